@@ -1,0 +1,2 @@
+using var game = new Game(new GameOptions());
+game.Step();
