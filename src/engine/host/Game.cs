@@ -23,11 +23,13 @@ public sealed class Game : IDisposable
         current = this;
         Options = options;
         Dice = new Dice(options.Seed);
+        LooksDice = new Dice(~options.Seed);
         Data = new DataFolder(options.DataFolder, options.Terminal);
         LogBook = new LogBook(Data, options.Terminal);
         Prefs = new PrefStore(Data);
         Stage = new Stage(this);
         Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(this);
         if (options.Scenes.Count > 0) Scenes.Load(0);
     }
 
@@ -75,11 +77,16 @@ public sealed class Game : IDisposable
 
     internal Dice Dice { get; }
 
+    /// <summary>The randomness of shakes and particles, kept apart so that a change of looks changes no play.</summary>
+    internal Dice LooksDice { get; }
+
     internal PrefStore Prefs { get; }
 
     internal Stage Stage { get; }
 
     internal RoutineRunner Routines { get; }
+
+    internal TweenRunner Tweens { get; }
 
     internal DateTimeOffset WallClock => Options.WallClock?.GetLocalNow() ?? FixedStartDate.AddSeconds(Time.UnscaledNow);
 
@@ -89,6 +96,7 @@ public sealed class Game : IDisposable
         if (FatalError is not null) return;
 
         var physicsSteps = Clock.Advance(held: Foreground is not null);
+        Tweens.BeginFrame();
         Input.BeginFrame();
         while (posted.TryDequeue(out var action)) Guard(action);
 
@@ -97,6 +105,7 @@ public sealed class Game : IDisposable
 
         Callbacks.Frame.Run(this);
         Routines.Resume(Wait.Phase.AfterFrameCalls);
+        Tweens.Advance();
         Callbacks.Animate.Run(this);
         Callbacks.LateFrame.Run(this);
         Routines.Resume(Wait.Phase.EndOfFrame);
