@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+
+namespace Sitework.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, solid surfaces, sky, outlines and transparent surfaces.</summary>
+internal sealed class CameraPass : IDisposable
+{
+    private readonly TextureCache textures;
+    private readonly VertexPool pool;
+    private readonly ShadowPass shadows;
+    private readonly SkyPass sky;
+    private readonly OutlinePass outlines;
+    private readonly SurfaceShaders shaders;
+    private readonly List<Surface> inWorld = [];
+    private readonly List<Surface> onTop = [];
+    private View view;
+    private Frustum frustum;
+    private Atmosphere air = new();
+
+    public CameraPass(TextureCache textures, DrawCounter counter)
+    {
+        this.textures = textures;
+        pool = new VertexPool(counter);
+        Surfaces = new Surfaces(pool);
+        shadows = new ShadowPass(pool);
+        sky = new SkyPass(counter);
+        outlines = new OutlinePass(pool);
+        shaders = new SurfaceShaders(shadows);
+    }
+
+    public Surfaces Surfaces { get; }
+
+    public void Draw(Game game, int cameraIndex, PictureTarget target)
+    {
+        var camera = game.Drawables.Cameras[cameraIndex];
+        (view, air) = (new View(camera), camera.Node.Scene.Atmosphere);
+        frustum = new Frustum(view.WorldToClip);
+        var all = Surfaces.For(camera, game.Drawables.Renderers);
+        var floor = SortVisible(all);
+
+        Gl.FrontFace(View.FrontWinding);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+        shadows.SuitTo(target.Height);
+        if (float.IsFinite(floor)) shadows.Draw(all, view, cameraIndex, floor, air, game.Quality);
+
+        target.Bind();
+        if (!camera.IsOverlay) Painter.Clear(air.Horizon);
+        DrawLayer(inWorld, withSky: !camera.IsOverlay);
+        if (onTop.Count > 0) DrawLayer(onTop, withSky: false);
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        outlines.Dispose();
+        sky.Dispose();
+        shadows.Dispose();
+        pool.Dispose();
+    }
+
+    /// <summary>Fills the two layers in drawing order. Returns the lowest height of anything lit in view, or infinity.</summary>
+    private float SortVisible(List<Surface> all)
+    {
+        var floor = float.PositiveInfinity;
+        inWorld.Clear();
+        onTop.Clear();
+        for (var i = 0; i < all.Count; i++)
+        {
+            var surface = all[i];
+            if (!frustum.Touches(surface.Body.Bounds)) continue;
+
+            surface.Rank(view.Eye, i);
+            (surface.IgnoresDepth ? onTop : inWorld).Add(surface);
+            if (!surface.State.IsUnlit) floor = MathF.Min(floor, surface.Body.Bounds.Min.Y);
+        }
+        inWorld.Sort(Surface.DrawingOrder);
+        onTop.Sort(Surface.DrawingOrder);
+        return floor;
+    }
+
+    /// <summary>Draws surfaces that hide each other, over all that was drawn before.</summary>
+    private void DrawLayer(List<Surface> layer, bool withSky)
+    {
+        var surfaces = CollectionsMarshal.AsSpan(layer);
+        var solid = layer.FindLastIndex(static surface => !surface.State.IsTransparent) + 1;
+
+        Gl.Clear(Gl.DepthBit | Gl.StencilBit);
+        DrawInBatches(surfaces[..solid]);
+        if (withSky) sky.Draw(view, air);
+        outlines.Draw(layer, view, frustum);
+        DrawInBatches(surfaces[solid..]);
+    }
+
+    private void DrawInBatches(ReadOnlySpan<Surface> surfaces)
+    {
+        for (var i = 0; i < surfaces.Length; i++)
+        {
+            pool.Gather(surfaces[i].Body, frustum);
+            if (i + 1 == surfaces.Length || surfaces[i + 1].State != surfaces[i].State) DrawBatch(surfaces[i].State);
+        }
+    }
+
+    private void DrawBatch(DrawState state)
+    {
+        shaders.Use(state, view, air);
+        if (state.Texture is { } texture) textures.Bind(texture, state.IsTransparent ? TextureUse.Blended : TextureUse.Opaque);
+        Gl.Switch(Gl.CullFace, !state.IsTwoSided);
+        Gl.Switch(Gl.Blend, state.IsTransparent);
+        if (state.IsDepthMask) Rlgl.ColorMask(false, false, false, false);
+        else if (state.IsTransparent) Rlgl.DisableDepthMask();
+
+        pool.DrawGathered();
+
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.EnableDepthMask();
+    }
+}

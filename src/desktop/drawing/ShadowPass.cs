@@ -1,0 +1,122 @@
+using Raylib_cs;
+
+namespace Sitework.Desktop;
+
+/// <summary>
+/// Draws the depth of what the sun sees. The view is cut into three slices, each with a tile of its own in one
+/// texture, so that a lever under the camera's nose and a crane across the site both get sharp shadows.
+/// </summary>
+internal sealed class ShadowPass(VertexPool pool) : IDisposable
+{
+    private const int Slices = 3;
+    private const int TextureSlot = 1;
+    private const float SlopeBias = 1.5f, ConstantBias = 8;
+
+    /// <summary>Where the slices end, as shares of the shadows' reach.</summary>
+    private static readonly Vector3 SliceEnds = new(0.14f, 0.48f, 1);
+
+    private static readonly string[] TileUniforms = ["tiles[0]", "tiles[1]", "tiles[2]"];
+    private static readonly string[] DepthUniforms = ["tileDepths[0]", "tileDepths[1]", "tileDepths[2]"];
+
+    private readonly Shader shader = new("depth.vert", "depth.frag");
+    private readonly List<ShadowCascade> cascades = [];
+    private readonly Bounds[] boxes = new Bounds[Slices];
+    private uint framebuffer;
+    private int tileSize;
+    private float reach;
+    private Matrix4x4 worldToSun;
+
+    /// <summary>Chooses the tiles' size to suit a picture of that many rows.</summary>
+    public void SuitTo(int pictureHeight)
+    {
+        var size = pictureHeight switch { <= 1100 => 1024, <= 1600 => 1536, _ => 2048 };
+        if (size == tileSize) return;
+
+        FreeTiles();
+        tileSize = size;
+        framebuffer = Rlgl.LoadFramebuffer();
+        var texture = Rlgl.LoadTextureDepth(Slices * size, size, false);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+
+        Rlgl.ActiveTextureSlot(TextureSlot);
+        Rlgl.EnableTexture(texture);
+        TextureCache.SetSampling(Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareFunction, Gl.LessOrEqual);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <param name="cameraIndex">Tells the cameras of a picture apart, as each keeps its own cascades.</param>
+    /// <param name="floor">The height below which the camera sees nothing.</param>
+    public void Draw(List<Surface> surfaces, in View view, int cameraIndex, float floor, Atmosphere air, Quality quality)
+    {
+        while (cascades.Count < (cameraIndex + 1) * Slices) cascades.Add(new ShadowCascade());
+        reach = MathF.Max(MathF.Min(air.ShadowReach, quality.ShadowDistance), view.Near);
+        var toSun = Quaternion.Looking(air.SunDirection).Inverted;
+        worldToSun = Matrix4x4.CreateFromQuaternion(toSun);
+
+        Rlgl.EnableFramebuffer(framebuffer);
+        Gl.Clear(Gl.DepthBit);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(SlopeBias, ConstantBias);
+        shader.Use();
+        for (var i = 0; i < Slices; i++)
+        {
+            var cascade = cascades[cameraIndex * Slices + i];
+            var slice = (i == 0 ? 0 : SliceEnds[i - 1] * reach, SliceEnds[i] * reach);
+            var holdsAny = cascade.Fit(view, slice, floor, toSun, air.ShadowReach + quality.ShadowNearOffset, tileSize);
+            boxes[i] = holdsAny ? cascade.Box : new Bounds(Vector3.Zero, Vector3.One);
+            if (holdsAny) DrawTile(i, surfaces);
+        }
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>Tells a lit shader, which must be in use, how to read the last shadows drawn.</summary>
+    public void Describe(Shader lit)
+    {
+        lit.Set("shadowMap", TextureSlot);
+        lit.Set("shadowMapSize", new Vector2(Slices * tileSize, tileSize));
+        lit.Set("worldToSun", worldToSun);
+        lit.Set("sliceEnds", SliceEnds * reach);
+        for (var i = 0; i < Slices; i++)
+        {
+            var box = boxes[i];
+            var texelsPerUnit = tileSize / box.Size.X;
+            var origin = new Vector2(i * tileSize, 0) - box.Min.XY * texelsPerUnit;
+            lit.Set(TileUniforms[i], new Vector3(origin, texelsPerUnit));
+            lit.Set(DepthUniforms[i], new Vector2(-box.Min.Z, 1) / box.Size.Z);
+        }
+    }
+
+    public void Dispose()
+    {
+        FreeTiles();
+        shader.Dispose();
+    }
+
+    private void DrawTile(int tile, List<Surface> surfaces)
+    {
+        var worldToClip = worldToSun * View.Parallel(boxes[tile]);
+        var frustum = new Frustum(worldToClip);
+        Rlgl.Viewport(tile * tileSize, 0, tileSize, tileSize);
+        shader.Set("worldToClip", worldToClip);
+        DrawCasters(surfaces, frustum, twoSided: false);
+        DrawCasters(surfaces, frustum, twoSided: true);
+    }
+
+    private void DrawCasters(List<Surface> surfaces, in Frustum frustum, bool twoSided)
+    {
+        foreach (var surface in surfaces)
+        {
+            if (surface.CastsShadow && surface.State.IsTwoSided == twoSided) pool.Gather(surface.Body, frustum);
+        }
+        Gl.Switch(Gl.CullFace, !twoSided);
+        pool.DrawGathered();
+    }
+
+    /// <summary>The framebuffer takes its texture with it.</summary>
+    private void FreeTiles()
+    {
+        if (framebuffer != 0) Rlgl.UnloadFramebuffer(framebuffer);
+    }
+}

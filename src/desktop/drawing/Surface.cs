@@ -1,0 +1,49 @@
+namespace Sitework.Desktop;
+
+/// <summary>A <see cref="Renderer"/> as it was last read, with the patches that show it.</summary>
+internal sealed class Surface
+{
+    /// <summary>By render queue; in it solid surfaces by state, and transparent ones far to near.</summary>
+    public static readonly Comparison<Surface> DrawingOrder = (a, b) => a.sortKey.CompareTo(b.sortKey);
+
+    private (int Queue, int State, float Distance, int Serial) sortKey;
+
+    public Patch Body { get; } = new();
+
+    /// <summary>Made when the material first has an outline, and kept for when it has one again.</summary>
+    public Patch? Outline { get; private set; }
+
+    public bool IsOutlined { get; private set; }
+
+    public DrawState State { get; private set; }
+
+    public int Queue { get; private set; }
+
+    public bool IgnoresDepth { get; private set; }
+
+    public bool CastsShadow { get; private set; }
+
+    /// <summary>The number of the picture that it was last read for.</summary>
+    public int LastSeen { get; set; }
+
+    public void Read(Renderer renderer, Mesh mesh)
+    {
+        var material = renderer.Material;
+        (State, Queue, IgnoresDepth) = (DrawState.Of(material), material.RenderQueue, material.IgnoresDepth);
+        CastsShadow = renderer.CastsShadow && !material.IsTransparent && !material.IsDepthMask;
+
+        var glow = WorldVertex.Pack(material.Emission.WithAlpha(material.Gloss).ToVector());
+        Body.Shape = new Shape(mesh, mesh.Version, mesh.IndexCount, renderer.MeshToWorld, material.Color, glow);
+
+        var width = material.Outline * material.OutlineScale;
+        IsOutlined = width > 0;
+        if (IsOutlined) (Outline ??= new Patch()).Shape = Body.Shape with { Tint = material.OutlineColor, OutlineWidth = width };
+    }
+
+    /// <summary>Sets its place in <see cref="DrawingOrder"/>; the serial number settles ties.</summary>
+    public void Rank(Vector3 eye, int serial)
+    {
+        var distance = Vector3.DistanceSquared(eye, Body.Bounds.Center);
+        sortKey = State.IsTransparent ? (Queue, 0, -distance, serial) : (Queue, State.GetHashCode(), 0, serial);
+    }
+}

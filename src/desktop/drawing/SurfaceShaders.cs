@@ -1,0 +1,37 @@
+namespace Sitework.Desktop;
+
+/// <summary>The forms of the surface shader, each compiled when it is first needed and doing no more than it must.</summary>
+internal sealed class SurfaceShaders(ShadowPass shadows) : IDisposable
+{
+    private readonly Dictionary<(bool Lit, bool Textured, bool Blended), Shader> shaders = [];
+
+    public void Use(DrawState state, in View view, Atmosphere air)
+    {
+        var form = (Lit: !state.IsUnlit && !state.IsDepthMask, Textured: state.Texture is not null, Blended: state.IsTransparent);
+        if (!shaders.TryGetValue(form, out var shader))
+        {
+            shaders[form] = shader = new Shader(
+                "surface.vert", "surface.frag",
+                form.Lit ? "LIT" : "UNLIT", form.Textured ? "TEXTURED" : "PLAIN", form.Blended ? "BLENDED" : "SOLID");
+        }
+
+        shader.Use();
+        shader.Set("worldToClip", view.WorldToClip);
+        if (!form.Lit) return;
+
+        shader.Set("eye", view.Eye);
+        shader.Set("toSun", -air.SunDirection.Normalized);
+        shader.Set("sunLight", air.SunLight);
+        shader.Set("ambientAbove", air.AmbientAbove);
+        shader.Set("ambientBelow", air.AmbientBelow);
+        shader.Set("hazeColor", air.Horizon.ToVector().AsVector3());
+        shader.Set("hazeStart", air.HazeStart);
+        shader.Set("hazePerUnit", 1 / MathF.Max(air.HazeEnd - air.HazeStart, view.Near));
+        shadows.Describe(shader);
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in shaders.Values) shader.Dispose();
+    }
+}

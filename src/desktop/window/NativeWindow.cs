@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Sitework.Desktop;
+
+/// <summary>Raylib's one window and its OpenGL context, which belong to the thread that opened them.</summary>
+internal sealed unsafe class NativeWindow : IDisposable
+{
+    private const string Title = "Sitework";
+    private const string NoOpenGl = "Sitework cannot open its window: it needs a graphics driver with OpenGL 3.3.";
+
+    /// <exception cref="FatalException">There is no display, or no OpenGL library.</exception>
+    public NativeWindow(int width, int height, ConfigFlags flags)
+    {
+        if (OperatingSystem.IsLinux()) X11.Require();
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibLog);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, Title);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>
+    /// Keeps Raylib's log off the terminal. When the driver gives it no window Raylib says so here and then crashes,
+    /// without returning, so this is the last chance to leave in good order.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnRaylibLog(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
+
+        Console.Error.WriteLine(NoOpenGl);
+        Environment.Exit(1);
+    }
+}
