@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Sitework.Engine.UI;
 
 namespace Sitework.Engine;
 
@@ -27,6 +28,7 @@ public sealed class Game : IDisposable
         Data = new DataFolder(options.DataFolder, options.Terminal);
         LogBook = new LogBook(Data, options.Terminal);
         Prefs = new PrefStore(Data);
+        PointerRouter = new PointerRouter(this);
         Stage = new Stage(this);
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
@@ -75,6 +77,12 @@ public sealed class Game : IDisposable
 
     internal Callbacks Callbacks { get; } = new();
 
+    internal PointerRouter PointerRouter { get; }
+
+    internal SpriteCache Sprites { get; } = new();
+
+    internal List<IOptionContainer> OptionContainers { get; } = [];
+
     internal Dice Dice { get; }
 
     /// <summary>The randomness of shakes and particles, kept apart so that a change of looks changes no play.</summary>
@@ -98,6 +106,7 @@ public sealed class Game : IDisposable
         var physicsSteps = Clock.Advance(held: Foreground is not null);
         Tweens.BeginFrame();
         Input.BeginFrame();
+        PointerRouter.Dispatch();
         while (posted.TryDequeue(out var action)) Guard(action);
 
         Callbacks.RunFirstFrames(this);
