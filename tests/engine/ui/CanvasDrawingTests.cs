@@ -76,6 +76,7 @@ public sealed class CanvasDrawingTests : IDisposable
         var group = card.Add(new Group());
         game.Step();
         Draw();
+        Draw();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         (group.Opacity, label.Color) = (0.5f, label.Color.WithAlpha(0.5f));
