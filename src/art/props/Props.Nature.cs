@@ -19,6 +19,11 @@ public static partial class Props
             .Rod(new(0, 1.2f, 0), new(0.65f, 2.2f, 0.1f), 0.09f, Bark, 5);
     }
 
+    /// <summary>A broad-leaved tree of few triangles, for the distance.</summary>
+    public static Model FarTree(Color leaves) =>
+        Sunlit(new Model().Sphere(1.5f, new(0, 2.9f, 0), leaves, 9).Sphere(1, new(0.9f, 2.2f, 0), leaves, 6), 1.3f, 4.4f)
+            .Lathe([new(0.3f, 0), new(0.2f, 1.8f)], default, Bark, detail: 4);
+
     /// <summary>A conifer 5.6 tall.</summary>
     public static Model Fir(Color? needles = null, int detail = 9)
     {
