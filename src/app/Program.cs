@@ -1,2 +1,51 @@
-using var game = new Game(new GameOptions());
-game.Step();
+using System.CommandLine;
+using Sitework.App;
+using Sitework.Desktop;
+
+var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Play this level scene in place of the play order." };
+var dataDir = new Option<string>("--data-dir")
+{
+    HelpName = "DIR",
+    Description = "Keep the player's files in this folder.",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        new AppInfo().ProductName),
+};
+dataDir.Validators.Add(given =>
+{
+    if (given.Tokens is [{ Value: "" }]) given.AddError("The option '--data-dir' needs the name of a folder.");
+});
+
+var command = new RootCommand("Sitework, a casual construction-site game. The mouse is the finger.") { scene, dataDir };
+command.SetAction(given => Play(given.GetValue(scene), given.GetRequiredValue(dataDir)));
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var error, ..] ? Fail($"{error.Message} Try --help.") : parsed.Invoke();
+
+static int Play(string? onlyLevel, string dataFolder)
+{
+    try
+    {
+        var options = new SiteworkBuild { OnlyLevel = onlyLevel }.Complete(new GameOptions
+        {
+            DataFolder = dataFolder,
+            Seed = Environment.TickCount,
+            WallClock = TimeProvider.System,
+            Terminal = Console.Error,
+        });
+        using var window = GameWindow.Open();
+        using var game = new Game(options);
+        window.Play(game);
+        return game.FatalError is { } reason ? Fail(reason) : 0;
+    }
+    catch (FatalException fatal)
+    {
+        return Fail(fatal.Message);
+    }
+}
+
+static int Fail(string reason)
+{
+    Console.Error.WriteLine(reason);
+    return 1;
+}

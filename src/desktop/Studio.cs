@@ -4,7 +4,7 @@ namespace Sitework.Desktop;
 
 /// <summary>
 /// Takes pictures of games at any size, with no window showing. It needs a display, if only a virtual one. A process
-/// holds one studio or <c>GameWindow</c> at a time, and uses it on the thread that made it.
+/// holds one studio or <see cref="GameWindow"/> at a time, and uses it on the thread that made it.
 /// </summary>
 public sealed class Studio : IDisposable
 {

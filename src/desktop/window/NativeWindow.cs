@@ -17,9 +17,14 @@ internal sealed unsafe class NativeWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibLog);
-        Raylib.SetConfigFlags(flags);
+        Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow(width, height, Title);
     }
+
+    /// <summary>Only macOS measures windows and the mouse in points; elsewhere they are in pixels already.</summary>
+    public static Vector2 PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
+
+    public static Letterbox Letterbox => new(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * PixelsPerPoint);
 
     public void Dispose() => Raylib.CloseWindow();
 

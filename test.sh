@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds, and runs every test on a virtual screen. Arguments go to "dotnet test".
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/setup.sh
+
+require_dotnet
+install_missing "${game_packages[@]}" "${test_packages[@]}"
+
+dotnet format --verify-no-changes
+dotnet build --configuration Release
+
+# Left to itself the virtual screen resets whenever its last window closes, and turns the next test away meanwhile.
+xvfb-run --auto-servernum --server-args "-screen 0 1280x1200x24 -noreset" \
+  dotnet test --configuration Release --no-build "$@"
