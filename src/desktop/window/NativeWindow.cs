@@ -10,6 +10,10 @@ internal sealed unsafe class NativeWindow : IDisposable
     private const string Title = "Sitework";
     private const string NoOpenGl = "Sitework cannot open its window: it needs a graphics driver with OpenGL 3.3.";
 
+    /// <summary>The error codes are GLFW's for no OpenGL, too old an OpenGL and no fitting pixel format.</summary>
+    private static readonly string[] SignsOfNoWindow =
+        ["GLFW: Failed to", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     /// <exception cref="FatalException">There is no display, or no OpenGL library.</exception>
     public NativeWindow(int width, int height, ConfigFlags flags)
     {
@@ -35,7 +39,10 @@ internal sealed unsafe class NativeWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRaylibLog(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
+        if (Raylib.IsWindowReady()) return;
+
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!Array.Exists(SignsOfNoWindow, message.StartsWith)) return;
 
         Console.Error.WriteLine(NoOpenGl);
         Environment.Exit(1);
