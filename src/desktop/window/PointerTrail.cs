@@ -8,6 +8,7 @@ internal sealed class PointerTrail
 {
     private readonly Queue<ButtonChange> changes = new();
     private bool isDown;
+    private bool isTouch;
 
     /// <summary>Where the mouse is now.</summary>
     public Vector2 Position { get; set; }
@@ -18,7 +19,8 @@ internal sealed class PointerTrail
         if (down == isDown) return;
 
         isDown = down;
-        if (!down || Screen.Contains(at)) changes.Enqueue(new ButtonChange(down, at));
+        if (down) isTouch = Screen.Contains(at);
+        if (isTouch) changes.Enqueue(new ButtonChange(down, at));
     }
 
     /// <summary>Feeds one frame. A press comes as early and a release as late as it can, with the drag spread between.</summary>

@@ -1,0 +1,204 @@
+namespace Sitework.Desktop.Tests;
+
+/// <summary>Draws small scenes and reads their pixels. Needs a display, which test.sh provides.</summary>
+public sealed class PictureTests : IDisposable
+{
+    private const int Width = 270;
+
+    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Color Sky = Color.Gray;
+
+    private readonly TestGame game = new();
+    private readonly Camera camera;
+
+    public PictureTests()
+    {
+        camera = game.Open(() => new Node("Camera").At(0, 0, -10).Add(new Camera()));
+        camera.Node.Scene.Atmosphere = new Atmosphere { SkyTop = Sky, Horizon = Sky };
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ThingsShowWhereTheCameraSaysTheyAre_WhateverTheSignOfTheirScale()
+    {
+        using var studio = new Studio();
+        Card(new Vector3(2, 3, 0), Unlit(Color.Red));
+        Card(new Vector3(-2, 3, 0), Unlit(Color.Green)).Node.Scaled(new Vector3(-1, 1, 1));
+        Card(new Vector3(2, -3, 0), Unlit(Blue)).Node.Turned(yaw: 180);
+        Card(new Vector3(-2, -3, 0), new Material { Color = Blue, IsUnlit = true, IsTwoSided = true }).Node.Turned(yaw: 180);
+        Card(Vector3.Zero, new Material()).Node.Scaled(0);
+
+        var picture = studio.TakePicture(game.Game, Width);
+
+        Shows(Color.Red, picture, new Vector3(2, 3, 0));
+        Shows(Color.Green, picture, new Vector3(-2, 3, 0));
+        Shows(Sky, picture, new Vector3(2, -3, 0));
+        Shows(Blue, picture, new Vector3(-2, -3, 0));
+        Shows(Sky, picture, Vector3.Zero);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void TheShadowFallsAwayFromTheSunAndLeavesOnlyAmbientLight(float scale)
+    {
+        using var studio = new Studio();
+        camera.Node.At(new Vector3(0, 10, -5) * scale).Facing(Vector3.Zero);
+        var air = camera.Node.Scene.Atmosphere = new Atmosphere
+        {
+            SunDirection = new Vector3(-1, -1, 0),
+            ShadowReach = 20 * scale,
+            HazeStart = 20 * scale,
+        };
+        Card(Vector3.Zero, new Material { Color = Color.Gray, Gloss = 0 }, size: 40 * scale).Node.Turned(pitch: 90);
+        new Node("Block").At(0, scale, 0).Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(1, 2, 1) * scale) });
+
+        var picture = studio.TakePicture(game.Game, Width);
+
+        Shows(GreyIn(air.AmbientAbove), picture, new Vector3(-1.5f, 0, 0) * scale);
+        for (var z = -3f; z <= 3; z += 0.25f)
+            Shows(GreyIn(air.AmbientAbove + air.SunLight * MathF.Sqrt(0.5f)), picture, new Vector3(1.5f, 0, z) * scale);
+
+        static Color GreyIn(Vector3 light) => new(Encode(light.X), Encode(light.Y), Encode(light.Z));
+        static float Encode(float light) => MathF.Pow(MathF.Pow(0.5f, 2.2f) * light, 1 / 2.2f);
+    }
+
+    [Fact]
+    public void TransparentSurfacesBlendFarToNear_UnlessTheirQueuesSayOtherwise()
+    {
+        using var studio = new Studio();
+        Card(Vector3.Zero, Material.Transparent(Color.Red.WithAlpha(0.5f), unlit: true));
+        var far = Card(Vector3.Forward, Material.Transparent(Blue.WithAlpha(0.5f), unlit: true));
+        Shows(new Color(0.625f, 0.125f, 0.375f), studio.TakePicture(game.Game, Width), Vector3.Zero);
+
+        far.Material.RenderQueue++;
+        Shows(new Color(0.375f, 0.125f, 0.625f), studio.TakePicture(game.Game, Width), Vector3.Zero);
+    }
+
+    [Fact]
+    public void ADepthMaskCutsAHoleInLaterQueues_AndAGuideShowsThroughEverything()
+    {
+        using var studio = new Studio();
+        Card(new Vector3(2, 0, 5), new Material { Color = Blue, IsUnlit = true, IgnoresDepth = true });
+        Card(new Vector3(0, 0, 1), Unlit(Color.Green), size: 8);
+        Card(Vector3.Zero, new Material { IsDepthMask = true, RenderQueue = Material.OpaqueQueue - 1 });
+        Card(new Vector3(0, 0, 3), new Material { Color = Color.Red, IsUnlit = true, RenderQueue = Material.OpaqueQueue - 2 }, size: 8);
+
+        var picture = studio.TakePicture(game.Game, Width);
+
+        Shows(Color.Red, picture, Vector3.Zero);
+        Shows(Color.Green, picture, new Vector3(0, 2, 0));
+        Shows(Blue, picture, new Vector3(2, 0, 5));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void AnOutlineIsClosedAtCornersAndAsWideAtAnyDistance(float z)
+    {
+        using var studio = new Studio();
+        var material = new Material { Color = Blue, IsUnlit = true, Outline = 4, OutlineScale = 10, OutlineColor = Color.Red };
+        new Node("Box").At(0, 0, z).Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(2)), Material = material });
+
+        var picture = studio.TakePicture(game.Game, Width);
+
+        var corner = camera.WorldToScreen(new Vector3(1, 1, z - 1)).XY;
+        Same(Blue, picture.At(corner - new Vector2(10)));
+        Same(Color.Red, picture.At(corner + new Vector2(30)));
+        Same(Sky, picture.At(corner + new Vector2(60, 0)));
+    }
+
+    [Fact]
+    public void OverlaysStandUprightWithoutDarkFringes_InOneOrderWithTheCameras()
+    {
+        using var studio = new Studio();
+        var texture = new Texture(2, 2);
+        texture.SetPixel(0, 0, Color.White);
+        new Node("Overlay").Add(new FullScreenImage(texture));
+        new Node("Top camera").At(0, 0, -10).Add(new Camera { IsOverlay = true, DrawOrder = 11, Sees = LayerMask.Of(Layers.Interface) });
+        Card(new Vector3(-2, -4, 0), Unlit(Color.Red)).Node.OnLayer(Layers.Interface);
+
+        var picture = studio.TakePicture(game.Game, Width);
+
+        Same(Color.White, picture.At(Vector2.Zero));
+        Same(Sky, picture.At(new Vector2(0, Screen.Height)));
+        Same(Sky, picture.At(new Vector2(Screen.Width, 0)));
+        Same(Sky.Lighter(0.5f), picture.At(new Vector2(Screen.Center.X, 0)));
+        Shows(Color.Red, picture, new Vector3(-2, -4, 0));
+    }
+
+    [Fact]
+    public void EveryChangeShowsInTheNextPicture()
+    {
+        using var studio = new Studio();
+        var texture = new Texture(4, 4);
+        texture.Fill(Color.White);
+        var card = Card(Vector3.Zero, new Material { Color = Color.Red, IsUnlit = true, Texture = texture });
+        (Action Change, Color Expected)[] steps =
+        [
+            (() => { }, Color.Red),
+            (() => card.Material.Color = Color.White, Color.White),
+            (() => { texture.Fill(Color.Green); texture.Apply(); }, Color.Green),
+            (() => { Array.Fill(card.Mesh.Colors, Color.Black); card.Mesh.Apply(); }, Color.Black),
+            (() => card.Material.Emission = Blue, Blue),
+            (() => card.Node.At(3, 0, 0), Sky),
+            (() => card.Mesh = Mesh.Box(new Vector3(8, 1, 1)), new Color(0, 1, 1)),
+            (() => card.Mesh.IndexCount = 6, Sky),
+        ];
+
+        foreach (var (change, expected) in steps)
+        {
+            change();
+            Shows(expected, studio.TakePicture(game.Game, Width), Vector3.Zero);
+        }
+    }
+
+    [Fact]
+    public void ACrowdTakesAFewCallsAndNoAllocation_AndIsFreedWithItsScene()
+    {
+        using var studio = new Studio();
+        Card(new Vector3(0, 3, 0), Unlit(Color.Red));
+        studio.TakePicture(game.Game, Width);
+        var crowd = new Node("Crowd");
+        for (var i = 0; i < 3000; i++)
+        {
+            var material = new Material { Color = new Color(i / 3000f, 0, 0) };
+            crowd.Child("Box", new Vector3(0, 0, i / 100f)).Add(new MeshRenderer { Mesh = Mesh.Box(Vector3.One), Material = material });
+        }
+        Card(new Vector3(0, -3, 0), new Material { Texture = new Texture(1, 1), IsUnlit = true, Emission = Blue });
+
+        // The last card's vertices lie past the reach of a 16-bit index, and the first card's have had to move.
+        var picture = studio.TakePicture(game.Game, Width);
+        Shows(Color.Red, picture, new Vector3(0, 3, 0));
+        Shows(Blue, picture, new Vector3(0, -3, 0));
+        Assert.InRange(studio.LastCost.Calls, 1, 8);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        crowd.LocalPosition = new Vector3(0.01f, 0, 0);
+        studio.Painter.Paint(game.Game, picture.Width, picture.Height);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+        game.Open(() => { });
+        for (var i = 0; i < 3 * Time.FramesPerSecond; i++) studio.TakePicture(game.Game, width: 9);
+        Assert.Equal(0, studio.Painter.HeldCount);
+    }
+
+    private static Material Unlit(Color color) => new() { Color = color, IsUnlit = true };
+
+    private static MeshRenderer Card(Vector3 at, Material material, float size = 1) =>
+        new Node("Card").At(at).Add(new MeshRenderer { Mesh = Mesh.Quad(new Vector2(size)), Material = material });
+
+    private static void Same(Color expected, Color seen) =>
+        Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.02f, $"Expected {expected} but saw {seen}.");
+
+    private void Shows(Color expected, Picture picture, Vector3 point) => Same(expected, picture.At(camera.WorldToScreen(point).XY));
+
+    private sealed class FullScreenImage(Texture texture) : Overlay
+    {
+        public override void Draw(OverlayList list) => list.AddPolygon(texture, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+
+        private static OverlayVertex Corner(float u, float v) => new(new Vector2(u, v) * Screen.Size, new Vector2(u, v), Color.White);
+    }
+}
