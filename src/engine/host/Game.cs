@@ -30,6 +30,7 @@ public sealed class Game : IDisposable
         Prefs = new PrefStore(Data);
         PointerRouter = new PointerRouter(this);
         Stage = new Stage(this);
+        Stage.Cleared += Simulation.Rules.LetAllLayersMeet;
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
         if (options.Scenes.Count > 0) Scenes.Load(0);
@@ -90,6 +91,8 @@ public sealed class Game : IDisposable
 
     internal PrefStore Prefs { get; }
 
+    internal Simulation Simulation { get; } = new();
+
     internal Stage Stage { get; }
 
     internal RoutineRunner Routines { get; }
@@ -110,7 +113,7 @@ public sealed class Game : IDisposable
         while (posted.TryDequeue(out var action)) Guard(action);
 
         Callbacks.RunFirstFrames(this);
-        for (var i = 0; i < physicsSteps; i++) StepPhysics();
+        for (var left = physicsSteps; left > 0; left--) StepPhysics(left);
 
         Callbacks.Frame.Run(this);
         Routines.Resume(Wait.Phase.AfterFrameCalls);
@@ -145,6 +148,7 @@ public sealed class Game : IDisposable
         if (current != this) return;
 
         Stage.Close();
+        Simulation.Dispose();
         Prefs.SaveChanges();
         LogBook.Dispose();
         current = null;
@@ -177,9 +181,10 @@ public sealed class Game : IDisposable
         }
     }
 
-    private void StepPhysics()
+    private void StepPhysics(int stepsLeft)
     {
         Callbacks.PhysicsStep.Run(this);
+        Guard(stepsLeft, static left => Current.Simulation.Step(left));
         Routines.Resume(Wait.Phase.AfterPhysicsStep);
     }
 }

@@ -13,6 +13,12 @@ namespace Sitework.Engine;
 /// </list>
 /// Among components the order is that of <see cref="Order"/>, then of creation. An exception in a callback is logged
 /// as a fault and the frame goes on.
+/// <para>
+/// After each physics step come its events: <see cref="OnTriggerExit"/> and <see cref="OnCollisionExit"/>, then
+/// <see cref="OnTriggerEnter"/> and <see cref="OnCollisionEnter"/>, pair by pair in the order in which the colliders
+/// were switched on. They reach every component, even one that is switched off, on the objects of both colliders and
+/// of their bodies, but never an object that is switched off. A collider that is switched off leaves without an exit.
+/// </para>
 /// </summary>
 public abstract class Component
 {
@@ -86,6 +92,16 @@ public abstract class Component
     protected internal virtual void OnFirstFrame() { }
 
     protected internal virtual void OnPhysicsStep() { }
+
+    /// <summary>Two colliders have come to overlap: at least one is a trigger, and at least one has a body.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>Two solid colliders have come to touch, and at least one has a dynamic body.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
+    protected internal virtual void OnCollisionExit(Collision collision) { }
 
     protected internal virtual void OnFrame() { }
 

@@ -1,0 +1,94 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Sitework.Engine;
+
+/// <summary>
+/// Sits in the solver's search for contacts: keeps apart what must not collide, finds the contacts with triangle
+/// meshes, gives each contact its friction and bounce, and notes the meetings.
+/// </summary>
+internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    /// <summary>Slower meetings do not bounce, so that a bouncy thing can come to rest.</summary>
+    private const float LeastBounceSpeed = 1;
+
+    /// <summary>A push less square to a triangle than this cosine comes from its edge, and would trip what slides over it.</summary>
+    private const float LeastSquareness = 0.5f;
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = (((Solid)proxyA).Owner, ((Solid)proxyB).Owner);
+        if ((a.Carrier is null && b.Carrier is null) || !simulation.Rules.Collide(a, b)) return false;
+
+        if (a.Geometry.Surface is not null) CollideTriangles(a, b);
+        else if (b.Geometry.Surface is not null) CollideTriangles(b, a);
+        else return true;
+        return false;
+    }
+
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        Meet((Solid)shapeA, (Solid)shapeB, pointA, pointB, normal);
+        return true;
+    }
+
+    private static float CombinedFriction(Collider a, Collider b) =>
+        (FrictionCombine)Math.Max((int)a.FrictionCombine, (int)b.FrictionCombine) switch
+        {
+            FrictionCombine.Minimum => MathF.Min(a.Friction, b.Friction),
+            FrictionCombine.Multiply => a.Friction * b.Friction,
+            FrictionCombine.Maximum => MathF.Max(a.Friction, b.Friction),
+            _ => (a.Friction + b.Friction) / 2,
+        };
+
+    /// <param name="normal">The way that the second is pushed.</param>
+    private Arbiter Meet(Solid a, Solid b, Vector3 pointA, Vector3 pointB, Vector3 normal)
+    {
+        if (a.ShapeId > b.ShapeId) return Meet(b, a, pointB, pointA, -normal);
+
+        Vector3 closing = b.RigidBody!.Velocity - a.RigidBody!.Velocity;
+        simulation.Meetings.Note(new Meeting(a.Owner, b.Owner, a.Owner.Carrier is null ? pointA : pointB, -normal, closing));
+
+        var (first, second) = (a.Owner.Collider, b.Owner.Collider);
+        simulation.World.GetOrCreateArbiter(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, out var arbiter);
+        ref var contact = ref arbiter.Handle.Data;
+        contact.Friction = CombinedFriction(first, second);
+        contact.Restitution = -Vector3.Dot(closing, normal) < LeastBounceSpeed ? 0 : (first.Bounciness + second.Bounciness) / 2;
+        return arbiter;
+    }
+
+    /// <summary>Works in the mesh's frame. A triangle that the step would carry the other through counts too.</summary>
+    private void CollideTriangles(LiveCollider mesh, LiveCollider other)
+    {
+        var (ground, mover) = (mesh.Solid!, other.Solid!);
+        var frame = Pose.Of(ground.RigidBody!);
+        var (hull, (position, rotation)) = (mover.Hull, Pose.Of(mover.RigidBody!).RelativeTo(frame));
+        var travel = frame.Rotation.Inverted * (Vector3)(mover.RigidBody!.Velocity - ground.RigidBody!.Velocity) * Time.PhysicsStep;
+        var reach = hull.BoxAt(new Pose(position, rotation)).Swept(travel);
+
+        for (var i = 0; i < mesh.Geometry.Surface!.IndexCount; i += 3)
+        {
+            if (!mesh.Geometry.TriangleWithin(reach, i, out var face, out var front)) continue;
+
+            var meets = NarrowPhase.MprEpa(face, hull, rotation, position, out var onFace, out var onHull, out var push, out _)
+                || (Vector3.Dot(travel, front) < 0
+                    && NarrowPhase.Sweep(face, hull, rotation, position, travel, out onFace, out onHull, out push, out var when)
+                    && when <= 1);
+            if (!meets || Vector3.Dot(push, front) < LeastSquareness) continue;
+
+            var patch = new CollisionManifold();
+            patch.BuildManifold(face, hull, JQuaternion.Identity, rotation, JVector.Zero, position, onFace, onHull, front);
+            var normal = frame.Rotation * front;
+            var arbiter = Meet(ground, mover, frame.ToWorld(onFace), frame.ToWorld(onHull), normal);
+            for (var point = 0; point < patch.Count; point++)
+            {
+                var (onGround, onMover) = (frame.ToWorld(patch.ManifoldA[point]), frame.ToWorld(patch.ManifoldB[point]));
+                if (arbiter.Body1 == ground.RigidBody) simulation.World.RegisterContact(arbiter, onGround, onMover, normal);
+                else simulation.World.RegisterContact(arbiter, onMover, onGround, -normal);
+            }
+        }
+    }
+}

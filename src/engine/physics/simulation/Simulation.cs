@@ -1,0 +1,143 @@
+using Jitter2;
+
+namespace Sitework.Engine;
+
+/// <summary>
+/// The physics of a game. Components only keep their settings and say when they come and go; each step brings the
+/// solver in line with them, runs it, writes the poses back and then tells the scripts. So no script ever runs while
+/// the solver does, and every change is safe at every time. The queries are in the file beside this one.
+/// </summary>
+internal sealed partial class Simulation : IDisposable
+{
+    /// <summary>With fewer, a heap under strong gravity is pressed into the ground.</summary>
+    public const int Substeps = 4;
+
+    private readonly List<Body> bodies = [];
+    private readonly List<(int Depth, DynamicBody Body)> dynamics = [];
+    private readonly List<LiveCollider> colliders = [];
+    private readonly List<LiveCollider> triggers = [];
+    private readonly List<Joint> joints = [];
+    private int lastColliderId;
+
+    public Simulation()
+    {
+        var filter = new ContactFilter(this);
+        World = new World { SubstepCount = Substeps, BroadPhaseFilter = filter, NarrowPhaseFilter = filter, Gravity = default };
+        Meetings = new Meetings(this);
+    }
+
+    public World World { get; }
+
+    public MeetingRules Rules { get; } = new();
+
+    public Meetings Meetings { get; }
+
+    public Vector3 Gravity { get; set; } = Physics.EarthGravity;
+
+    public int StepCount { get; private set; }
+
+    /// <summary>Changes whenever a body comes or goes, which may hand colliders to another.</summary>
+    public int BodiesVersion { get; private set; }
+
+    public void Add(Body body)
+    {
+        bodies.Add(body);
+        BodiesVersion++;
+    }
+
+    public void Remove(Body body)
+    {
+        Release(body);
+        bodies.Remove(body);
+        BodiesVersion++;
+    }
+
+    public LiveCollider Add(Collider collider)
+    {
+        var live = new LiveCollider(this, collider, ++lastColliderId);
+        colliders.Add(live);
+        if (live.IsTrigger) triggers.Add(live);
+        return live;
+    }
+
+    public void Remove(LiveCollider collider)
+    {
+        collider.Unmount();
+        colliders.Remove(collider);
+        if (collider.IsTrigger) triggers.Remove(collider);
+    }
+
+    public void Add(Joint joint) => joints.Add(joint);
+
+    public void Remove(Joint joint) => joints.Remove(joint);
+
+    /// <param name="stepsLeft">How many steps this frame still holds, this one included.</param>
+    public void Step(int stepsLeft)
+    {
+        StepCount++;
+        Prepare(share: 1f / stepsLeft);
+        if (dynamics.Count > 0 || World.RigidBodies.ActiveCount > 0) World.Step(Time.PhysicsStep, multiThread: false);
+
+        WriteBackParentsFirst();
+        foreach (var collider in colliders) collider.Refresh();
+        FindOverlaps();
+        Meetings.Announce();
+    }
+
+    public void Dispose() => World.Dispose();
+
+    private static int DepthOf(Node? node) => node is null ? 0 : 1 + DepthOf(node.Parent);
+
+    private static void Release(Body body)
+    {
+        body.Dynamic?.Release();
+        body.Dynamic = null;
+    }
+
+    private void Prepare(float share)
+    {
+        foreach (var body in bodies)
+        {
+            if (body.IsKinematic) Release(body);
+        }
+        dynamics.Clear();
+        foreach (var body in bodies)
+        {
+            if (!body.IsKinematic) dynamics.Add((DepthOf(body.Node), body.Dynamic ??= new DynamicBody(World, body)));
+        }
+
+        foreach (var collider in colliders) collider.Refresh();
+        foreach (var collider in colliders) collider.Mount();
+
+        Rules.ForgetJoined();
+        foreach (var joint in joints) joint.Pair(Rules);
+        foreach (var meeting in Meetings.Current) DynamicBody.Pair(meeting.A.Carrier, meeting.B.Carrier);
+        foreach (var (_, body) in dynamics)
+        {
+            if (body.Body.Orders.Slide) SlideOutOfWalls(body);
+            body.Push(Gravity);
+        }
+
+        foreach (var meeting in Meetings.Current)
+        {
+            meeting.A.MustJump |= meeting.B.Carrier is { WasCarried: true };
+            meeting.B.MustJump |= meeting.A.Carrier is { WasCarried: true };
+        }
+        foreach (var collider in colliders) collider.Follow(share);
+        foreach (var joint in joints) joint.Prepare(World, share);
+    }
+
+    private void WriteBackParentsFirst()
+    {
+        for (int depth = 1, left = dynamics.Count; left > 0; depth++)
+        {
+            foreach (var (itsDepth, body) in dynamics)
+            {
+                if (itsDepth != depth) continue;
+
+                body.Pull();
+                left--;
+            }
+        }
+    }
+}
