@@ -100,7 +100,7 @@ public sealed class BodyTests : PhysicsBench
 
         truck.Node.Position += new Vector3(50, 0, 0);
         Game.Run(2);
-        Near.Equal(new Vector3(6.2f, 0.5f, 0), load.Node.Position, 0.5f);
+        Near.Equal(new Vector3(6.8f, 0.5f, 0), load.Node.Position, 0.2f);
     }
 
     [Fact]

@@ -27,12 +27,13 @@ internal sealed class Follower
 
     public RigidBody Rigid { get; }
 
-    /// <summary>Sets off for the coming step, and tells whether it jumped instead.</summary>
+    /// <summary>Sets off for the coming step, and tells whether sleepers near it need waking: it jumped, or was at rest.</summary>
     /// <param name="share">How much of the way falls to this step, as a frame may hold several.</param>
     /// <param name="stride">The farthest that it travels in a step.</param>
     public bool HeadFor(Pose goal, float share, float stride)
     {
-        if (isMoving)
+        var wasMoving = isMoving;
+        if (wasMoving)
         {
             // The solver's own integration leaves it a rounding error off.
             (Rigid.Data.Position, Rigid.Data.Orientation) = (pose.Position, pose.Rotation);
@@ -53,7 +54,7 @@ internal sealed class Follower
         Rigid.Velocity = (next.Position - pose.Position) / Time.PhysicsStep;
         Rigid.AngularVelocity = axis * (pose.Rotation.AngleTo(next.Rotation) * Maths.DegToRad / Time.PhysicsStep);
         (pose, isMoving) = (next, true);
-        return false;
+        return !wasMoving;
     }
 
     public void Remove() => Rigid.World.Remove(Rigid);
