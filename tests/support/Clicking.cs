@@ -12,10 +12,8 @@ public static class Clicking
         public void Click(Control control)
         {
             var at = control.Rect.ScreenCenter;
-            if (!game.CanReach(control))
-                throw new InvalidOperationException($"{control.Node} is out of reach; at {at} lies {Canvas.HitAt(at)?.ToString() ?? "nothing"}.");
-
-            game.Click(at);
+            if (game.CanReach(control)) game.Click(at);
+            else throw new InvalidOperationException($"{control.Node} is out of reach; {at} hits \"{Canvas.HitAt(at)}\".");
         }
 
         /// <summary>Clicks the control within reach that has this name or caption.</summary>

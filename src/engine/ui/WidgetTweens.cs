@@ -7,7 +7,8 @@ public static class WidgetTweens
         ValueTweens.Number(group, () => group.Opacity, opacity, seconds, value => group.Opacity = value, Tweened.Alpha);
 
     public static Tween TweenFade(this Graphic graphic, float alpha, float seconds) => ValueTweens.Number(
-        graphic, () => graphic.Color.A, alpha, seconds, value => graphic.Color = graphic.Color.WithAlpha(value), Tweened.Alpha);
+        graphic, () => graphic.Color.A, alpha, seconds,
+        value => graphic.Color = graphic.Color.WithAlpha(value), Tweened.Alpha);
 
     public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
         ValueTweens.Tint(graphic, () => graphic.Color, to, seconds, color => graphic.Color = color);

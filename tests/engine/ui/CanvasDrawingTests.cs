@@ -31,7 +31,7 @@ public sealed class CanvasDrawingTests : IDisposable
     [InlineData(FillStyle.Linear, 0.25f, -37.5f, 0)]
     [InlineData(FillStyle.Radial, 0.25f, 25, 25)]
     [InlineData(FillStyle.Radial, 0.75f, 25 / 3f, -25 / 3f)]
-    public void A_fill_covers_its_share_from_the_left_or_clockwise(FillStyle style, float amount, float middleX, float middleY)
+    public void A_fill_covers_its_share_from_the_left_or_clockwise(FillStyle style, float amount, float x, float y)
     {
         canvas.Node.Element("Image", 100, 100).Add(new Image { FillStyle = style, FillAmount = amount });
         Draw();
@@ -43,17 +43,17 @@ public sealed class CanvasDrawingTests : IDisposable
             (area, moment) = (area + part, moment + part * (corners[0] + corners[1] + corners[2]) / 3);
         }
         Assert.Equal(amount * 100 * 100, area, 1f);
-        Near.Equal(new Vector3(middleX, middleY, 0), (moment / area).WithZ(0), 0.1f);
+        Near.Equal(new Vector3(x, y, 0), (moment / area).WithZ(0), 0.1f);
     }
 
     [Fact]
-    public void A_sprite_is_painted_when_first_drawn_upright_and_with_no_dark_edge()
+    public void A_sprite_is_painted_once_when_first_drawn_upright_and_with_straight_alpha()
     {
         var paintings = 0;
         var topHalf = new Sprite(28, 28, surface =>
         {
             paintings++;
-            using var red = new SKPaint { Color = SKColors.Red };
+            using var red = new SKPaint { Color = SKColors.Red.WithAlpha(51) };
             surface.DrawRect(0, 0, 28, 14, red);
         });
         canvas.Node.Element("Image", 28, 28).Add(new Image { Sprite = topHalf });
@@ -65,7 +65,7 @@ public sealed class CanvasDrawingTests : IDisposable
 
         var texture = list.Runs[0].Texture!;
         Assert.Equal(1, paintings);
-        Assert.Equal((Color.Red, Color.Red.WithAlpha(0)), (texture.GetPixel(16, 16), texture.GetPixel(16, 15)));
+        Assert.Equal((Color.Red.WithAlpha(0.2f), Color.Clear), (texture.GetPixel(16, 16), texture.GetPixel(16, 15)));
     }
 
     [Fact]

@@ -128,7 +128,8 @@ public sealed class PointerEventTests : IDisposable
         return button;
     }
 
-    private sealed class Listener(string name, List<string> heard) : Component, ITakesPress, ITakesDrag, ITakesRelease, ITakesClick
+    private sealed class Listener(string name, List<string> heard)
+        : Component, ITakesPress, ITakesDrag, ITakesRelease, ITakesClick
     {
         public void OnPress(Touch touch) => heard.Add($"{name} press");
 

@@ -7,7 +7,7 @@ namespace Sitework.Art;
 internal sealed class OptionRows(Rect list)
 {
     private const float Gap = 14;
-    private const float Padding = 34;
+    private const float Padding = 40;
     private const float Line = 110;
     private const float TextSize = 40;
 

@@ -5,7 +5,7 @@ namespace Sitework.Art;
 /// <summary>What a <see cref="HintHand"/> draws along its path: dots, arrowheads, and the trail behind the finger.</summary>
 internal sealed class HintGuide : ICopiedWithOwner
 {
-    private const int MostDots = 36;
+    private const int MostDots = 37;
     private const float DotSpacing = 46;
     private const float DotSize = 26;
     private const float ArrowSize = 84;
@@ -23,7 +23,8 @@ internal sealed class HintGuide : ICopiedWithOwner
     {
         var root = hand.Element("Guide");
         dots = [.. Enumerable.Range(0, MostDots).Select(_ => Skin.Icon(root, HintSprites.Dot, DotSize).Node)];
-        trail = [.. Enumerable.Range(0, TrailPieces).Select(_ => root.Element("Trail").Add(new Image { Sprite = Sprite.Rounded(TrailWidth / 2) }))];
+        var stroke = Sprite.Rounded(TrailWidth / 2);
+        trail = [.. Enumerable.Range(0, TrailPieces).Select(_ => Skin.Icon(root, stroke))];
         startArrow = Skin.Icon(root, HintSprites.Arrowhead, ArrowSize).Node;
         endArrow = Skin.Icon(root, HintSprites.Arrowhead, ArrowSize).Node;
     }
@@ -53,7 +54,8 @@ internal sealed class HintGuide : ICopiedWithOwner
 
     private void PoseDots(HintHand hand, float length)
     {
-        var gaps = Math.Min(MostDots - 1, (int)(length / DotSpacing));
+        // An even number, so that the dots of an eight meet where it crosses.
+        var gaps = Math.Min(MostDots - 1, (int)(length / DotSpacing / 2) * 2);
         var (min, max) = (hand.PointAt(0), hand.PointAt(0));
         for (var i = 0; i < dots.Length; i++)
         {
@@ -77,7 +79,8 @@ internal sealed class HintGuide : ICopiedWithOwner
             var to = hand.PointAt(hand.Gesture.ShareAt(down - TrailSeconds * (1 - recency)));
             var width = TrailWidth * Maths.Lerp(0.35f, 1, recency);
             trail[i].Color = Palette.SafetyOrange.LerpTo(Palette.MachineYellow, recency).WithAlpha(from == to ? 0 : 1);
-            trail[i].Sized(from.DistanceTo(to) + width, width).Node.At(((from + to) / 2).WithZ(0)).Turned(roll: Heading(to - from));
+            trail[i].Sized(from.DistanceTo(to) + width, width);
+            trail[i].Node.At(((from + to) / 2).WithZ(0)).Turned(roll: Heading(to - from));
             from = to;
         }
     }

@@ -129,7 +129,8 @@ public sealed class HintHand : Widget
         ripple.Node.At(PointAt(Gesture.ShareAt(0)).WithZ(0)).Scaled(Maths.Lerp(0.2f, 1, spread));
         ripple.Color = Color.White.WithAlpha(down < 0 ? 0 : 1 - Ease.InQuad.At(down / RippleSeconds));
 
-        var holding = Gesture.Kind == GestureKind.Hold ? Ease.OutBack.At(MathF.Min(down, LeaveSeconds - up) / FadeSeconds) : 0;
+        var popped = Ease.OutBack.At(MathF.Min(down, LeaveSeconds - up) / FadeSeconds);
+        var holding = Gesture.Kind == GestureKind.Hold ? popped : 0;
         holdTrack.Node.Scaled(holding).Active = holding > 0;
         holdFill.FillAmount = down / Gesture.Seconds;
     }

@@ -8,32 +8,38 @@ public static partial class Skin
 {
     public const float ButtonHeight = 150;
 
+    private const float ButtonWidth = 560;
     private const float SliderHeight = 110;
     private const float SliderTrack = 48;
     private const float SliderKnob = 96;
 
     /// <summary>A button that is named after its caption.</summary>
     public static Button Button(
-        Node parent, string text, Action? onClick = null, Color? color = null, float width = 560, float height = ButtonHeight, Sprite? icon = null) =>
+        Node parent, string text, Action? onClick = null, Color? color = null,
+        float width = ButtonWidth, float height = ButtonHeight, Sprite? icon = null) =>
         Clickable(ButtonFace(parent, text, color, width, height, icon), onClick);
 
     /// <summary>A round button, blue by default, that shows an icon.</summary>
-    public static Button IconButton(Node parent, string name, Sprite icon, Action? onClick = null, Color? color = null, float size = 120)
+    public static Button IconButton(
+        Node parent, string name, Sprite icon, Action? onClick = null, Color? color = null, float size = 120)
     {
         var (root, face) = Pressable(parent, name, color ?? Palette.Blue, size, size);
-        ButtonIcon(face, icon, color ?? Palette.Blue, size * 0.54f).At(0, size * Plates.LipShare / 2);
+        ButtonIcon(face, icon, color ?? Palette.Blue, size * 0.52f).At(0, size * Plates.LipShare / 2);
         return Clickable(root, onClick);
     }
 
     /// <summary>The whole look of a button, for a script that adds the button component itself.</summary>
     public static Node ButtonFace(
-        Node parent, string text, Color? color = null, float width = 560, float height = ButtonHeight, Sprite? icon = null)
+        Node parent, string text, Color? color = null,
+        float width = ButtonWidth, float height = ButtonHeight, Sprite? icon = null)
     {
         var surface = color ?? Palette.GoGreen;
         var (root, face) = Pressable(parent, text, surface, width, height);
         var (lift, iconRoom) = (height * Plates.LipShare / 2, icon is null ? 0 : height * 0.62f);
-        Caption(face, text, surface, height * 0.42f).Sized(width - height * 0.5f - iconRoom, height * 0.7f).At(iconRoom / 2, lift);
-        if (icon is not null) ButtonIcon(face, icon, surface, height * 0.54f).At(Anchor.Left, height * 0.56f, lift);
+        Caption(face, text, surface, height * 0.42f)
+            .Sized(width - height * 0.5f - iconRoom, height * 0.7f)
+            .At(iconRoom / 2, lift);
+        if (icon is not null) ButtonIcon(face, icon, surface, height * 0.5f).At(Anchor.Left, height * 0.62f, lift);
         return root;
     }
 
@@ -49,12 +55,15 @@ public static partial class Skin
     }
 
     /// <summary>A slider whose handle can be tinted and scaled. A range that spans zero has no filling.</summary>
-    public static Slider Slider(Node parent, float width, float min = 0, float max = 1, float value = 0, Color? color = null)
+    public static Slider Slider(
+        Node parent, float width, float min = 0, float max = 1, float value = 0, Color? color = null)
     {
         var root = parent.Element("Slider", width, SliderHeight).With(new TouchPanel());
         var bar = Bar(root, width + SliderTrack, SliderTrack, color ?? Palette.MachineYellow);
-        var handle = root.Element("Handle", SliderKnob, SliderKnob).Add(new Image { Sprite = Icons.Knob, TakesPointer = true });
-        var slider = root.Add(new Slider { Handle = handle, Fill = min < 0 && max > 0 ? null : bar.Fill, Min = min, Max = max, Value = value });
+        var handle = root.Element("Handle", SliderKnob, SliderKnob)
+            .Add(new Image { Sprite = Icons.Knob, TakesPointer = true });
+        var fill = min < 0 && max > 0 ? null : bar.Fill;
+        var slider = root.Add(new Slider { Handle = handle, Fill = fill, Min = min, Max = max, Value = value });
         root.Add(new SliderLook { Slider = slider, Track = bar.Node.Add(new Group()), Handle = handle });
         return slider;
     }

@@ -34,7 +34,8 @@ public static partial class Skin
     private static Label Caption(Node parent, string text, Color surface, float size)
     {
         var label = Label(parent, text, size, InkOn(surface));
-        if (label.Color == Color.White) label.Edge = new TextEdge(Ink.Shade(surface).Darker(0.12f), size * 0.06f, size * 0.05f);
+        if (label.Color == Color.White)
+            label.Edge = new TextEdge(Ink.Shade(surface).Darker(0.12f), size * 0.06f, size * 0.05f);
         return label;
     }
 

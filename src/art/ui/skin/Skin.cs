@@ -19,9 +19,11 @@ public static partial class Skin
     private const float RibbonHeight = 150;
     private const float BarRim = 8;
 
+    private static readonly Color Dusk = Color.Hex(0x111C4A);
+
     /// <summary>Dims all that lies behind, and keeps the pointer from it.</summary>
     public static Image Backdrop(Node parent, float opacity = 0.72f) => parent.Cover("Backdrop")
-        .Add(new Image { Color = Palette.Navy.Darker(0.3f).WithAlpha(opacity), TakesPointer = true });
+        .Add(new Image { Color = Dusk.WithAlpha(opacity), TakesPointer = true });
 
     /// <summary>A panel, cream by default, that stops the pointer.</summary>
     public static Image Card(Node parent, float width, float height, Color? color = null) => parent

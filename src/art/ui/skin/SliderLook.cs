@@ -16,6 +16,7 @@ internal sealed class SliderLook : Component
     protected override void OnLateFrame()
     {
         Track.Opacity = Slider.IsUsable ? 1 : DisabledOpacity;
-        Handle.Sprite = !Slider.IsUsable ? Icons.IdleKnob : Slider.IsHovered || Slider.IsPressed ? Icons.HeldKnob : Icons.Knob;
+        var isUnderFinger = Slider.IsHovered || Slider.IsPressed;
+        Handle.Sprite = !Slider.IsUsable ? Icons.IdleKnob : isUnderFinger ? Icons.HeldKnob : Icons.Knob;
     }
 }

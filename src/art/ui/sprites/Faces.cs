@@ -12,7 +12,8 @@ public static class Faces
     private static readonly Color Brown = Color.Hex(0x5E3319);
     private static readonly Color Tear = Color.Hex(0x5BC0F8);
 
-    public static IReadOnlyList<Sprite> Happy { get; } = [Face(Laughing), Face(StarStruck), Face(Cool), Face(InLove), Face(Winking)];
+    public static IReadOnlyList<Sprite> Happy { get; } =
+        [Face(Laughing), Face(StarStruck), Face(Cool), Face(InLove), Face(Winking)];
 
     public static IReadOnlyList<Sprite> Sad { get; } = [Face(Tearful), Face(Sobbing), Face(Dazed), Face(Worried)];
 
@@ -45,7 +46,8 @@ public static class Faces
 
     private static void Cool(SKCanvas c)
     {
-        Mirrored(c, static side => side.Shape("M13 32H45V40C44 58 15 58 13 40Z", new Ink(Palette.Steel, Palette.Navy), grow: 1.5f));
+        Mirrored(c, static side =>
+            side.Shape("M13 32H45V40C44 58 15 58 13 40Z", new Ink(Palette.Steel, Palette.Navy), grow: 1.5f));
         c.Line("M6 33H94", Palette.Navy, 5);
         c.Line("M27 38L21 45M69 38L63 45", Color.White.WithAlpha(0.6f), 3);
         c.Line("M33 69Q54 83 71 64", Brown, 5.5f);
@@ -53,7 +55,8 @@ public static class Faces
 
     private static void InLove(SKCanvas c)
     {
-        Mirrored(c, static side => side.Place(30, 38, 1.15f, -12, static eye => eye.Shape(Heart, Ink.Lit(Color.Hex(0xF0324B)), grow: 1)));
+        Mirrored(c, static side => side.Place(30, 38, 1.15f, -12, static eye =>
+            eye.Shape(Heart, Ink.Lit(Color.Hex(0xF0324B)), grow: 1)));
         OpenSmile(c);
     }
 

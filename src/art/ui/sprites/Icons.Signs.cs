@@ -28,8 +28,8 @@ public static partial class Icons
 
     public static Sprite Restart { get; } = Square(c =>
     {
-        c.Line("M82 64A34 34 0 1 1 72 27", White, 16);
-        c.Shape("M88 11L91 44L58 41Z", White, grow: 3);
+        c.Line("M77 73A34 34 0 1 1 73 29", White, 16);
+        c.Shape("M88 14V45H57Z", White, grow: 3);
     });
 
     /// <summary>Points to the right.</summary>

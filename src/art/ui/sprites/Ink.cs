@@ -19,12 +19,13 @@ public readonly record struct Ink(Color Top, Color Bottom)
 
     internal SKPaint ToPaint(SKRect bounds)
     {
-        using var blend = SKShader.CreateLinearGradient(
+        using var blend = Top == Bottom ? null : SKShader.CreateLinearGradient(
             new(0, bounds.Top), new(0, bounds.Bottom + 1), [Top.ToSkia(), Bottom.ToSkia()], SKShaderTileMode.Clamp);
         using var blur = Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) : null;
         return new SKPaint
         {
             IsAntialias = true,
+            Color = blend is null ? Top.ToSkia() : SKColors.White,
             Shader = blend,
             MaskFilter = blur,
             StrokeCap = SKStrokeCap.Round,

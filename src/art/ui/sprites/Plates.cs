@@ -10,6 +10,8 @@ public static class Plates
     internal const float LipShare = 0.09f;
 
     private const float Middle = 12;
+
+    private static readonly Color Gloss = Color.White.WithAlpha(0.5f);
     private static readonly Dictionary<(string Kind, Color Color, float Measure), Sprite> Made = [];
 
     /// <summary>A slab with a lower edge and a soft shadow.</summary>
@@ -34,29 +36,23 @@ public static class Plates
     });
 
     /// <summary>The chunky face of a button; one as wide as it is high is round.</summary>
-    public static Sprite Button(Color color, float height = Skin.ButtonHeight) => Strip(nameof(Button), color, height, (canvas, width) =>
-    {
-        var (lip, rim) = (height * LipShare, height * 0.03f);
-        var top = height - lip;
-        canvas.Box(2, 9, width - 4, height, height / 2, Shadow(5));
-        canvas.Box(0, 0, width, height, top / 2, Ink.Shade(color));
-        canvas.Box(0, 0, width, top, top / 2, new Ink(color.Lighter(0.55f), color));
-        canvas.Box(rim, rim, width - 2 * rim, top - 2 * rim, top / 2 - rim, new Ink(color.Lighter(0.2f), color.LerpTo(Ink.Shade(color), 0.15f)));
-        canvas.Place(height * 0.27f, height * 0.22f, height, -40, static c => c.Oval(0, 0, 0.09f, 0.045f, Color.White.WithAlpha(0.6f)));
-    });
-
-    /// <summary>The sunken track of a bar, a slider or a toggle.</summary>
-    public static Sprite Groove(Color color, float height) => Strip(nameof(Groove), color, height, (canvas, width) =>
-    {
-        canvas.Box(0, 0, width, height, height / 2, Ink.Shade(color));
-        canvas.Box(2, 5, width - 4, height - 5, (height - 5) / 2, color);
-    });
+    public static Sprite Button(Color color, float height = Skin.ButtonHeight) =>
+        Strip(nameof(Button), color, height, (canvas, width) =>
+        {
+            var (top, rim, shade) = (height * (1 - LipShare), height * 0.03f, Ink.Shade(color));
+            var face = new Ink(color.Lighter(0.2f), color.LerpTo(shade, 0.15f));
+            canvas.Box(2, 9, width - 4, height, height / 2, Shadow(5));
+            canvas.Box(-2, -2, width + 4, height + 2, top / 2 + 2, shade);
+            canvas.Box(0, 0, width, top, top / 2, new Ink(color.Lighter(0.55f), color));
+            canvas.Box(rim, rim, width - 2 * rim, top - 2 * rim, top / 2 - rim, face);
+            canvas.Place(height * 0.225f, height * 0.195f, height, -42, static c => c.Oval(0, 0, 0.085f, 0.036f, Gloss));
+        });
 
     /// <summary>The glossy filling of a bar.</summary>
     public static Sprite Filling(Color color, float height) => Strip(nameof(Filling), color, height, (canvas, width) =>
     {
         canvas.Box(0, 0, width, height, height / 2, new Ink(color.Lighter(0.15f), color.LerpTo(Ink.Shade(color), 0.35f)));
-        canvas.Box(height * 0.3f, height * 0.14f, width - height * 0.6f, height * 0.22f, height * 0.11f, Color.White.WithAlpha(0.45f));
+        canvas.Box(height * 0.3f, height * 0.14f, width - height * 0.6f, height * 0.22f, height * 0.11f, Gloss);
     });
 
     /// <summary>A banner with folded tails, which hang outside its rectangle.</summary>
@@ -64,8 +60,8 @@ public static class Plates
     {
         var shade = Ink.Shade(color);
         canvas.Box(0, 14, 200, 150, 24, Shadow(7));
-        canvas.Shape("M50 42H-66L-30 106L-66 170H50Z M150 42H266L230 106L266 170H150Z", color.LerpTo(shade, 0.7f), grow: 7);
-        canvas.Shape("M8 140H57V174Z M192 140H143V174Z", Ink.Shade(shade), grow: 2);
+        canvas.Shape("M50 170H-66L-30 106L-66 42H50Z M150 42H266L230 106L266 170H150Z", color.LerpTo(shade, 0.7f), grow: 7);
+        canvas.Shape("M8 140H57V174Z M143 174V140H192Z", Ink.Shade(shade), grow: 2);
         canvas.Box(0, 0, 200, 150, 24, shade);
         canvas.Box(0, 0, 200, 141, 24, Ink.Lit(color));
         canvas.Box(22, 12, 156, 8, 4, Color.White.WithAlpha(0.35f));

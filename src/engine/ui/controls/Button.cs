@@ -17,6 +17,6 @@ public sealed class Button : Control, ITakesClick
         if (IsUsable) Clicked?.Invoke();
     }
 
-    private T Piece<T>() where T : Graphic =>
-        Node.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{Node} has no {typeof(T).Name}.");
+    private T Piece<T>() where T : Graphic => Node.GetInChildren<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"{Node} has no {typeof(T).Name}.");
 }

@@ -3,7 +3,7 @@ namespace Sitework.Engine.UI;
 /// <summary>How an image shows a <see cref="Image.FillAmount"/> below 1.</summary>
 public enum FillStyle
 {
-    /// <summary>From the left. A stretchable sprite is shortened, and keeps its round end; any other is cut.</summary>
+    /// <summary>From the left. A stretchable sprite is shortened, down to its two ends; any other is cut.</summary>
     Linear,
 
     /// <summary>Clockwise from the top.</summary>
@@ -52,11 +52,11 @@ public sealed class Image : Graphic
     {
         var scale = MathF.Min(1, Least(size / (2 * sprite.Border)));
         var raster = Game.Current.Sprites.Get(sprite, brush.PixelsPerUnit * scale);
-        if (FillStyle == FillStyle.Linear) size.X *= FillAmount;
+        if (FillStyle == FillStyle.Linear) size.X = Maths.Lerp(2 * sprite.Border.X * scale, size.X, FillAmount);
 
         // Four lines each way cut the drawing, and the rectangle, into nine patches.
         var (max, outer) = (min + size, new Vector2(sprite.Overhang + SoftEdge));
-        var corner = Vector2.Min(sprite.Border * scale, size / 2);
+        var corner = sprite.Border * scale;
         ReadOnlySpan<Vector2> at = [min - outer * scale, min + corner, max - corner, max + outer * scale];
         ReadOnlySpan<Vector2> from = [-outer, sprite.Border, sprite.Size - sprite.Border, sprite.Size + outer];
         for (var y = 0; y < 3; y++)

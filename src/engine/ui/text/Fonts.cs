@@ -9,6 +9,9 @@ public static class Fonts
     /// <summary>The best first. With none of them installed, the system's default serves.</summary>
     private static readonly string[] Families = ["Quicksand", "Arial Rounded MT Bold", "Segoe UI", "DejaVu Sans"];
 
+    /// <summary>The medium weight is often installed as a family of its own, and the regular one is too thin.</summary>
+    private static readonly string[] PlainFamilies = ["Quicksand Medium", .. Families];
+
     private static readonly Dictionary<(int Character, bool Bold), SKTypeface> Faces = [];
 
     /// <summary>A new font that can draw <paramref name="character"/>. The caller disposes it.</summary>
@@ -31,7 +34,9 @@ public static class Fonts
         var weight = bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Medium;
         using var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         var system = SKFontManager.Default;
-        var face = Families.Select(family => system.MatchFamily(family, style)).FirstOrDefault(found => found is not null);
+        var face = (bold ? Families : PlainFamilies)
+            .Select(family => system.MatchFamily(family, style))
+            .FirstOrDefault(found => found is not null);
         if (face is not null)
         {
             using var probe = new SKFont(face);

@@ -46,8 +46,8 @@ internal static partial class RichText
         "i" => style with { Italic = true },
         "link" => style with { Link = tag.Value },
         "color" => style with { Color = ColorOf(tag.Value) ?? style.Color },
-        "size" when float.TryParse(tag.Value, CultureInfo.InvariantCulture, out var size) && size is > 0 and < Screen.Height =>
-            style with { Size = size },
+        "size" when float.TryParse(tag.Value, CultureInfo.InvariantCulture, out var size)
+            && size is > 0 and < Screen.Height => style with { Size = size },
         _ => style,
     };
 

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Sitework.Engine.UI;
 
 /// <summary>All that decides where a label's characters go.</summary>
-internal readonly record struct TextFrame(string Text, Vector2 Size, float FontSize, bool Bold, Vector2 Align, bool Wraps, bool Shrinks);
+internal readonly record struct TextFrame(
+    string Text, Vector2 Size, float FontSize, bool Bold, Vector2 Align, bool Wraps, bool Shrinks);
 
 /// <summary>A character in its place: its cell, from the top left of the label with y downward, and its size.</summary>
 internal readonly record struct Glyph(Letter Letter, SKRect Cell, float Baseline, float Size);
@@ -73,7 +74,9 @@ internal sealed class TextLayout
             }
         }
         EndLine(letters.Count, letters.Count - 1);
-        return fits && lines.TrueForAll(line => line.Width <= room.X) && lines.Sum(line => line.FontSize * LineHeight) <= room.Y;
+        return fits
+            && lines.TrueForAll(line => line.Width <= room.X)
+            && lines.Sum(line => line.FontSize * LineHeight) <= room.Y;
 
         void EndLine(int end, int lastRead)
         {

@@ -45,8 +45,9 @@ internal readonly record struct TextPicture(TextLayout Layout, int Shown, Color 
             font.SkewX = letter.Style.Italic ? ItalicSkew : 0;
             paint.Color = allIn ?? letter.Style.Color ?? Color.ToSkia();
             canvas.DrawText(letter.Character.ToString(), cell.Left, baseline + drop, SKTextAlign.Left, font, paint);
+            var underline = baseline + drop + size * UnderlineDrop;
             if (letter.Style.Link is not null)
-                canvas.DrawRect(cell.Left, baseline + drop + size * UnderlineDrop, cell.Width + 1, size * UnderlineWeight, paint);
+                canvas.DrawRect(cell.Left, underline, cell.Width + 1, size * UnderlineWeight, paint);
         }
     }
 }
