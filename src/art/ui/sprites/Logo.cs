@@ -39,7 +39,7 @@ public static class Logo
         });
 
         Word(canvas, Depth + 12, Weight + 2 * Outline, static _ => Plates.Shadow(8));
-        canvas.Box(60, Baseline - 90, 780, 140, 0, Palette.Navy);
+        canvas.Box(83, Baseline - 90, 734, 146, 0, Palette.Navy);
         Word(canvas, Depth, Weight + 2 * Outline, static _ => Palette.Navy);
         Word(canvas, 0, Weight + 2 * Outline, static _ => Palette.Navy);
         Word(canvas, 7, Weight, static yellow => yellow ? Palette.SafetyOrange : Color.Hex(0xAFC0E0));
