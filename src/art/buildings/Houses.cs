@@ -64,12 +64,12 @@ public static class Houses
                     style.Roof.LerpTo(Props.Weathered(style.Roof, dice), 0.7f), new(-8, 0, 0), tilesAcross > 1 ? 0.04f : 0);
             }
         }
-        slope.Add(new Model().Block(new(0.14f, 0.26f, length + 0.04f), new(width / 2, 0.02f, length / 2), style.Trim).MirrorX());
+        slope.Add(new Model().Block(new(0.18f, 0.36f, length + 0.16f), new(width / 2, 0.08f, length / 2), style.Trim).MirrorX());
 
         var chimney = new Vector3(style.Size.X * 0.28f, rise, -half * 0.35f);
         return Props.Around(new Model().Add(slope, new(0, rise + 0.14f, 0), new Vector3(pitch, 0, 0)), 2)
             .Extrude([new(-half, 0), new(half, 0), new(half, 0.14f), new(0, rise + 0.14f), new(-half, 0.14f)], style.Size.X, default, style.Trim, new(0, 90, 0))
-            .Rod(new(-width / 2 - 0.1f, rise + 0.24f, 0), new(width / 2 + 0.1f, rise + 0.24f, 0), 0.17f, style.Roof.Darker(0.15f))
+            .Rod(new(-width / 2 - 0.14f, rise + 0.3f, 0), new(width / 2 + 0.14f, rise + 0.3f, 0), 0.2f, style.Roof.Darker(0.15f))
             .Add(new Model()
                 .Ring(0.26f, 0.36f, new(style.Size.X / 2 + 0.02f, rise * 0.42f, 0), style.Door, new(90, 90, 0), 10)
                 .Disc(0.26f, new(style.Size.X / 2 + 0.02f, rise * 0.42f, 0), Glass, new(90, 90, 0), 10)
@@ -85,14 +85,14 @@ public static class Houses
         var (size, shell) = (style.Size, new Model());
         var (x, z, jamb) = (size.X / 2 - WallThickness / 2, size.Z / 2 - WallThickness / 2, DoorWidth / 2);
         var pier = size.X / 2 - jamb;
-        void Wall(float length, float from, Vector3 at, float yaw, float inset = 0)
+        void Wall(float length, float from, Vector3 at, float yaw)
         {
             var (height, middle) = (size.Y - 0.1f - from, (size.Y - 0.1f + from) / 2);
             var wall = new Model()
                 .Block(new(length, height, WallThickness), new(0, middle, 0), style.Walls)
                 .Panel(new(length - 0.02f, height), new(0, middle, -WallThickness / 2 - 0.01f), Pastels[0].Lighter(0.4f), 180)
-                .Block(new(length + inset, 0.2f, WallThickness + 0.14f), new(0, size.Y - 0.1f, 0), style.Trim);
-            if (from == 0) wall.Block(new(length + inset, 0.36f, 0.14f), new(0, 0.18f, WallThickness / 2), Concrete);
+                .Block(new(length, 0.2f, WallThickness + 0.14f), new(0, size.Y - 0.1f, 0), style.Trim);
+            if (from == 0) wall.Block(new(length, 0.36f, 0.14f), new(0, 0.18f, WallThickness / 2), Concrete);
             shell.Add(wall, at, yaw);
         }
 

@@ -53,11 +53,11 @@ public static class Earthmovers
             .Add(Cabs.Beacon(), new(-0.4f, 2.98f, -0.35f));
         var loader = new Chassis(body, Wheel.Shape(0.72f, 0.62f, paint, knobbly: true), 0.72f, 1.02f, [1.1f, -1.15f]).ToNode("Loader");
         var arms = new Model()
-            .Extrude([new(-0.15f, 0.16f), new(0.8f, 0.1f), new(1.45f, -1.05f), new(1.2f, -1.2f), new(0.6f, -0.25f), new(-0.15f, -0.16f)], 0.18f, new(0.58f, 0, 0), paint, new(0, -90, 0), 0.03f)
+            .Extrude([new(-0.15f, 0.16f), new(0.8f, 0.1f), new(1.36f, -0.95f), new(1.2f, -1.2f), new(0.6f, -0.25f), new(-0.15f, -0.16f)], 0.18f, new(0.58f, 0, 0), paint, new(0, -90, 0), 0.03f)
             .MirrorX()
             .Rod(new(-0.72f, 0, 0), new(0.72f, 0, 0), 0.12f, Steel)
             .Rod(new(-0.58f, -0.1f, 0.7f), new(0.58f, -0.1f, 0.7f), 0.1f, Steel)
-            .Rod(new(0, -0.1f, 0.7f), new(0, -0.7f, 1.35f), 0.07f, Silver)
+            .Rod(new(0, -0.1f, 0.7f), new(0, -0.85f, 1.32f), 0.07f, Silver)
             .ToNode("Arms", loader).At(0, 1.6f, 1);
         return new Loader(loader, arms, Scoop().ToNode("Bucket", arms).At(0, -1.1f, 1.3f));
     }

@@ -4,6 +4,8 @@ namespace Sitework.Art;
 
 public static partial class Props
 {
+    private static readonly Color Sunny = Color.Hex(0xF4F78A);
+
     /// <summary>A broad-leaved tree about 4.6 tall. Each seed gives another crown.</summary>
     public static Model Tree(int seed = 0, Color? leaves = null, int detail = 10)
     {
@@ -21,7 +23,7 @@ public static partial class Props
 
     /// <summary>A broad-leaved tree of few triangles, for the distance.</summary>
     public static Model FarTree(Color leaves) =>
-        Sunlit(new Model().Sphere(1.5f, new(0, 2.9f, 0), leaves, 9).Sphere(1, new(0.9f, 2.2f, 0), leaves, 6), 1.3f, 4.4f)
+        Sunlit(new Model().Sphere(1.5f, new(0, 2.9f, 0), leaves, 11).Sphere(1, new(0.9f, 2.2f, 0), leaves, 7), 1.3f, 4.4f)
             .Lathe([new(0.3f, 0), new(0.2f, 1.8f)], default, Bark, detail: 4);
 
     /// <summary>A conifer 5.6 tall.</summary>
@@ -39,7 +41,7 @@ public static partial class Props
     /// <summary>A slim tree 5.6 tall.</summary>
     public static Model Poplar(Color? leaves = null, int detail = 9) => Sunlit(
             new Model().Lathe(
-                [new(0, 0.9f), new(0.7f, 1.2f), new(1, 2.2f), new(0.85f, 3.6f), new(0.4f, 5.1f), new(0, 5.6f)],
+                [new(0, 0.9f), new(0.55f, 1.05f), new(0.88f, 1.5f), new(1, 2.3f), new(0.85f, 3.6f), new(0.5f, 4.9f), new(0.25f, 5.45f), new(0, 5.6f)],
                 default, leaves ?? Leaf, detail: detail),
             0.9f, 5.6f)
         .Lathe([new(0.22f, 0), new(0.15f, 1.2f)], default, Bark, detail: 5);
@@ -76,8 +78,8 @@ public static partial class Props
     {
         var tuft = new Model();
         for (var i = -1; i <= 1; i++)
-            tuft.Lathe([new(0.055f, 0), new(0, i == 0 ? 0.34f : 0.26f)], new(i * 0.05f, 0, 0), color, new(0, 0, i * -26), 3);
-        return tuft.Paint((point, paint) => paint.Lighter(point.Y * 0.7f));
+            tuft.Lathe([new(0.075f, 0), new(0, i == 0 ? 0.34f : 0.26f)], new(i * 0.05f, 0, 0), color, new(0, 0, i * -26), 3);
+        return tuft.Paint((point, paint) => paint.LerpTo(Sunny, point.Y * 1.6f));
     }
 
     /// <summary>A faceted stone about <paramref name="size"/> across. Each seed gives another shape.</summary>
@@ -114,7 +116,7 @@ public static partial class Props
 
     /// <summary>Shades foliage from cool and dark at the bottom to warm and light at the top.</summary>
     private static Model Sunlit(Model foliage, float bottom, float top) => foliage.Paint((point, green) =>
-        green.LerpTo(Navy, 0.16f).LerpTo(green.LerpTo(Color.Hex(0xF4F78A), 0.3f), Maths.InverseLerp(bottom, top, point.Y)));
+        green.LerpTo(Navy, 0.16f).LerpTo(green.LerpTo(Sunny, 0.3f), Maths.InverseLerp(bottom, top, point.Y)));
 
     /// <summary>From -1 to 1, and the same wherever two vertices meet, so that a warped shape stays closed.</summary>
     private static float Ripple(Vector3 point, int seed) =>

@@ -42,7 +42,7 @@ public static partial class Props
             {
                 var at = new Vector3((i % 2 - 0.5f) * 0.55f, 0, (i / 2 - 1.5f) * 0.28f);
                 if (isTop) course.Add(LooseBrick(Weathered(Brick, dice)), at, dice.Spread(5));
-                else course.Block(BrickSize with { Y = 0.19f }, at.WithY(0.105f), Weathered(Brick, dice), new(0, dice.Spread(3), 0));
+                else course.Block(BrickSize with { Y = 0.175f }, at.WithY(0.11f), Weathered(Brick, dice), new(0, dice.Spread(3), 0));
             }
             stack.Add(course, new(0, PalletHeight + layer * BrickSize.Y, 0), layer * 90);
         }

@@ -22,9 +22,9 @@ internal sealed partial class Backdrop
     }
 
     /// <summary>Rolling hills round the far half of the horizon.</summary>
-    public void Hills(Color color, float distance, float height)
+    public void Hills(Color color, float distance, float height, float? firstBearing = null)
     {
-        foreach (var bearing in Row(110, 22, Dice.Spread(8)))
+        foreach (var bearing in Row(110, 22, firstBearing ?? Dice.Spread(8)))
         {
             var (radius, top) = (distance * Dice.Range(0.28f, 0.38f), height * Dice.Range(0.6f, 1.1f));
             Vector2[] profile = [.. Enumerable.Range(0, 6).Select(i => new Vector2(radius * (1 - i / 5f), top * Maths.SinDeg(i * 18) - 0.3f))];
@@ -34,12 +34,12 @@ internal sealed partial class Backdrop
 
     public void Mountains(float distance, float height)
     {
-        foreach (var bearing in Row(100, 17, Dice.Spread(6)))
+        foreach (var bearing in Row(100, 12, Dice.Spread(6)))
         {
             var (top, phase) = (height * Dice.Range(0.65f, 1.15f), Dice.Range(0, 6f));
             var peak = new Model()
-                .Lathe([new(1.25f, 0), new(0.7f, 0.36f), new(0.3f, 0.72f)], default, Color.Hex(0x7F93C4), detail: 7)
-                .Lathe([new(0.3f, 0.72f), new(0, 1)], default, Color.White, detail: 7)
+                .Lathe([new(1.25f, 0), new(0.75f, 0.32f), new(0.36f, 0.66f)], default, Color.Hex(0x6580C8), detail: 7)
+                .Lathe([new(0.36f, 0.66f), new(0, 1)], default, Color.White, detail: 7)
                 .Warp(point => (point + new Vector3(0.05f, 0.1f, 0) * point.Y * MathF.Sin(point.X * 9 + point.Z * 13 + phase)) * top)
                 .Facet();
             Far.Add(peak, Beyond(bearing, distance * Dice.Range(1, 1.2f)), Dice.Spread(180));
@@ -57,8 +57,8 @@ internal sealed partial class Backdrop
         }
     }
 
-    /// <summary>Simple trees in the distance, thickest straight ahead.</summary>
-    public void Woods(int count, float from, float to, IReadOnlyList<Color> leaves, float firs = 0.2f, Func<Vector3, bool>? where = null)
+    /// <summary>Simple trees in the distance, thickest straight ahead, each on a patch of painted shade.</summary>
+    public void Woods(int count, float from, float to, IReadOnlyList<Color> leaves, Color shade, float firs = 0.2f, Func<Vector3, bool>? where = null)
     {
         var kinds = leaves.Select(color => (Fir: Props.Fir(color.LerpTo(Pine, 0.7f), 6), Round: Props.FarTree(color))).ToList();
         for (var i = 0; i < count; i++)
@@ -67,6 +67,7 @@ internal sealed partial class Backdrop
             if (Outside(at) < from * 0.7f || where?.Invoke(at) == false) continue;
 
             Far.Add(Dice.Chance(firs) ? kind.Fir : kind.Round, at, Dice.Spread(180), Dice.Range(0.9f, 1.5f));
+            Far.Disc(1.5f, at.WithY(Layer(1)), shade, detail: 9);
         }
     }
 

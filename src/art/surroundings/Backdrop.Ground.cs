@@ -64,7 +64,8 @@ internal sealed partial class Backdrop
     /// <summary>Soft-edged stains of one colour, up to <paramref name="margin"/> outside the play area.</summary>
     public void Blotches(Color color, int layer, float size, float margin, float cover = 0.1f, Func<Vector3, bool>? where = null)
     {
-        const int Corners = 14;
+        const int Corners = 20;
+        size *= Maths.Clamp(MathF.Min(X, Z) / 12, 1, 2.5f);
         foreach (var at in Spots(Share(cover / (size * size), margin, 60), float.MinValue, margin - size, where: where))
         {
             var (radius, phase) = (size * Dice.Range(0.45f, 1), Dice.Range(0, 360f));
@@ -121,7 +122,8 @@ internal sealed partial class Backdrop
     }
 
     /// <summary>Slabs in slightly different shades, over the play area and <paramref name="margin"/> round it, in layer 3.</summary>
-    public void Paving(Color color, Vector2 slab, float margin, float joint = 0.05f, bool staggered = false)
+    /// <param name="front">The margin toward the camera.</param>
+    public void Paving(Color color, Vector2 slab, float margin, float front, float joint = 0.05f, bool staggered = false)
     {
         const float MostSlabs = 1500;
         slab *= MathF.Max(1, MathF.Sqrt(4 * (X + margin) * (Z + margin) / (slab.X * slab.Y) / MostSlabs));
@@ -129,8 +131,10 @@ internal sealed partial class Backdrop
         var column = 0;
         foreach (var x in Row(X + margin, size.X, size.X / 2))
         {
-            foreach (var z in Row(Z + margin, size.Y, staggered && column++ % 2 == 0 ? 0 : size.Y / 2))
+            foreach (var z in Row(Z + front, size.Y, staggered && column++ % 2 == 0 ? 0 : size.Y / 2))
             {
+                if (z > Z + margin) break;
+
                 var at = new Vector3(x, Layer(3), z);
                 Under(at).Tile(size - new Vector2(joint), at, color.LerpTo(Props.Weathered(color, Dice), 0.5f));
             }

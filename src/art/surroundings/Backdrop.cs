@@ -47,22 +47,24 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
     }
 
     /// <summary>Lines the far edge and then the two sides with things, as far as they and the room last.</summary>
-    public void Fringe(params Model[] things)
+    /// <param name="depth">The most that a thing stands back from the far edge.</param>
+    public void Fringe(float depth, params Model[] things)
     {
-        const float Gap = 0.35f, Step = 0.6f;
+        const float Gap = 0.4f, Step = 0.6f;
         for (var i = 0; i < things.Length; i++)
         {
-            var (radius, side) = (things[i].Bounds.Extents.XZ.Length() * 0.85f, i % 2 * 2 - 1);
-            var (x, z) = (X + Gap + radius, Z + Gap + radius);
+            var (radius, side) = (things[i].Bounds.Extents.XZ.Length() * 0.9f, i % 2 * 2 - 1);
+            var (x, z) = (X + Gap + radius, Z + Gap + radius + Dice.Range(0, depth));
             for (var along = Dice.Range(0, x * 0.6f); along < x + 2 * z; along += Step)
             {
                 var at = along < x ? new Vector3(side * along, 0, z) : new Vector3(side * x, 0, z + x - along);
                 if (!IsFree(at, radius)) continue;
 
-                Put(things[i], at.X, at.Z, (along < x ? 180 : -side * 90) + Dice.Spread(18));
+                Put(things[i], at.X, at.Z, (along < x ? 180 : -side * 90) + Dice.Spread(28));
                 break;
             }
         }
+        LineSides(things);
     }
 
     /// <summary>Free places, spread at random from <paramref name="from"/> to <paramref name="to"/> outside the play area.</summary>
@@ -106,15 +108,31 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
             Sky.ToNode("Sky", root, castsShadow: false).Scaled(shrink).Require<MeshRenderer>().Material.IsUnlit = true;
         }
 
-        var hazeEnd = MathF.Min((air.HazeEnd + Z) * area.Scale, FarthestHaze);
+        var hazeEnd = MathF.Min((air.HazeEnd + 2 * Z) * area.Scale, FarthestHaze);
         scene.Atmosphere = air with
         {
             SunDirection = root.Rotation * air.SunDirection,
-            HazeStart = MathF.Min((air.HazeStart + Z) * area.Scale, hazeEnd / 2),
+            HazeStart = MathF.Min((air.HazeStart + 2 * Z) * area.Scale, hazeEnd / 2),
             HazeEnd = hazeEnd,
             ShadowReach = (ShadowsPastArea + 2 * MathF.Min(MathF.Max(X, Z), 16)) * area.Scale,
         };
         return root;
+    }
+
+    /// <summary>Repeats the lighter things down both sides of a long play area, which a camera travels along.</summary>
+    private void LineSides(Model[] things)
+    {
+        const float LongHalf = 12, MostOnASide = 9, MostTriangles = 600;
+        var light = Array.FindAll(things, thing => thing.TriangleCount < MostTriangles);
+        if (Z < LongHalf || light.Length == 0) return;
+
+        foreach (var (index, along) in Row(Z - 4, MathF.Max(2.5f, Z / MostOnASide)).Index())
+        {
+            var (thing, side) = (light[index / 2 % light.Length], index % 2 * 2 - 1);
+            var radius = thing.Bounds.Extents.XZ.Length();
+            var at = new Vector3(side * (X + radius + 0.2f), 0, along);
+            if (IsFree(at, radius)) Put(thing, at.X, at.Z, 180 + Dice.Spread(50));
+        }
     }
 
     private bool IsFree(Vector3 at, float radius) => taken.TrueForAll(other => other.At.FlatDistanceTo(at) > other.Radius + radius);

@@ -26,17 +26,19 @@ public static partial class Surroundings
     /// <summary>A living room being done up: floorboards, three papered walls, a window and furniture pushed aside.</summary>
     public static Node Room(Scene scene, PlayArea area, Color? walls = null)
     {
+        const float PictureRail = 4.4f;
         var place = new Backdrop(area, seed: 61);
         var (x, z, paper) = (place.X + RoomMargin, place.Z + RoomMargin, walls ?? Color.Hex(0xA8DCD0));
 
         place.Land(Wood.Darker(0.12f), Wood.Darker(0.12f));
-        place.Paving(Wood.Lighter(0.22f), new(0.36f, 2.4f), margin: 6, joint: 0.02f, staggered: true);
+        place.Paving(Wood.Lighter(0.22f), new(0.36f, 2.4f), margin: 3, front: 12, joint: 0.02f, staggered: true);
         Walls(place, RoomMargin, length =>
         {
             var wall = new Model().Panel(new(length, WallReach), new(0, WallReach / 2 - 0.1f, 0), paper)
                 .Block(new(length, 0.95f, 0.06f), new(0, 0.45f, 0), Cream)
                 .Block(new(length, 0.08f, 0.14f), new(0, 0.95f, 0), Color.White)
-                .Block(new(length, 0.2f, 0.12f), new(0, 0.08f, 0), Color.White);
+                .Block(new(length, 0.2f, 0.12f), new(0, 0.08f, 0), Color.White)
+                .Block(new(length, 0.16f, 0.2f), new(0, PictureRail, 0), Color.White);
             foreach (var along in Row(length / 2, 0.7f))
             {
                 wall.Panel(new(0.3f, WallReach), new(along, WallReach / 2, 0.006f), paper.Lighter(0.2f))
@@ -68,7 +70,7 @@ public static partial class Surroundings
         var (x, z, panel) = (place.X + Margin, place.Z + Margin, Color.Hex(0xE4EDF8));
 
         place.Land(Color.Hex(0x8FA6C6), Color.Hex(0x8FA6C6));
-        place.Paving(Color.Hex(0xB4C8E2), new(1.2f), margin: 10, joint: 0.04f);
+        place.Paving(Color.Hex(0xB4C8E2), new(1.2f), margin: 4, front: 14, joint: 0.04f);
         for (var side = 0; side < 4; side++)
         {
             var (half, reach) = side % 2 == 0 ? (place.X + Band, place.Z) : (place.Z, place.X);
@@ -95,7 +97,7 @@ public static partial class Surroundings
         place.Put(Props.Workbench().Add(Props.Toolbox(), new(-0.4f, 0.95f, 0)), 1.6f, z - 0.8f);
         place.Put(Furnishings.Shelves(SafetyOrange), -1.2f, z - 0.6f);
         place.Put(Furnishings.Shelves(SafetyOrange, 2), x - 0.6f, z - 5, -90);
-        place.Fringe(Props.Cone(), Props.Barrel(MachineYellow), Props.Crate(), Props.Cone());
+        place.Fringe(0.2f, Props.Cone(), Props.Barrel(MachineYellow), Props.Crate(), Props.Cone());
         return place.Finish(scene, "Test hall", IndoorLight with { SunLight = new(0.5f, 0.49f, 0.46f), AmbientBelow = new(0.5f, 0.52f, 0.58f) });
     }
 

@@ -15,7 +15,11 @@ public static partial class Surroundings
 
     private const float Roadside = RoadWidth / 2 + PavementWidth;
 
-    private static readonly Color DeepGrass = Color.Hex(0x7CC55E);
+    private static readonly Color DeepGrass = Color.Hex(0x7CC55E), GrassShade = Color.Hex(0x68B05E);
+
+    /// <summary>A sun low enough to light the fronts that face the camera.</summary>
+    private static readonly Atmosphere Daylight = new() { SunDirection = new(-0.42f, -0.72f, 0.56f), SunLight = new(0.79f, 0.68f, 0.5f) };
+
     private static readonly Color[] Greens = [Leaf, Leaf.LerpTo(Grass, 0.5f), Leaf.LerpTo(Pine, 0.6f)];
     private static readonly Color[] RoofColors = [Red, Color.Hex(0x5C7FC4), SafetyOrange.LerpTo(Brick, 0.5f), Teal.Darker(0.1f), Color.Hex(0xB9679A)];
 
@@ -41,13 +45,13 @@ public static partial class Surroundings
             place.Put(Props.Bush(blossom: side > 0 ? Pink : Cream), side * x * 0.55f, fence - 1);
             place.Put(Props.Lamp(), side * 9 + 2, road - RoadWidth / 2 - 0.5f, 0);
         }
-        place.Fringe(Props.BrickStack(), Props.Heap(), Props.Mixer(), Props.PlankStack(), Props.Bush(), Props.CementBags(), Props.Barrel(), Props.Bush(blossom: Pink));
+        place.Fringe(1.2f, Props.BrickStack(), Props.Heap(), Props.Mixer(), Props.PlankStack(), Props.Bush(), Props.CementBags(), Props.Barrel(), Props.Bush(blossom: Pink));
         Gardens(place, road + Roadside);
-        place.Meadow(DeepGrass, 130, 1.5f, 6, where: InGarden);
-        place.Woods(44, 34, 62, Greens, where: at => at.Z > road + 18 || at.Z < fence - 4);
+        place.Meadow(DeepGrass, 110, 1.5f, 6, where: InGarden);
+        place.Woods(30, 34, 62, Greens, GrassShade, where: at => at.Z > road + 18 || at.Z < fence - 4);
         place.Hills(Grass, 95, 15);
         place.Clouds();
-        return place.Finish(scene, "Suburb", new Atmosphere { HazeStart = 45, HazeEnd = 230 });
+        return place.Finish(scene, "Suburb", Daylight with { HazeStart = 45, HazeEnd = 230 });
     }
 
     /// <summary>A big site behind hoardings, with an office, stores, an unfinished block and a city beyond.</summary>
@@ -57,7 +61,7 @@ public static partial class Surroundings
         var (x, z, earth) = (place.X, place.Z, Color.Hex(0xEBC088));
         var (side, back) = (x + 7, z + 9);
 
-        place.Land(Concrete.LerpTo(Sand, 0.4f), Concrete);
+        place.Land(Grass, DeepGrass);
         SandyGround(place, earth, 10);
         place.Near.Add(Props.Hoarding(2 * side, height: 2), new(0, 0, back))
             .Add(new Model().Add(Props.Hoarding(z + back, height: 2), new(side, 0, (back - z) / 2), 90).MirrorX());
@@ -66,19 +70,19 @@ public static partial class Surroundings
         place.Put(Props.Heap(2.4f, 2, seed: 2), x * 0.4f + 3, z + 6.2f);
         place.Put(Props.Container(Teal), x + 5, z + 1, 184);
         place.Fringe(
-            Props.BrickStack(), Props.PipeStack(), Props.Barrel(Red), Props.CementBags(), Props.Mixer(), Props.Cone(), Props.PlankStack(),
+            2.4f, Props.BrickStack(), Props.PipeStack(), Props.Barrel(Red), Props.CementBags(), Props.Mixer(), Props.Cone(), Props.PlankStack(),
             Props.Skip(), Props.CableDrum(), Props.Barrel(), Props.Barrier(), Props.Crate(), Props.Heap(1.1f, 0.8f, Stone), Props.Cone());
         place.Meadow(Grass.LerpTo(Soil, 0.25f), 40, 1, 8, flowers: 0);
 
         place.Near.Add(Buildings.Carcass(3, 3), new(7, 0, back + 8), 180).Add(Buildings.Scaffolding(4, 3), new(7, 0, back + 3.4f), 180);
-        place.Far.Add(TowerCrane.Idle(17, 16, Red), new(-7, 0, back + 26), 70)
-            .Add(place.Terrace(26, 2, 4, shops: 0), new(-16, 0, back + 12), 180)
-            .Add(place.Terrace(20, 2, 4, shops: 0), new(27, 0, back + 12), 180);
+        place.Far.Add(TowerCrane.Idle(16, 14, Red), new(-7, 0, back + 26), 70)
+            .Add(place.Terrace(18, 2, 4, shops: 0), new(-12, 0, back + 12), 180)
+            .Add(place.Terrace(12, 2, 4, shops: 0), new(23, 0, back + 12), 180);
         foreach (var treeX in (ReadOnlySpan<float>)[-14, -8, -2.5f, 16]) place.Plant(new(treeX, 0, back + 4));
-        place.Woods(20, 16, 30, Greens, where: at => at.Z < back);
-        place.Skyline(70, 26);
+        place.Woods(10, 16, 30, Greens, GrassShade, where: at => at.Z < back);
+        place.Skyline(75, 20, spread: 60);
         place.Clouds();
-        return place.Finish(scene, "Building site", new Atmosphere { SkyTop = Color.Hex(0x58AEF7), HazeStart = 38, HazeEnd = 170 });
+        return place.Finish(scene, "Building site", Daylight with { SkyTop = Color.Hex(0x58AEF7), HazeStart = 38, HazeEnd = 170 });
     }
 
     /// <summary>The roadway of a shopping street that runs along z, as wide as the play area.</summary>
@@ -116,7 +120,7 @@ public static partial class Surroundings
         var (road, length) = (z + RoadBehind, MathF.Min(2 * x + 40, 80));
 
         place.Land(stone.Darker(0.1f), stone.Darker(0.12f));
-        place.Paving(stone, new(1.3f), margin: 12);
+        place.Paving(stone, new(1.3f), margin: 12, front: 20);
         place.Street(road);
         foreach (var along in Row(2.5f, 1)) place.Ground.Tile(new(2.6f, 0.55f), new(-4.8f, Layer(8), road + along), Cream);
         place.Floor.Add(Manhole(), new(x * 0.6f, 0, -z * 0.5f));
@@ -127,8 +131,8 @@ public static partial class Surroundings
             Furnish(place, Row(MathF.Min(z, 12), 3.4f).Select(along => new Vector3(side * (x + 2.6f), 0, along)), side * -90);
             place.Far.Add(place.Terrace(MathF.Min(2 * z + 6, 30), 2, 3, shops: 0.6f), new(side * (x + 12), 0, -4), side * -90);
         }
-        place.Fringe(Props.Barrier(), Props.Cone(), Props.Cone(), Props.WarningSign(), Props.CementBags(3));
-        place.Skyline(60, 30, spread: 70);
+        place.Fringe(1, Props.Barrier(), Props.Cone(), Props.Cone(), Props.WarningSign(), Props.CementBags(3));
+        place.Skyline(70, 27, spread: 70);
         place.Clouds();
         return place.Finish(scene, "Town square", new Atmosphere
         {
@@ -143,35 +147,30 @@ public static partial class Surroundings
     /// <summary>The flat top of a tall building at sunset, with the city all round and below.</summary>
     public static Node Rooftop(Scene scene, PlayArea area)
     {
-        const float Margin = 3.6f, Drop = 26, CityBlock = 19;
+        const float Margin = 3.6f, Front = 16, Drop = 26, CityBlock = 19;
         var place = new Backdrop(area, seed: 4);
-        var (x, z, felt) = (place.X + Margin, place.Z + Margin, Color.Hex(0xC9C6D6));
+        var (x, z, felt) = (place.X + Margin, place.Z + Margin, Color.Hex(0xD3D8E4));
+        var (depth, middle) = (z + place.Z + Front, (Margin - Front) / 2);
 
-        for (var side = 0; side < 4; side++)
-        {
-            var (half, reach) = side % 2 == 0 ? (x, z) : (z, x);
-            place.Near.Add(
-                new Model()
-                    .Block(new(2 * half + 0.4f, 0.7f, 0.4f), new(0, 0.3f, reach), Brick)
-                    .Box(new(2 * half + 0.6f, 0.16f + side % 2 * 0.02f, 0.6f), new(0, 0.7f, reach), Cream),
-                yaw: side * 90);
-            place.Ground.Add(new Model().Tile(new(2 * half, Margin), new(0, Layer(0), reach - Margin / 2), felt.Darker(0.12f)), yaw: side * 90);
-        }
+        place.Near.Add(RoofProps.Parapet(depth), new(x, 0, middle), 90).MirrorX()
+            .Add(RoofProps.Parapet(2 * x), new(0, 0.01f, z))
+            .Add(RoofProps.Parapet(2 * x), new(0, 0.01f, z - depth));
+        place.Ground.Tile(new(Margin, depth), new(x - Margin / 2, Layer(0), middle), felt.Darker(0.12f)).MirrorX()
+            .Tile(new(2 * x, Margin), new(0, Layer(0), z - Margin / 2), felt.Darker(0.12f))
+            .Tile(new(2 * x, Front), new(0, Layer(0), -place.Z - Front / 2), felt.Darker(0.12f));
         place.Floor.Tile(new(2 * place.X, 2 * place.Z), new(0, Layer(0), 0), felt.Darker(0.12f));
-        place.Paving(felt, new(1.4f), Margin - 0.7f);
-        place.Far.Add(Buildings.Tower(new(2 * x, Drop - 2.2f, 2 * z), Brick), new(0, -Drop, 0));
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            place.Far.Block(new(2 * x, 2.4f, 0.3f), new(0, -1.25f, side * z), Brick).Block(new(0.3f, 2.4f, 2 * z), new(side * x, -1.25f, 0), Brick);
-        place.Fringe(RoofProps.WaterTank(), RoofProps.StairHead(), RoofProps.Cooler(), RoofProps.Vent(), RoofProps.Vent(), RoofProps.Cooler(), Furnishings.PotPlant(), Props.Crate());
+        place.Paving(felt, new(1.4f), Margin - 0.7f, Front - 0.7f);
+        place.Far.Add(Buildings.Tower(new(2 * x, Drop - 2.2f, depth), Brick), new(0, -Drop, middle));
+        place.Fringe(1, RoofProps.WaterTank(), RoofProps.StairHead(), RoofProps.Cooler(), RoofProps.Vent(), RoofProps.Vent(), RoofProps.Cooler(), Furnishings.PotPlant(), Props.Crate());
 
         place.Far.Tile(new(2 * WorldReach), new(0, -Drop, 0), Road.Lighter(0.15f));
-        foreach (var at in Row(x + 80, CityBlock).SelectMany(across => Row(z + 110, CityBlock).Select(along => new Vector3(across + along * 0.12f, -Drop, along))))
+        foreach (var at in Row(x + 80, CityBlock).SelectMany(across => Row(z + 150, CityBlock).Select(along => new Vector3(across + along * 0.12f, -Drop, along))))
         {
-            if (place.Outside(at) < Margin + 9 || at.Z < -z - 25) continue;
+            if ((MathF.Abs(at.X) < x + 9 && at.Z < z + 9) || at.Z < -z - 15) continue;
 
-            var height = place.Dice.Range(10, 20f) + (at.Z > z + 30 ? place.Dice.Range(0, 20f) : 0);
+            var height = place.Dice.Range(10, 20f) + (at.Z > z + 30 ? place.Dice.Range(0, 19f) : 0);
             place.Far.Block(new(14.5f, 0.4f, 14.5f), at, Concrete)
-                .Add(Buildings.Tower(new(place.Dice.Range(8, 12f), height, place.Dice.Range(8, 12f)), place.Dice.Pick(Pastels)), at);
+                .Add(Buildings.Tower(new(place.Dice.Range(8, 12f), height, place.Dice.Range(8, 12f)), place.Dice.Pick(Pastels).LerpTo(Purple, 0.2f)), at);
         }
         place.Clouds(Color.Hex(0xFFC2B4));
         return place.Finish(scene, "Rooftop", new Atmosphere
@@ -181,8 +180,8 @@ public static partial class Surroundings
             SunDirection = new(-0.62f, -0.6f, 0.45f),
             SunLight = new(0.9f, 0.62f, 0.38f),
             AmbientAbove = new(0.5f, 0.5f, 0.68f),
-            HazeStart = 28,
-            HazeEnd = 135,
+            HazeStart = 45,
+            HazeEnd = 190,
         });
     }
 
@@ -210,7 +209,7 @@ public static partial class Surroundings
     {
         const float Frontage = 9.5f;
         var index = 0;
-        foreach (var x in Row(MathF.Min(place.X + 24, 38), Frontage, 3.5f))
+        foreach (var x in Row(MathF.Min(place.X + 16, 32), Frontage, 3.5f))
         {
             place.Put(Neighbour(place, index++), x, pavement + 6);
             place.Ground.Tile(new(1.3f, 3.6f), new(x, Layer(4), pavement + 1.8f), Sand.Lighter(0.3f));
