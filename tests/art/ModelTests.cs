@@ -7,7 +7,8 @@ public class ModelTests
 
     private static readonly Color Ink = Palette.Red;
     private static readonly Vector3 At = new(3, -2, 5);
-    private static readonly Vector2[] Horseshoe = [new(-3, -1), new(-3, 1), new(-1, 1), new(-1, 0), new(1, 0), new(1, 1), new(3, 1), new(3, -1)];
+    private static readonly Vector2[] Horseshoe =
+        [new(-3, -1), new(-3, 1), new(-1, 1), new(-1, 0), new(1, 0), new(1, 1), new(3, 1), new(3, -1)];
 
     private static readonly Dictionary<string, (Func<Model, Model> Add, float Volume, Vector3 Size)> Solids = new()
     {
@@ -20,11 +21,14 @@ public class ModelTests
         ["ellipsoid"] = (m => m.Ellipsoid(new(2, 4, 6), At, Ink, detail: Fine), Pi * 8, new(2, 4, 6)),
         ["capsule"] = (m => m.Capsule(At - Vector3.Right, At + Vector3.Right, 1, Ink, Fine), Pi * 10 / 3, new(4, 2, 2)),
         ["torus"] = (m => m.Torus(2, 0.5f, At, Ink, detail: Fine), Pi * Pi, new(5, 1, 5)),
-        ["cup"] = (m => m.Lathe([new(0, -1), new(2, -1), new(2, 1), new(1, 1), new(1, 0), new(0, 0)], At, Ink, detail: Fine), Pi * 7, new(4, 2, 4)),
+        ["cup"] = (
+            m => m.Lathe([new(0, -1), new(2, -1), new(2, 1), new(1, 1), new(1, 0), new(0, 0)], At, Ink, detail: Fine),
+            Pi * 7, new(4, 2, 4)),
         ["tube"] = (m => m.Tube([At - Vector3.Up, At, At + Vector3.Up], 1, Ink, Fine), Pi * 2, new(2)),
         ["concave extrusion"] = (m => m.Extrude(Horseshoe, 2, At, Ink), 20, new(6, 2, 2)),
         ["bevelled extrusion"] = (m => m.Extrude(Horseshoe, 2, At, Ink, bevel: 0.1f), 19.82f, new(6, 2, 2)),
-        ["mirrored part"] = (m => m.Add(new Model().Block(new(1), new(2, 0, 0), Ink).MirrorX(), At, 90, 2), 16, new(2, 2, 10)),
+        ["mirrored part"] =
+            (m => m.Add(new Model().Block(new(1), new(2, 0, 0), Ink).MirrorX(), At, 90, 2), 16, new(2, 2, 10)),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -39,7 +43,8 @@ public class ModelTests
         var edges = faces.SelectMany(face => face.Select((from, i) => (From: from, To: face[(i + 1) % 3]))).ToHashSet();
 
         Assert.All(edges, edge => Assert.Contains((edge.To, edge.From), edges));
-        Assert.Equal(volume, faces.Sum(face => Vector3.Dot(face[0], Vector3.Cross(face[1], face[2]))) / 6, volume / 100);
+        Assert.Equal(
+            volume, faces.Sum(face => Vector3.Dot(face[0], Vector3.Cross(face[1], face[2]))) / 6, volume / 100);
         Near.Equal(At, mesh.Bounds.Center, 0.01f);
         Near.Equal(size, mesh.Bounds.Size, 0.01f);
     }

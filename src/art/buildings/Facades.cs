@@ -27,7 +27,10 @@ public static class Facades
         .Panel(size, default, glass)
         .Paint((point, color) => point.Y > 0 ? color.Lighter(0.15f) : color.LerpTo(Blue, 0.3f))
         .Patch(
-            [size * new Vector2(-0.4f, 0.5f), size * new Vector2(-0.18f, 0.5f), size * new Vector2(0.3f, -0.5f), size * new Vector2(0.08f, -0.5f)],
+            [
+                size * new Vector2(-0.4f, 0.5f), size * new Vector2(-0.18f, 0.5f), size * new Vector2(0.3f, -0.5f),
+                size * new Vector2(0.08f, -0.5f),
+            ],
             new(0, 0, 0.012f), glass.Lighter(0.4f), new(90, 0, 0));
 
     /// <summary>A panelled door leaf, standing on the middle of its lower edge, with the knob toward +x.</summary>
@@ -48,10 +51,14 @@ public static class Facades
             var (x, paint) = ((i + 0.5f) * step - width / 2, i % 2 == 0 ? color : Cream);
             awning.Tile(new(step, 1.2f), new(x, -0.25f, 0.545f), paint, new(25, 0, 0))
                 .Patch(
-                    [new(-step / 2, 0), new(step / 2, 0), new(step / 2, 0.16f), new(step / 4, 0.27f), new(-step / 4, 0.27f), new(-step / 2, 0.16f)],
+                    [
+                        new(-step / 2, 0), new(step / 2, 0), new(step / 2, 0.16f), new(step / 4, 0.27f),
+                        new(-step / 4, 0.27f), new(-step / 2, 0.16f),
+                    ],
                     new(x, -0.503f, 1.089f), paint, new(90, 0, 0));
         }
-        return awning.Extrude([new(0, -0.02f), new(1.07f, -0.52f), new(0, -0.52f)], width, default, color.Darker(0.1f), new(0, -90, 0));
+        return awning.Extrude(
+            [new(0, -0.02f), new(1.07f, -0.52f), new(0, -0.52f)], width, default, color.Darker(0.1f), new(0, -90, 0));
     }
 
     public static Model FlowerBox(float width)
@@ -60,7 +67,8 @@ public static class Facades
         for (var i = -2; i <= 2; i++)
         {
             box.Sphere(0.15f, new(i * width * 0.19f, 0.25f, 0.08f), Leaf, 6)
-                .Sphere(0.075f, new(i * width * 0.19f, 0.35f + i % 2 * 0.02f, 0.16f), i % 2 == 0 ? Pink : MachineYellow, 5);
+                .Sphere(
+                    0.075f, new(i * width * 0.19f, 0.35f + i % 2 * 0.02f, 0.16f), i % 2 == 0 ? Pink : MachineYellow, 5);
         }
         return box;
     }

@@ -1,6 +1,8 @@
 namespace Sitework.Art;
 
-/// <summary>The size and the colours of a house; by default a small brick one with a red roof and a blue door.</summary>
+/// <summary>
+/// The size and the colours of a house; by default a small brick one with a red roof and a blue door.
+/// </summary>
 public sealed record HouseStyle
 {
     /// <summary>Over the outside of the walls, in metres. The ridge runs along x.</summary>

@@ -26,7 +26,9 @@ public static class Houses
         return Roof(style, tilesAcross: (int)(style.Size.X / 0.75f));
     }
 
-    /// <summary>A shut house of few triangles, for the background. It has a row of windows for each 2.6 of height.</summary>
+    /// <summary>
+    /// A shut house of few triangles, for the background. It has a row of windows for each 2.6 of height.
+    /// </summary>
     public static Model Neighbour(HouseStyle style)
     {
         var size = style.Size;
@@ -41,7 +43,11 @@ public static class Houses
         for (var y = 1.6f; y < size.Y - 0.8f; y += 2.6f)
         {
             house.Add(Props.Around(
-                new Model().Add(window, new(size.X * 0.31f, y, size.Z / 2)).MirrorX().Add(window, new(size.X / 2, y, 0), 90), 2));
+                new Model()
+                    .Add(window, new(size.X * 0.31f, y, size.Z / 2))
+                    .MirrorX()
+                    .Add(window, new(size.X / 2, y, 0), 90),
+                2));
         }
         return house;
     }
@@ -60,16 +66,25 @@ public static class Houses
             {
                 var (from, to) = (MathF.Max(x, 0), MathF.Min(x + step, width));
                 slope.Box(
-                    new(to - from, 0.12f, length / Rows + 0.1f), new((from + to - width) / 2, 0.1f, (row + 0.5f) * length / Rows),
-                    style.Roof.LerpTo(Props.Weathered(style.Roof, dice), 0.7f), new(-8, 0, 0), tilesAcross > 1 ? 0.04f : 0);
+                    new(to - from, 0.12f, length / Rows + 0.1f),
+                    new((from + to - width) / 2, 0.1f, (row + 0.5f) * length / Rows),
+                    style.Roof.LerpTo(Props.Weathered(style.Roof, dice), 0.7f), new(-8, 0, 0),
+                    tilesAcross > 1 ? 0.04f : 0);
             }
         }
-        slope.Add(new Model().Block(new(0.18f, 0.36f, length + 0.16f), new(width / 2, 0.08f, length / 2), style.Trim).MirrorX());
+        slope.Add(
+            new Model()
+                .Block(new(0.18f, 0.36f, length + 0.16f), new(width / 2, 0.08f, length / 2), style.Trim)
+                .MirrorX());
 
         var chimney = new Vector3(style.Size.X * 0.28f, rise, -half * 0.35f);
         return Props.Around(new Model().Add(slope, new(0, rise + 0.14f, 0), new Vector3(pitch, 0, 0)), 2)
-            .Extrude([new(-half, 0), new(half, 0), new(half, 0.14f), new(0, rise + 0.14f), new(-half, 0.14f)], style.Size.X, default, style.Trim, new(0, 90, 0))
-            .Rod(new(-width / 2 - 0.14f, rise + 0.3f, 0), new(width / 2 + 0.14f, rise + 0.3f, 0), 0.2f, style.Roof.Darker(0.15f))
+            .Extrude(
+                [new(-half, 0), new(half, 0), new(half, 0.14f), new(0, rise + 0.14f), new(-half, 0.14f)], style.Size.X,
+                default, style.Trim, new(0, 90, 0))
+            .Rod(
+                new(-width / 2 - 0.14f, rise + 0.3f, 0), new(width / 2 + 0.14f, rise + 0.3f, 0), 0.2f,
+                style.Roof.Darker(0.15f))
             .Add(new Model()
                 .Ring(0.26f, 0.36f, new(style.Size.X / 2 + 0.02f, rise * 0.42f, 0), style.Door, new(90, 90, 0), 10)
                 .Disc(0.26f, new(style.Size.X / 2 + 0.02f, rise * 0.42f, 0), Glass, new(90, 90, 0), 10)
@@ -90,7 +105,9 @@ public static class Houses
             var (height, middle) = (size.Y - 0.1f - from, (size.Y - 0.1f + from) / 2);
             var wall = new Model()
                 .Block(new(length, height, WallThickness), new(0, middle, 0), style.Walls)
-                .Panel(new(length - 0.02f, height), new(0, middle, -WallThickness / 2 - 0.01f), Pastels[0].Lighter(0.4f), 180)
+                .Panel(
+                    new(length - 0.02f, height), new(0, middle, -WallThickness / 2 - 0.01f), Pastels[0].Lighter(0.4f),
+                    180)
                 .Block(new(length, 0.2f, WallThickness + 0.14f), new(0, size.Y - 0.1f, 0), style.Trim);
             if (from == 0) wall.Block(new(length, 0.36f, 0.14f), new(0, 0.18f, WallThickness / 2), Concrete);
             shell.Add(wall, at, yaw);
@@ -99,7 +116,8 @@ public static class Houses
         Wall(pier, 0, new(jamb + pier / 2, 0, z), 0);
         Wall(size.Z - 2 * WallThickness, 0, new(x, 0, 0), 90);
         for (var side = -1; side <= 1; side += 2)
-            shell.Box(new(0.44f, size.Y + 0.02f, 0.44f), new(x, size.Y / 2 + 0.01f, side * z), style.Trim, radius: 0.04f);
+            shell.Box(
+                new(0.44f, size.Y + 0.02f, 0.44f), new(x, size.Y / 2 + 0.01f, side * z), style.Trim, radius: 0.04f);
         shell.MirrorX();
         Wall(size.X, 0, new(0, 0, -z), 180);
         Wall(DoorWidth, DoorHeight, new(0, 0, z), 0);
@@ -155,7 +173,9 @@ public static class Houses
         for (var i = 0; i < boards; i++)
         {
             var width = 2 * inner.X / boards;
-            room.Tile(new(width, 2 * inner.Z), new((i + 0.5f) * width - inner.X, 0.02f, 0), Wood.Lighter(i % 2 * 0.12f + 0.1f));
+            room.Tile(
+                new(width, 2 * inner.Z), new((i + 0.5f) * width - inner.X, 0.02f, 0),
+                Wood.Lighter(i % 2 * 0.12f + 0.1f));
         }
         return room
             .Disc(0.85f, new(0, 0.03f, 0), Teal.Lighter(0.3f)).Ring(0.85f, 1, new(0, 0.03f, 0), Cream, detail: 20)

@@ -16,7 +16,8 @@ public static class Cars
 
     /// <summary>A car with no wheels, for a scrapyard.</summary>
     public static Model Wreck(CarBody body, Color color) =>
-        new Model().Add(Chassis(body, color.LerpTo(Rust, 0.3f)).Body, new(0, -0.2f, 0), default, new Vector3(1, 0.72f, 1));
+        new Model()
+            .Add(Chassis(body, color.LerpTo(Rust, 0.3f)).Body, new(0, -0.2f, 0), default, new Vector3(1, 0.72f, 1));
 
     private static Chassis Chassis(CarBody body, Color paint)
     {
@@ -46,16 +47,20 @@ public static class Cars
     private static Model Cabin(float rear, float front, float rearRake, float top, Color paint, Color roof)
     {
         const float Rake = 0.42f, Side = 0.7f;
-        Vector2[] side = [new(rear, Waist - 0.05f), new(front, Waist - 0.05f), new(front - Rake, top), new(rear + rearRake, top)];
+        Vector2[] side =
+            [new(rear, Waist - 0.05f), new(front, Waist - 0.05f), new(front - Rake, top), new(rear + rearRake, top)];
         var (roofMiddle, roofLength) = ((side[2].X + side[3].X) / 2, side[2].X - side[3].X);
         static Vector3 OnSide(Vector2 point) => new(Side, point.Y, point.X);
 
         return new Model()
             .Beam(OnSide(side[1]), OnSide(side[2]), 0.12f, paint)
             .Beam(OnSide(side[0]), OnSide(side[3]), 0.14f, paint)
-            .Beam(new(Side, Waist - 0.05f, roofMiddle), new(Side, top, roofMiddle), roofLength > 1 ? 0.11f : 0.01f, paint)
+            .Beam(
+                new(Side, Waist - 0.05f, roofMiddle), new(Side, top, roofMiddle), roofLength > 1 ? 0.11f : 0.01f, paint)
             .MirrorX()
-            .Add(Cabs.Greenhouse(new Model().Extrude(side, 2 * Side + 0.04f, default, Cabs.Glazing, new(0, -90, 0)), Waist, top))
+            .Add(
+                Cabs.Greenhouse(
+                    new Model().Extrude(side, 2 * Side + 0.04f, default, Cabs.Glazing, new(0, -90, 0)), Waist, top))
             .Box(new(1.58f, 0.16f, roofLength + 0.24f), new(0, top, roofMiddle), roof, radius: 0.08f, detail: 2);
     }
 

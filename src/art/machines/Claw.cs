@@ -3,8 +3,8 @@ using static Sitework.Art.Palette;
 namespace Sitework.Art;
 
 /// <summary>A two-jaw grab that hangs from its origin, where the rope ends. Its jaws swing in the xy plane.</summary>
-/// <param name="LeftJaw">On the -x side. Its local z angle is minus <see cref="OpenAngle"/> or <see cref="GripAngle"/>.</param>
-/// <param name="RightJaw">On the +x side. Its local z angle is <see cref="OpenAngle"/> or <see cref="GripAngle"/>.</param>
+/// <param name="LeftJaw">On the -x side; it takes the angles of the right jaw, negated.</param>
+/// <param name="RightJaw">Its local z angle is <see cref="OpenAngle"/> or <see cref="GripAngle"/>.</param>
 /// <param name="Grip">Midway between the tips of the gripping jaws, 2.6 below the origin.</param>
 public sealed record Claw(Node Node, Node LeftJaw, Node RightJaw, Node Grip)
 {
@@ -38,9 +38,14 @@ public sealed record Claw(Node Node, Node LeftJaw, Node RightJaw, Node Grip)
     private static Model Jaw(float tipX, Color paint)
     {
         var (tip, elbow) = (new Vector2(tipX, -Drop - Pivot.Y), new Vector2(MathF.Max(tipX, 0) + 0.6f, -0.6f));
-        Vector2[] finger = [elbow + new Vector2(-0.16f, 0), elbow + new Vector2(0.18f, 0), tip + new Vector2(0.62f, 0.3f), tip, tip + new Vector2(0.34f, 0.42f)];
+        Vector2[] finger =
+        [
+            elbow + new Vector2(-0.16f, 0), elbow + new Vector2(0.18f, 0), tip + new Vector2(0.62f, 0.3f), tip,
+            tip + new Vector2(0.34f, 0.42f),
+        ];
         var jaw = new Model().Beam(default, elbow.WithZ(0), 0.3f, paint);
-        for (var side = -1; side <= 1; side += 2) jaw.Extrude(finger, 0.17f, new(0, 0, side * 0.24f), Steel, bevel: 0.025f);
+        for (var side = -1; side <= 1; side += 2)
+            jaw.Extrude(finger, 0.17f, new(0, 0, side * 0.24f), Steel, bevel: 0.025f);
         return jaw
             .Cylinder(0.2f, 0.82f, default, Steel, new(90, 0, 0))
             .Cylinder(0.22f, 0.72f, elbow.WithZ(0), Red, new(90, 0, 0))

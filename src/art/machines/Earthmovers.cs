@@ -21,15 +21,22 @@ public static class Earthmovers
             .Add(Bonnet(paint), new(0, 0.9f, 0.75f))
             .Add(Cabs.Glazed(new(1.6f, 1.65f, 1.5f), paint), new(0, 1.15f, -0.7f))
             .Add(Cabs.Beacon(), new(0.45f, 2.84f, -0.9f));
-        var dozer = new Chassis(body, Wheel.Shape(0.3f, 0.62f, paint), 0.3f, 1, [1.1f, 0.37f, -0.37f, -1.1f]).ToNode("Bulldozer");
+        var dozer = new Chassis(body, Wheel.Shape(0.3f, 0.62f, paint), 0.3f, 1, [1.1f, 0.37f, -0.37f, -1.1f])
+            .ToNode("Bulldozer");
         foreach (var wheel in dozer.Children) wheel.LocalPosition = wheel.LocalPosition.WithY(0.48f);
 
-        Vector2[] curve = [new(2.6f, -0.5f), new(2.3f, -0.2f), new(2.22f, 0.15f), new(2.28f, 0.5f), new(2.45f, 0.75f), new(2.25f, 0.78f), new(2, 0.2f), new(2.1f, -0.5f)];
+        Vector2[] curve =
+        [
+            new(2.6f, -0.5f), new(2.3f, -0.2f), new(2.22f, 0.15f), new(2.28f, 0.5f), new(2.45f, 0.75f),
+            new(2.25f, 0.78f), new(2, 0.2f), new(2.1f, -0.5f),
+        ];
         var blade = new Model()
             .Beam(new(1.42f, 0, 0), new(1.42f, -0.1f, 2.1f), 0.18f, paint)
             .Cylinder(0.17f, 0.3f, new(1.4f, 0, 0), Steel, new(0, 0, 90))
             .Rod(new(0.5f, 0.7f, 1.3f), new(0.5f, 0.4f, 2.15f), 0.07f, Silver)
-            .Extrude([new(2.62f, -0.5f), new(2.5f, 0.8f), new(2.15f, 0.8f), new(1.95f, 0.2f), new(2.05f, -0.5f)], 0.1f, new(1.5f, 0, 0), paint, new(0, -90, 0))
+            .Extrude(
+                [new(2.62f, -0.5f), new(2.5f, 0.8f), new(2.15f, 0.8f), new(1.95f, 0.2f), new(2.05f, -0.5f)], 0.1f,
+                new(1.5f, 0, 0), paint, new(0, -90, 0))
             .MirrorX()
             .Extrude(curve, 2.9f, default, Silver, new(0, -90, 0))
             .Add(Props.Stripes(new(2.9f, 0.2f, 0.26f), paint, Charcoal), new(0, 0.8f, 2.34f))
@@ -51,9 +58,15 @@ public static class Earthmovers
             .Add(Bonnet(paint), new(0, 1.1f, -1.45f), 180)
             .Add(Cabs.Glazed(new(1.45f, 1.6f, 1.4f), paint), new(0, 1.35f, 0))
             .Add(Cabs.Beacon(), new(-0.4f, 2.98f, -0.35f));
-        var loader = new Chassis(body, Wheel.Shape(0.72f, 0.62f, paint, knobbly: true), 0.72f, 1.02f, [1.1f, -1.15f]).ToNode("Loader");
+        var loader = new Chassis(body, Wheel.Shape(0.72f, 0.62f, paint, knobbly: true), 0.72f, 1.02f, [1.1f, -1.15f])
+            .ToNode("Loader");
         var arms = new Model()
-            .Extrude([new(-0.15f, 0.16f), new(0.8f, 0.1f), new(1.36f, -0.95f), new(1.2f, -1.2f), new(0.6f, -0.25f), new(-0.15f, -0.16f)], 0.18f, new(0.58f, 0, 0), paint, new(0, -90, 0), 0.03f)
+            .Extrude(
+                [
+                    new(-0.15f, 0.16f), new(0.8f, 0.1f), new(1.36f, -0.95f), new(1.2f, -1.2f), new(0.6f, -0.25f),
+                    new(-0.15f, -0.16f),
+                ],
+                0.18f, new(0.58f, 0, 0), paint, new(0, -90, 0), 0.03f)
             .MirrorX()
             .Rod(new(-0.72f, 0, 0), new(0.72f, 0, 0), 0.12f, Steel)
             .Rod(new(-0.58f, -0.1f, 0.7f), new(0.58f, -0.1f, 0.7f), 0.1f, Steel)
@@ -68,9 +81,16 @@ public static class Earthmovers
         var scoop = new Model()
             .Extrude(outside, 0.1f, new(1.36f, 0, 0), Steel.Lighter(0.1f), new(0, -90, 0))
             .MirrorX()
-            .Extrude([.. outside, new(0.4f, 0.55f), new(0.1f, 0.26f), new(0.1f, -0.2f), new(0.25f, -0.38f), new(1.05f, -0.4f)], 2.62f, default, Steel.Lighter(0.2f), new(0, -90, 0));
+            .Extrude(
+                [
+                    .. outside, new(0.4f, 0.55f), new(0.1f, 0.26f), new(0.1f, -0.2f), new(0.25f, -0.38f),
+                    new(1.05f, -0.4f),
+                ],
+                2.62f, default, Steel.Lighter(0.2f), new(0, -90, 0));
         for (var i = -3; i <= 3; i++)
-            scoop.Extrude([new(0.95f, -0.49f), new(1.38f, -0.49f), new(0.95f, -0.34f)], 0.16f, new(i * 0.4f, 0, 0), Silver, new(0, -90, 0));
+            scoop.Extrude(
+                [new(0.95f, -0.49f), new(1.38f, -0.49f), new(0.95f, -0.34f)], 0.16f, new(i * 0.4f, 0, 0), Silver,
+                new(0, -90, 0));
         return scoop;
     }
 

@@ -26,7 +26,8 @@ public static class Hoists
     /// <summary>A pulley block with a hook, which holds its load 1.3 below the origin.</summary>
     public static Model Hook()
     {
-        var bend = Enumerable.Range(0, 8).Select(i => (Outlines.OnCircle(110 + i * 36) * 0.24f + new Vector2(0, -1.12f)).WithZ(0));
+        var bend = Enumerable.Range(0, 8)
+            .Select(i => (Outlines.OnCircle(110 + i * 36) * 0.24f + new Vector2(0, -1.12f)).WithZ(0));
         return new Model()
             .Box(new(0.56f, 0.7f, 0.34f), new(0, -0.33f, 0), MachineYellow, radius: 0.15f, detail: 2)
             .Cylinder(0.14f, 0.42f, new(0, -0.3f, 0), Charcoal, new(90, 0, 0))

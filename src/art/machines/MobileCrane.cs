@@ -34,7 +34,9 @@ public sealed class MobileCrane : Component
         var crane = carrier.ToModel().ToNode("Mobile crane");
         var turret = TurretModel(paint).ToNode("Turret", crane).At(0, Trucks.BedHeight, -1.3f);
         var boom = turret.Child("Boom", new(0, 1.3f, -0.4f));
-        var sections = Enumerable.Range(0, SectionCount).Select(i => Section(i, length, paint).ToNode("Section", boom)).ToList();
+        var sections = Enumerable.Range(0, SectionCount)
+            .Select(i => Section(i, length, paint).ToNode("Section", boom))
+            .ToList();
         var tip = new Model()
             .Cylinder(0.36f, 0.1f, new(0.2f, 0, 0), Red, new(0, 0, 90)).MirrorX()
             .Cylinder(0.26f, 0.34f, default, Charcoal, new(0, 0, 90), bevel: 0)
@@ -49,11 +51,15 @@ public sealed class MobileCrane : Component
             Order = Rope.LateOrder - 1,
         });
         built.AimAt(new Vector3(0, reach * 0.5f, reach * 0.3f));
-        Rope.Between(turret.Child("Ram foot", new(0, 0.4f, 0.8f)), boom.Child("Ram head", new(0, -0.2f, length * 0.5f)), 0.13f, Silver);
+        Rope.Between(
+            turret.Child("Ram foot", new(0, 0.4f, 0.8f)), boom.Child("Ram head", new(0, -0.2f, length * 0.5f)), 0.13f,
+            Silver);
         return built;
     }
 
-    /// <summary>Slews, luffs and telescopes at once to put the tip at a world point, or as near as the boom allows.</summary>
+    /// <summary>
+    /// Slews, luffs and telescopes at once to put the tip at a world point, or as near as the boom allows.
+    /// </summary>
     public void AimAt(Vector3 point)
     {
         Turret.LocalRotation = Quaternion.Looking((Node.ToLocal(point) - Turret.LocalPosition).WithY(0));
@@ -93,7 +99,9 @@ public sealed class MobileCrane : Component
     }
 
     private static Model TurretModel(Color paint) => new Model()
-        .Extrude([new(-0.95f, 0.4f), new(0.6f, 0.4f), new(-0.15f, 1.6f), new(-0.7f, 1.6f)], 0.14f, new(0.42f, 0, 0), paint, new(0, -90, 0), 0.03f)
+        .Extrude(
+            [new(-0.95f, 0.4f), new(0.6f, 0.4f), new(-0.15f, 1.6f), new(-0.7f, 1.6f)], 0.14f, new(0.42f, 0, 0), paint,
+            new(0, -90, 0), 0.03f)
         .MirrorX()
         .Cylinder(0.95f, 0.24f, new(0, 0.12f, 0), Steel, detail: 16)
         .Box(new(1.9f, 0.3f, 2.4f), new(0, 0.36f, -0.2f), paint)

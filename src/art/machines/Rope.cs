@@ -3,7 +3,9 @@ namespace Sitework.Art;
 /// <summary>A taut rope, drawn between two objects after everything else in the frame has moved them.</summary>
 public sealed class Rope : Component
 {
-    /// <summary>The <see cref="Component.Order"/> of ropes. What moves their ends late in the frame comes before it.</summary>
+    /// <summary>
+    /// The <see cref="Component.Order"/> of ropes. What moves their ends late in the frame comes before it.
+    /// </summary>
     public const int LateOrder = 1000;
 
     public required Node From { get; init; }

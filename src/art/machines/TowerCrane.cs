@@ -30,7 +30,8 @@ public sealed class TowerCrane : Component
             .Box(new(1.25f, 0.26f, 1.15f), new(0, 0.28f, 0), Red)
             .Cylinder(0.24f, 0.22f, new(0, 0.14f, 0), Steel, new(0, 0, 90))
             .ToNode("Trolley", top).At(0, -0.5f, jibLength * 0.6f);
-        return crane.Add(new TowerCrane { Top = top, Trolley = trolley, JibLength = jibLength, Order = Rope.LateOrder - 1 });
+        return crane.Add(
+            new TowerCrane { Top = top, Trolley = trolley, JibLength = jibLength, Order = Rope.LateOrder - 1 });
     }
 
     /// <summary>A crane that stands still, for a skyline.</summary>
@@ -39,7 +40,9 @@ public sealed class TowerCrane : Component
         .Beam(new(0, height, jibLength * 0.7f), new(0, height - 4, jibLength * 0.7f), 0.08f, Charcoal)
         .Box(new(0.5f, 0.7f, 0.5f), new(0, height - 4.2f, jibLength * 0.7f), Red);
 
-    /// <summary>Follows an object from now on, with a rope down to it. The object must not be a child of <see cref="Top"/>.</summary>
+    /// <summary>
+    /// Follows an object from now on, with a rope down to it. The object must not be a child of <see cref="Top"/>.
+    /// </summary>
     public Rope Carry(Node load)
     {
         hook = load;
@@ -76,7 +79,8 @@ public sealed class TowerCrane : Component
             .Rod(apex, new(0, 0.8f, 0.6f - tail), 0.04f, Steel, 5)
             .Sphere(0.22f, apex, Red, 10)
             .Add(Cabs.Glazed(new(1.15f, 1.45f, 1.5f), Cream), new(1.25f, -1.05f, 0.45f));
-        for (var i = 0; i < 3; i++) jib.Box(new(1.35f, 1.5f, 0.38f), new(0, 0.1f, 0.1f + i * 0.42f - tail), Concrete.Darker(i % 2 * 0.1f));
+        for (var i = 0; i < 3; i++)
+            jib.Box(new(1.35f, 1.5f, 0.38f), new(0, 0.1f, 0.1f + i * 0.42f - tail), Concrete.Darker(i % 2 * 0.1f));
         return jib;
     }
 
@@ -86,6 +90,7 @@ public sealed class TowerCrane : Component
 
         var offset = Node.ToLocal(hook.Position).WithY(0);
         Top.LocalRotation = Quaternion.Looking(offset);
-        Trolley.LocalPosition = Trolley.LocalPosition.WithZ(Maths.Clamp(offset.Length(), NearestTrolley, JibLength - 0.6f));
+        Trolley.LocalPosition = Trolley.LocalPosition.WithZ(
+            Maths.Clamp(offset.Length(), NearestTrolley, JibLength - 0.6f));
     }
 }

@@ -29,10 +29,15 @@ public static class Trucks
     {
         var (paint, chassis) = (color ?? Blue, Chassis(color ?? Blue));
         chassis.Body
-            .Add(new Model().Box(new(0.12f, 0.3f, BedSize.Y + 0.1f), new(1.16f, BedHeight - 0.06f, BedMiddle), paint).MirrorX())
+            .Add(
+                new Model()
+                    .Box(new(0.12f, 0.3f, BedSize.Y + 0.1f), new(1.16f, BedHeight - 0.06f, BedMiddle), paint)
+                    .MirrorX())
             .Add(Props.Railing(BedSize.X, Silver), new(0, BedHeight, BedMiddle + BedSize.Y / 2));
         for (var i = 0; i < 6; i++)
-            chassis.Body.Block(new(0.35f, 0.1f, BedSize.Y), new((i - 2.5f) * BedSize.X / 6, BedHeight - 0.05f, BedMiddle), i % 2 == 0 ? Wood : Timber);
+            chassis.Body.Block(
+                new(0.35f, 0.1f, BedSize.Y), new((i - 2.5f) * BedSize.X / 6, BedHeight - 0.05f, BedMiddle),
+                i % 2 == 0 ? Wood : Timber);
         var truck = chassis.ToNode("Flatbed");
         return new Flatbed(truck, truck.Child("Bed", new(0, BedHeight, BedMiddle)));
     }
@@ -44,7 +49,8 @@ public static class Trucks
         var walls = new Model()
             .Block(new(0.1f, TubHeight, length), new(1.15f, TubHeight / 2, length / 2), paint)
             .Box(new(0.24f, 0.16f, length + 0.1f), new(1.17f, TubHeight, length / 2), paint.Lighter(0.15f));
-        for (var i = 0; i < 5; i++) walls.Box(new(0.14f, TubHeight, 0.18f), new(1.2f, TubHeight / 2 - 0.06f, 0.1f + i), paint.Darker(0.1f));
+        for (var i = 0; i < 5; i++)
+            walls.Box(new(0.14f, TubHeight, 0.18f), new(1.2f, TubHeight / 2 - 0.06f, 0.1f + i), paint.Darker(0.1f));
         var tub = walls.MirrorX()
             .Block(new(2.36f, 0.12f, length), new(0, -0.06f, length / 2), paint.Darker(0.25f))
             .Box(new(2.44f, 1.6f, 0.14f), new(0, 0.72f, length + 0.05f), paint)
@@ -68,10 +74,16 @@ public static class Trucks
         var truck = chassis.ToNode("Mixer truck");
         var mount = truck.Child("Drum mount", new(0, 2.4f, -0.85f)).Turned(pitch: 11);
         var chute = new Model()
-            .Extrude([new(-0.34f, 0.2f), new(-0.2f, -0.08f), new(0.2f, -0.08f), new(0.34f, 0.2f), new(0.27f, 0.2f), new(0.15f, 0), new(-0.15f, 0), new(-0.27f, 0.2f)], 1.7f, new(0, -0.32f, -0.7f), paint, new(-22, 0, 0))
+            .Extrude(
+                [
+                    new(-0.34f, 0.2f), new(-0.2f, -0.08f), new(0.2f, -0.08f), new(0.34f, 0.2f), new(0.27f, 0.2f),
+                    new(0.15f, 0), new(-0.15f, 0), new(-0.27f, 0.2f),
+                ],
+                1.7f, new(0, -0.32f, -0.7f), paint, new(-22, 0, 0))
             .Rod(new(0, -0.9f, 0), default, 0.09f, Steel)
             .ToNode("Chute", truck).At(0, 2.1f, -3.1f);
-        return new MixerTruck(truck, Drum(paint).ToNode("Drum", mount), chute, chute.Child("Spout", new(0, -0.62f, -1.5f)));
+        return new MixerTruck(
+            truck, Drum(paint).ToNode("Drum", mount), chute, chute.Child("Spout", new(0, -0.62f, -1.5f)));
     }
 
     /// <summary>The cab, frame and wheels that all lorries share.</summary>
@@ -84,10 +96,16 @@ public static class Trucks
             .Block(new(0.05f, 0.06f, 0.24f), new(1.14f, 1.52f, 1.8f), Cream)
             .Cylinder(0.28f, 1, new(0.85f, 0.75f, 0.3f), Silver, new(90, 0, 0), detail: 10)
             .Block(new(0.34f, 0.18f, 0.1f), new(0.85f, 0.95f, -3.12f), Red)
-            .Add(Cabs.Greenhouse(new Model().Box(new(0.1f, 0.72f, 1.1f), new(1.1f, 2.08f, 2.3f), Cabs.Glazing, radius: 0.05f), 1.7f, 2.45f))
+            .Add(
+                Cabs.Greenhouse(
+                    new Model().Box(new(0.1f, 0.72f, 1.1f), new(1.1f, 2.08f, 2.3f), Cabs.Glazing, radius: 0.05f), 1.7f,
+                    2.45f))
             .MirrorX()
             .Box(new(2.26f, 2, 1.8f), new(0, 1.7f, 2.25f), paint, radius: 0.26f, detail: 3)
-            .Add(Cabs.Greenhouse(new Model().Box(new(1.8f, 0.76f, 0.12f), new(0, 2.06f, 3.12f), Cabs.Glazing, radius: 0.06f), 1.7f, 2.45f))
+            .Add(
+                Cabs.Greenhouse(
+                    new Model().Box(new(1.8f, 0.76f, 0.12f), new(0, 2.06f, 3.12f), Cabs.Glazing, radius: 0.06f), 1.7f,
+                    2.45f))
             .Box(new(2.36f, 0.3f, 0.4f), new(0, 0.7f, 3.08f), Silver, radius: 0.1f)
             .Block(new(1.5f, 0.4f, 5.9f), new(0, 0.8f, -0.1f), Charcoal)
             .Box(new(2.2f, 0.2f, 4.4f), new(0, BedHeight - 0.18f, -0.9f), Steel)
@@ -98,13 +116,20 @@ public static class Trucks
 
     private static Model Drum(Color paint)
     {
-        Vector2[] profile = [new(0.45f, -2.1f), new(0.8f, -1.2f), new(1.02f, -0.3f), new(1.05f, 0.6f), new(0.9f, 1.3f), new(0.5f, 1.65f), new(0, 1.7f)];
+        Vector2[] profile =
+        [
+            new(0.45f, -2.1f), new(0.8f, -1.2f), new(1.02f, -0.3f), new(1.05f, 0.6f), new(0.9f, 1.3f), new(0.5f, 1.65f),
+            new(0, 1.7f),
+        ];
         var drum = new Model().Lathe([new(0, -2.1f), .. profile], default, Cream, detail: 18);
         var spiral = Enumerable.Range(0, 25).Select(step =>
         {
             var point = profile[step / 6].LerpTo(profile[step / 6 + 1], step % 6 / 6f);
             return Quaternion.FromEuler(0, step * 15, 0) * new Vector3(point.X - 0.07f, point.Y, 0);
         });
-        return new Model().Add(drum.Add(Props.Around(new Model().Tube([.. spiral], 0.14f, paint, 6), 2)), default, new Vector3(90, 0, 0));
+        return new Model()
+            .Add(
+                drum.Add(Props.Around(new Model().Tube([.. spiral], 0.14f, paint, 6), 2)), default,
+                new Vector3(90, 0, 0));
     }
 }

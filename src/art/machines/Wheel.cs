@@ -12,12 +12,19 @@ public sealed class Wheel : Component
     public static Model Shape(float radius, float width, Color hub, bool knobbly = false)
     {
         var wheel = new Model()
-            .Cylinder(radius * (knobbly ? 0.94f : 1), width, default, Palette.Charcoal, bevel: radius * 0.2f, detail: 14)
+            .Cylinder(
+                radius * (knobbly ? 0.94f : 1), width, default, Palette.Charcoal, bevel: radius * 0.2f, detail: 14)
             .Cylinder(radius * 0.56f, width + 0.04f, default, hub, bevel: 0, detail: 10)
             .Block(new(radius * 0.8f, width + 0.07f, radius * 0.18f), default, hub.Darker(0.25f))
             .Block(new(radius * 0.18f, width + 0.07f, radius * 0.8f), default, hub.Darker(0.25f));
         if (knobbly)
-            wheel.Add(Props.Around(new Model().Block(new(radius * 0.26f, width * 0.8f, radius * 0.2f), new(0, 0, radius * 0.9f), Palette.Charcoal), 12));
+            wheel.Add(
+                Props.Around(
+                    new Model()
+                        .Block(
+                            new(radius * 0.26f, width * 0.8f, radius * 0.2f), new(0, 0, radius * 0.9f),
+                            Palette.Charcoal),
+                    12));
         return new Model().Add(wheel, default, new Vector3(0, 0, 90));
     }
 

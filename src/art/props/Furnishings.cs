@@ -15,11 +15,17 @@ public static class Furnishings
         .Box(new(0.42f, 0.42f, 0.16f), new(0.56f, 0.74f, -0.1f), MachineYellow, new(-15, -15, 8), 0.07f);
 
     public static Model Table(Vector3 size) => Props.Around(
-            new Model().Block(new(0.09f, size.Y - 0.08f, 0.09f), new(size.X / 2 - 0.1f, size.Y / 2 - 0.04f, size.Z / 2 - 0.1f), Wood).MirrorX(), 2)
+            new Model()
+                .Block(
+                    new(0.09f, size.Y - 0.08f, 0.09f), new(size.X / 2 - 0.1f, size.Y / 2 - 0.04f, size.Z / 2 - 0.1f),
+                    Wood)
+                .MirrorX(),
+            2)
         .Box(size.WithY(0.09f), new(0, size.Y - 0.045f, 0), Timber);
 
     /// <summary>About 1.3 tall.</summary>
-    public static Model PotPlant() => Props.Around(new Model().Ellipsoid(new(0.26f, 0.85f, 0.08f), new(0, 0.8f, 0.2f), Leaf, new(26, 0, 0), 6), 5)
+    public static Model PotPlant() =>
+        Props.Around(new Model().Ellipsoid(new(0.26f, 0.85f, 0.08f), new(0, 0.8f, 0.2f), Leaf, new(26, 0, 0), 6), 5)
         .Ellipsoid(new(0.24f, 0.95f, 0.16f), new(0, 0.88f, 0), Leaf.Lighter(0.15f), detail: 6)
         .Cone(0.19f, 0.4f, default, Brick, topRadius: 0.26f, detail: 10)
         .Cylinder(0.29f, 0.1f, new(0, 0.42f, 0), Brick.Lighter(0.12f), bevel: 0, detail: 10);
@@ -29,12 +35,15 @@ public static class Furnishings
         .Box(new(1.1f, 0.85f, 0.06f), new(0, 0, 0.03f), Wood)
         .Panel(new(0.94f, 0.69f), new(0, 0, 0.065f), Glass)
         .Disc(0.1f, new(-0.25f, 0.16f, 0.07f), MachineYellow, new(90, 0, 0), 10)
-        .Patch([new(-0.47f, 0.345f), new(-0.2f, 0.05f), new(-0.03f, 0.18f), new(0.2f, -0.1f), new(0.47f, 0.345f)], new(0, 0, 0.07f), Leaf, new(90, 0, 0));
+        .Patch(
+            [new(-0.47f, 0.345f), new(-0.2f, 0.05f), new(-0.03f, 0.18f), new(0.2f, -0.1f), new(0.47f, 0.345f)],
+            new(0, 0, 0.07f), Leaf, new(90, 0, 0));
 
     /// <summary>Open shelves, 2 wide and 2.3 tall, filled with boxes and tins.</summary>
     public static Model Shelves(Color frame, int seed = 0)
     {
-        var (shelves, dice) = (new Model().Block(new(0.08f, 2.3f, 0.6f), new(0.96f, 1.15f, 0), frame).MirrorX(), new Dice(seed));
+        var (shelves, dice) =
+            (new Model().Block(new(0.08f, 2.3f, 0.6f), new(0.96f, 1.15f, 0), frame).MirrorX(), new Dice(seed));
         for (var y = 0.15f; y < 2.3f; y += 0.7f)
         {
             shelves.Block(new(1.84f, 0.06f, 0.56f), new(0, y, 0), frame.Lighter(0.3f));
@@ -42,7 +51,11 @@ public static class Furnishings
             {
                 var height = dice.Range(0.28f, 0.48f);
                 var at = new Vector3(x + dice.Spread(0.05f), y + 0.03f + height / 2, 0);
-                if (dice.Chance(0.5f)) shelves.Block(new(0.46f, height, 0.42f), at, Props.Weathered(Wood, dice), new(0, dice.Spread(8), 0));
+                if (dice.Chance(0.5f))
+                {
+                    shelves.Block(
+                        new(0.46f, height, 0.42f), at, Props.Weathered(Wood, dice), new(0, dice.Spread(8), 0));
+                }
                 else shelves.Cylinder(0.17f, height, at, dice.Pick(Paints), bevel: 0, detail: 8);
             }
         }

@@ -23,7 +23,8 @@ public static partial class Props
 
     /// <summary>A broad-leaved tree of few triangles, for the distance.</summary>
     public static Model FarTree(Color leaves) =>
-        Sunlit(new Model().Sphere(1.5f, new(0, 2.9f, 0), leaves, 11).Sphere(1, new(0.9f, 2.2f, 0), leaves, 7), 1.3f, 4.4f)
+        Sunlit(
+            new Model().Sphere(1.5f, new(0, 2.9f, 0), leaves, 11).Sphere(1, new(0.9f, 2.2f, 0), leaves, 7), 1.3f, 4.4f)
             .Lathe([new(0.3f, 0), new(0.2f, 1.8f)], default, Bark, detail: 4);
 
     /// <summary>A conifer 5.6 tall.</summary>
@@ -33,7 +34,9 @@ public static partial class Props
         for (var tier = 0; tier < 3; tier++)
         {
             var (reach, foot) = (1.6f - tier * 0.38f, 0.9f + tier * 1.25f);
-            crown.Lathe([new(0, foot + 0.1f), new(reach, foot), new(0, foot + 2.2f)], default, needles ?? Pine, new(0, tier * 20, 0), detail);
+            crown.Lathe(
+                [new(0, foot + 0.1f), new(reach, foot), new(0, foot + 2.2f)], default, needles ?? Pine,
+                new(0, tier * 20, 0), detail);
         }
         return Sunlit(crown, 0.5f, 5.6f).Lathe([new(0.28f, 0), new(0.2f, 1.2f)], default, Bark, detail: 5);
     }
@@ -41,7 +44,10 @@ public static partial class Props
     /// <summary>A slim tree 5.6 tall.</summary>
     public static Model Poplar(Color? leaves = null, int detail = 9) => Sunlit(
             new Model().Lathe(
-                [new(0, 0.9f), new(0.55f, 1.05f), new(0.88f, 1.5f), new(1, 2.3f), new(0.85f, 3.6f), new(0.5f, 4.9f), new(0.25f, 5.45f), new(0, 5.6f)],
+                [
+                    new(0, 0.9f), new(0.55f, 1.05f), new(0.88f, 1.5f), new(1, 2.3f), new(0.85f, 3.6f), new(0.5f, 4.9f),
+                    new(0.25f, 5.45f), new(0, 5.6f),
+                ],
                 default, leaves ?? Leaf, detail: detail),
             0.9f, 5.6f)
         .Lathe([new(0.22f, 0), new(0.15f, 1.2f)], default, Bark, detail: 5);
@@ -55,13 +61,18 @@ public static partial class Props
                 .Sphere(0.46f, new(0.56f, 0.28f, 0.1f), green, 8).Sphere(0.42f, new(-0.55f, 0.25f, -0.08f), green, 8),
             0, 1);
         for (var i = 0; blossom is { } petals && i < 7; i++)
-            bush.Sphere(0.09f, new Vector3(0, 0.42f, 0) + Quaternion.FromEuler(-20 - i * 8, i * 137, 0) * new Vector3(0, 0, 0.6f), petals, 4);
+            bush.Sphere(
+                0.09f,
+                new Vector3(0, 0.42f, 0) + Quaternion.FromEuler(-20 - i * 8, i * 137, 0) * new Vector3(0, 0, 0.6f),
+                petals, 4);
         return bush;
     }
 
     /// <summary>A clipped hedge along x, 1.1 tall.</summary>
     public static Model Hedge(float length) =>
-        Sunlit(new Model().Box(new(length, 1.3f, 0.9f), new(0, 0.45f, 0), Leaf.Darker(0.06f), radius: 0.3f, detail: 2), 0, 1.3f);
+        Sunlit(
+            new Model().Box(new(length, 1.3f, 0.9f), new(0, 0.45f, 0), Leaf.Darker(0.06f), radius: 0.3f, detail: 2), 0,
+            1.3f);
 
     /// <summary>One flower, 0.35 tall.</summary>
     public static Model Flower(Color petals)
@@ -78,14 +89,18 @@ public static partial class Props
     {
         var tuft = new Model();
         for (var i = -1; i <= 1; i++)
-            tuft.Lathe([new(0.075f, 0), new(0, i == 0 ? 0.34f : 0.26f)], new(i * 0.05f, 0, 0), color, new(0, 0, i * -26), 3);
+            tuft.Lathe(
+                [new(0.075f, 0), new(0, i == 0 ? 0.34f : 0.26f)], new(i * 0.05f, 0, 0), color, new(0, 0, i * -26), 3);
         return tuft.Paint((point, paint) => paint.LerpTo(Sunny, point.Y * 1.6f));
     }
 
     /// <summary>A faceted stone about <paramref name="size"/> across. Each seed gives another shape.</summary>
     public static Model Rock(float size = 1, int seed = 0, Color? color = null) => new Model()
         .Sphere(0.5f, default, color ?? Stone, 6)
-        .Warp(point => (point * (1 + 0.2f * Ripple(point * 7, seed)) * new Vector3(1, 0.72f, 0.9f) + new Vector3(0, 0.2f, 0)) * size)
+        .Warp(
+            point => (
+                point * (
+                    1 + 0.2f * Ripple(point * 7, seed)) * new Vector3(1, 0.72f, 0.9f) + new Vector3(0, 0.2f, 0)) * size)
         .Facet();
 
     /// <summary>A lumpy heap, of sand unless it has another colour.</summary>
@@ -93,12 +108,19 @@ public static partial class Props
     {
         var paint = color ?? Color.Hex(0xF2BC68);
         var mound = new Model()
-            .Lathe([new(1.05f, -0.02f), new(0.82f, 0.16f), new(0.55f, 0.55f), new(0.3f, 0.87f), new(0.13f, 0.98f), new(0, 1)], default, paint, detail: 14)
+            .Lathe(
+                [
+                    new(1.05f, -0.02f), new(0.82f, 0.16f), new(0.55f, 0.55f), new(0.3f, 0.87f), new(0.13f, 0.98f),
+                    new(0, 1),
+                ],
+                default, paint, detail: 14)
             .Warp(point => point * (1 + 0.09f * Ripple(point * 5, seed)))
             .Paint((point, shade) => shade.Darker(0.07f - point.Y * 0.1f).Lighter(point.Y * 0.14f));
         return new Model()
             .Add(mound, default, default, new Vector3(radius, height, radius))
-            .Add(mound, new(radius * 0.55f, 0, -radius * 0.3f), default, new Vector3(radius * 0.6f, height * 0.55f, radius * 0.6f));
+            .Add(
+                mound, new(radius * 0.55f, 0, -radius * 0.3f), default,
+                new Vector3(radius * 0.6f, height * 0.55f, radius * 0.6f));
     }
 
     /// <summary>A flat-bottomed cloud about 9 long in x, with its shading painted on.</summary>
@@ -108,7 +130,8 @@ public static partial class Props
         for (var i = -2; i <= 2; i++)
         {
             var radius = (2.1f - MathF.Abs(i) * 0.55f) * dice.Range(0.8f, 1.15f);
-            cloud.Sphere(radius, new(i * 1.7f, radius * 0.45f, dice.Spread(0.5f)), Color.White, MathF.Abs(i) < 2 ? 14 : 10);
+            cloud.Sphere(
+                radius, new(i * 1.7f, radius * 0.45f, dice.Spread(0.5f)), Color.White, MathF.Abs(i) < 2 ? 14 : 10);
         }
         return cloud.Warp(point => point.Y < 0 ? point.WithY(point.Y * 0.2f) : point)
             .Paint((point, white) => below.LerpTo(white, point.Y / 1.4f));
@@ -120,5 +143,7 @@ public static partial class Props
 
     /// <summary>From -1 to 1, and the same wherever two vertices meet, so that a warped shape stays closed.</summary>
     private static float Ripple(Vector3 point, int seed) =>
-        (MathF.Sin(point.X * 1.3f + point.Y * 0.7f + seed * 2.1f) + MathF.Sin(point.Z * 1.7f - point.Y + seed * 3.7f)) / 2;
+        (
+            MathF.Sin(
+                point.X * 1.3f + point.Y * 0.7f + seed * 2.1f) + MathF.Sin(point.Z * 1.7f - point.Y + seed * 3.7f)) / 2;
 }

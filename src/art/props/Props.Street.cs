@@ -45,7 +45,8 @@ public static partial class Props
     public static Model WarningSign()
     {
         Vector2[] Triangle(float reach) =>
-            Outlines.Rounded([.. new[] { 90, 210, 330 }.Select(angle => Outlines.OnCircle(angle) * reach)], reach * 0.25f, 2);
+            Outlines.Rounded(
+                [.. new[] { 90, 210, 330 }.Select(angle => Outlines.OnCircle(angle) * reach)], reach * 0.25f, 2);
 
         return SignPost()
             .Extrude(Triangle(0.62f), 0.06f, new(0, 1.6f, 0.06f), Red)
@@ -63,7 +64,9 @@ public static partial class Props
     /// <summary>A street lamp, 4.6 tall, that leans out to the front.</summary>
     public static Model Lamp() => new Model()
         .Cone(0.2f, 0.7f, default, Steel, topRadius: 0.11f, detail: 8)
-        .Tube([new(0, 0.6f, 0), new(0, 4, 0), new(0, 4.4f, 0.15f), new(0, 4.6f, 0.5f), new(0, 4.55f, 0.95f)], 0.07f, Steel, 6)
+        .Tube(
+            [new(0, 0.6f, 0), new(0, 4, 0), new(0, 4.4f, 0.15f), new(0, 4.6f, 0.5f), new(0, 4.55f, 0.95f)], 0.07f,
+            Steel, 6)
         .Cone(0.36f, 0.26f, new(0, 4.3f, 1), Steel, topRadius: 0.1f, detail: 8)
         .Sphere(0.2f, new(0, 4.26f, 1), Lamplight, 8);
 
@@ -116,7 +119,10 @@ public static partial class Props
     public static Model PicketFence(float length, Color? color = null)
     {
         var paint = color ?? Cream;
-        var picket = new Model().Extrude([new(-0.11f, 0), new(0.11f, 0), new(0.11f, 0.86f), new(0, 1), new(-0.11f, 0.86f)], 0.05f, default, paint);
+        var picket = new Model()
+            .Extrude(
+                [new(-0.11f, 0), new(0.11f, 0), new(0.11f, 0.86f), new(0, 1), new(-0.11f, 0.86f)], 0.05f, default,
+                paint);
         var fence = new Model()
             .Block(new(length, 0.1f, 0.03f), new(0, 0.28f, 0), paint.Darker(0.1f))
             .Block(new(length, 0.1f, 0.03f), new(0, 0.68f, 0), paint.Darker(0.1f));

@@ -16,7 +16,8 @@ public static partial class Props
     public static Model Pallet()
     {
         var pallet = new Model();
-        for (var i = -1; i <= 1; i++) pallet.Block(new(0.14f, 0.12f, 1.26f), new(i * 0.55f, 0.06f, 0), Wood.Darker(0.2f));
+        for (var i = -1; i <= 1; i++)
+            pallet.Block(new(0.14f, 0.12f, 1.26f), new(i * 0.55f, 0.06f, 0), Wood.Darker(0.2f));
         for (var i = -2; i <= 2; i++)
             pallet.Block(new(1.3f, 0.06f, 0.2f), new(0, 0.15f, i * 0.275f), Wood.Lighter(i % 2 == 0 ? 0.05f : 0.2f));
         return pallet;
@@ -27,7 +28,8 @@ public static partial class Props
     {
         var clay = color ?? Brick;
         var brick = new Model().Box(BrickSize, new(0, BrickSize.Y / 2, 0), clay, radius: 0.025f);
-        for (var i = -1; i <= 1; i++) brick.Disc(0.04f, new(i * 0.14f, BrickSize.Y + 0.003f, 0), clay.Darker(0.35f), detail: 6);
+        for (var i = -1; i <= 1; i++)
+            brick.Disc(0.04f, new(i * 0.14f, BrickSize.Y + 0.003f, 0), clay.Darker(0.35f), detail: 6);
         return brick;
     }
 
@@ -42,7 +44,8 @@ public static partial class Props
             {
                 var at = new Vector3((i % 2 - 0.5f) * 0.55f, 0, (i / 2 - 1.5f) * 0.28f);
                 if (isTop) course.Add(LooseBrick(Weathered(Brick, dice)), at, dice.Spread(5));
-                else course.Block(BrickSize with { Y = 0.175f }, at.WithY(0.11f), Weathered(Brick, dice), new(0, dice.Spread(3), 0));
+                else course.Block(
+                    BrickSize with { Y = 0.175f }, at.WithY(0.11f), Weathered(Brick, dice), new(0, dice.Spread(3), 0));
             }
             stack.Add(course, new(0, PalletHeight + layer * BrickSize.Y, 0), layer * 90);
         }
@@ -61,7 +64,9 @@ public static partial class Props
 
     public static Model PlankStack(int layers = 4, float length = 2.8f)
     {
-        var (stack, dice) = (new Model().Block(new(0.16f, 0.14f, 1.25f), new(length * 0.3f, 0.07f, 0), Bark).MirrorX(), new Dice(layers));
+        var (stack, dice) = (
+            new Model().Block(new(0.16f, 0.14f, 1.25f), new(length * 0.3f, 0.07f, 0), Bark).MirrorX(),
+            new Dice(layers));
         for (var i = 0; i < layers * 3 - 1; i++)
         {
             var at = new Vector3(dice.Spread(0.14f), 0.14f + i / 3 * 0.105f, (i % 3 - 1) * 0.35f);
@@ -133,7 +138,8 @@ public static partial class Props
         for (var i = 0; i < count; i++)
         {
             var yaw = i / 2 * 90;
-            var at = Quaternion.FromEuler(0, yaw, 0) * new Vector3((i % 2 - 0.5f) * 0.57f, PalletHeight + i / 2 * 0.23f, 0);
+            var at = Quaternion.FromEuler(0, yaw, 0) * new Vector3(
+                (i % 2 - 0.5f) * 0.57f, PalletHeight + i / 2 * 0.23f, 0);
             stack.Add(CementBag(), at, yaw + dice.Spread(7));
         }
         return stack;
@@ -160,7 +166,10 @@ public static partial class Props
 
     /// <summary>A tyre lying flat, 1 across and 0.32 high.</summary>
     public static Model Tyre() => new Model().Lathe(
-        [new(0.42f, 0), new(0.5f, 0.08f), new(0.5f, 0.24f), new(0.42f, 0.32f), new(0.26f, 0.3f), new(0.26f, 0), new(0.42f, 0)],
+        [
+            new(0.42f, 0), new(0.5f, 0.08f), new(0.5f, 0.24f), new(0.42f, 0.32f), new(0.26f, 0.3f), new(0.26f, 0),
+            new(0.42f, 0),
+        ],
         default, Charcoal.Lighter(0.06f), detail: 10);
 
     /// <summary>A freight container, 2.4 wide, 2.5 high and 6 long, with its doors to the front.</summary>
@@ -174,7 +183,8 @@ public static partial class Props
             .Block(new(0.18f, 2.5f, 0.18f), new(1.11f, 1.25f, -2.91f), color.Darker(0.12f))
             .MirrorX()
             .Block(new(2.2f, 2.36f, 5.86f), new(0, 1.22f, 0), color);
-        for (var i = -4; i <= 4; i++) half.Block(new(2.32f, 2.36f, 0.28f), new(0, 1.28f, i * 0.6f), color.Lighter(0.1f));
+        for (var i = -4; i <= 4; i++)
+            half.Block(new(2.32f, 2.36f, 0.28f), new(0, 1.28f, i * 0.6f), color.Lighter(0.1f));
         return half;
     }
 

@@ -9,7 +9,10 @@ public static partial class Props
     {
         var drum = new Model()
             .Lathe(
-                [new(0, -0.45f), new(0.3f, -0.43f), new(0.48f, -0.22f), new(0.5f, 0.1f), new(0.3f, 0.52f), new(0.25f, 0.52f)],
+                [
+                    new(0, -0.45f), new(0.3f, -0.43f), new(0.48f, -0.22f), new(0.5f, 0.1f), new(0.3f, 0.52f),
+                    new(0.25f, 0.52f),
+                ],
                 default, SafetyOrange, detail: 14)
             .Lathe([new(0.25f, 0.52f), new(0.3f, 0.3f), new(0, 0.3f)], default, Steel, detail: 14)
             .Cylinder(0.53f, 0.08f, default, Charcoal, bevel: 0, detail: 14);
@@ -31,7 +34,9 @@ public static partial class Props
         .MirrorX()
         .Box(new(0.7f, 0.24f, 0.32f), new(0, 0.12f, 0), Red)
         .Box(new(0.73f, 0.12f, 0.34f), new(0, 0.29f, 0), Red.Darker(0.14f), radius: 0.04f)
-        .Tube([new(-0.15f, 0.33f, 0), new(-0.12f, 0.43f, 0), new(0.12f, 0.43f, 0), new(0.15f, 0.33f, 0)], 0.025f, Charcoal, 6);
+        .Tube(
+            [new(-0.15f, 0.33f, 0), new(-0.12f, 0.43f, 0), new(0.12f, 0.43f, 0), new(0.15f, 0.33f, 0)], 0.025f,
+            Charcoal, 6);
 
     /// <summary>0.45 tall and 0.5 across; empty unless it has a filling.</summary>
     public static Model Bucket(Color? color = null, Color? filling = null)
@@ -41,7 +46,8 @@ public static partial class Props
         var bucket = new Model()
             .Lathe(
                 [
-                    new(0, 0), new(0.18f, 0), new(0.235f, 0.39f), new(0.26f, 0.39f), new(0.26f, 0.45f), new(0.22f, 0.45f),
+                    new(0, 0), new(0.18f, 0), new(0.235f, 0.39f), new(0.26f, 0.39f), new(0.26f, 0.45f),
+                    new(0.22f, 0.45f),
                     new(0.16f, 0.04f), new(0, 0.04f),
                 ],
                 default, color ?? Blue, detail: 14)
@@ -54,13 +60,16 @@ public static partial class Props
     {
         var paint = color ?? Wood;
         var ladder = new Model().Box(new(0.09f, height, 0.11f), new(0.3f, height / 2, 0), paint).MirrorX();
-        for (var y = 0.3f; y < height - 0.1f; y += 0.38f) ladder.Beam(new(-0.3f, y, 0), new(0.3f, y, 0), 0.065f, paint.Lighter(0.25f));
+        for (var y = 0.3f; y < height - 0.1f; y += 0.38f)
+            ladder.Beam(new(-0.3f, y, 0), new(0.3f, y, 0), 0.065f, paint.Lighter(0.25f));
         return ladder;
     }
 
     /// <summary>Stands on the tip of its blade.</summary>
     public static Model Shovel() => new Model()
-        .Extrude([new(0, 0), new(0.15f, 0.12f), new(0.15f, 0.38f), new(-0.15f, 0.38f), new(-0.15f, 0.12f)], 0.04f, default, Silver)
+        .Extrude(
+            [new(0, 0), new(0.15f, 0.12f), new(0.15f, 0.38f), new(-0.15f, 0.38f), new(-0.15f, 0.12f)], 0.04f, default,
+            Silver)
         .Rod(new(0, 0.3f, 0), new(0, 1.25f, 0), 0.032f, Wood, 6)
         .Rod(new(-0.12f, 1.25f, 0), new(0.12f, 1.25f, 0), 0.036f, Red, 6);
 
@@ -75,14 +84,17 @@ public static partial class Props
             .MirrorX()
             .Add(Around(
                 new Model()
-                    .Extrude([new(-1.1f, 0), new(1.1f, 0), new(1.62f, 1.18f), new(-1.62f, 1.18f)], 0.1f, new(0, 0, 0.8f), MachineYellow)
+                    .Extrude(
+                        [new(-1.1f, 0), new(1.1f, 0), new(1.62f, 1.18f), new(-1.62f, 1.18f)], 0.1f, new(0, 0, 0.8f),
+                        MachineYellow)
                     .Box(new(3.2f, 0.15f, 0.2f), new(0, 1.2f, 0.83f), MachineYellow.Darker(0.1f))
                     .Panel(new(0.7f, 0.3f), new(0, 0.68f, 0.86f), Charcoal),
                 2))
             .Block(new(full ? 2.8f : 2.1f, 0.1f, 1.5f), new(0, full ? 0.9f : 0.1f, 0), Steel);
         if (!full) return skip;
 
-        for (var i = 0; i < 6; i++) skip.Add(Rock(0.75f, i, i % 3 == 0 ? Brick : Concrete), new(i * 0.4f - 1, 0.92f, i % 2 * 0.6f - 0.3f));
+        for (var i = 0; i < 6; i++)
+            skip.Add(Rock(0.75f, i, i % 3 == 0 ? Brick : Concrete), new(i * 0.4f - 1, 0.92f, i % 2 * 0.6f - 0.3f));
         return skip.Add(Plank(1.8f), new(0.3f, 1.35f, 0), new Vector3(0, 20, 18));
     }
 

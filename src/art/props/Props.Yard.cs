@@ -24,7 +24,8 @@ public static partial class Props
         var heap = Heap(radius, height, Rust.LerpTo(Steel, 0.45f), seed);
         for (var i = 0; i < radius * 11; i++)
         {
-            var (outward, paint) = (MathF.Sqrt((i + 0.5f) / (radius * 11)) * 0.88f, dice.Pick(Paints).LerpTo(Rust, 0.3f));
+            var (outward, paint) =
+                (MathF.Sqrt((i + 0.5f) / (radius * 11)) * 0.88f, dice.Pick(Paints).LerpTo(Rust, 0.3f));
             var piece = (i % 5) switch
             {
                 0 => Tyre(),
@@ -33,7 +34,8 @@ public static partial class Props
                 3 => new Model().Box(new(0.8f, 0.6f, 0.6f), default, paint),
                 _ => new Model().Block(new(1.1f, 0.07f, 0.8f), default, paint),
             };
-            var at = Quaternion.FromEuler(0, i * 137.5f, 0) * new Vector3(outward * radius, height * (1.05f - outward), 0);
+            var at = Quaternion.FromEuler(0, i * 137.5f, 0) * new Vector3(
+                outward * radius, height * (1.05f - outward), 0);
             heap.Add(piece, at, new Vector3(dice.Spread(45), dice.Spread(180), dice.Spread(45)));
         }
         return heap;
@@ -48,8 +50,10 @@ public static partial class Props
         {
             var (width, height, paint) = (length / count, dice.Range(2, 2.5f), dice.Pick(sheets));
             var sheet = new Model().Block(new(width + 0.05f, height, 0.06f), new(0, height / 2, 0), paint);
-            for (var rib = -1.5f; rib < 2; rib++) sheet.Panel(new(0.12f, height), new(rib * width / 4, height / 2, 0.04f), paint.Darker(0.12f));
-            fence.Add(sheet, new((i + 0.5f) * width - length / 2, -0.05f, i % 2 * 0.09f), new Vector3(0, 0, dice.Spread(2)));
+            for (var rib = -1.5f; rib < 2; rib++)
+                sheet.Panel(new(0.12f, height), new(rib * width / 4, height / 2, 0.04f), paint.Darker(0.12f));
+            fence.Add(
+                sheet, new((i + 0.5f) * width - length / 2, -0.05f, i % 2 * 0.09f), new Vector3(0, 0, dice.Spread(2)));
         }
         return fence;
     }
@@ -59,8 +63,11 @@ public static partial class Props
     {
         var chimney = new Model();
         for (var i = 0; i < 6; i++)
-            chimney.Cone(1.2f - i * 0.08f, height / 6, new(0, i * height / 6, 0), i % 2 == 0 ? Cream : Red, topRadius: 1.12f - i * 0.08f, detail: 8);
-        for (var i = 0; i < 3; i++) chimney.Sphere(0.8f + i * 0.35f, new(-i * i * 0.6f, height + 0.8f + i * 1.3f, 0), Color.White, 10);
+            chimney.Cone(
+                1.2f - i * 0.08f, height / 6, new(0, i * height / 6, 0), i % 2 == 0 ? Cream : Red,
+                topRadius: 1.12f - i * 0.08f, detail: 8);
+        for (var i = 0; i < 3; i++)
+            chimney.Sphere(0.8f + i * 0.35f, new(-i * i * 0.6f, height + 0.8f + i * 1.3f, 0), Color.White, 10);
         return chimney;
     }
 
@@ -78,18 +85,27 @@ public static partial class Props
     /// <summary>A little sailing boat with its waterline at the origin.</summary>
     internal static Model Boat()
     {
-        var plan = Outlines.Rounded([new(-0.6f, -1.3f), new(0.6f, -1.3f), new(0.8f, 0.3f), new(0, 1.7f), new(-0.8f, 0.3f)], 0.3f, 2);
+        var plan = Outlines.Rounded(
+            [new(-0.6f, -1.3f), new(0.6f, -1.3f), new(0.8f, 0.3f), new(0, 1.7f), new(-0.8f, 0.3f)], 0.3f, 2);
         return new Model()
             .Extrude(plan, 0.7f, new(0, 0.1f, 0), Red, new(90, 0, 0), 0.08f)
             .Patch([.. plan.Select(point => point * 0.8f)], new(0, 0.46f, 0), Timber)
             .Rod(new(0, 0.4f, 0.3f), new(0, 3.2f, 0.3f), 0.05f, Bark, 6)
-            .Extrude([new(0.05f, 0.8f), new(1.6f, 0.8f), new(0.05f, 3.1f)], 0.04f, new(0, 0, 0.3f), Color.White, new(0, 130, 0));
+            .Extrude(
+                [new(0.05f, 0.8f), new(1.6f, 0.8f), new(0.05f, 3.1f)], 0.04f, new(0, 0, 0.3f), Color.White,
+                new(0, 130, 0));
     }
 
     internal static Model Fountain()
     {
-        Vector3[] arc = [new(0, 1.4f, 0), new(0, 2.2f, 0.2f), new(0, 2.35f, 0.55f), new(0, 2, 1), new(0, 1.1f, 1.4f), new(0, 0, 1.6f)];
+        Vector3[] arc =
+        [
+            new(0, 1.4f, 0), new(0, 2.2f, 0.2f), new(0, 2.35f, 0.55f), new(0, 2, 1), new(0, 1.1f, 1.4f),
+            new(0, 0, 1.6f),
+        ];
         return Around(new Model().Tube(arc, 0.06f, Glass, 4).Disc(0.3f, new(0, 0.01f, 1.6f), Color.White, detail: 8), 6)
-            .Lathe([new(0.6f, 0), new(0.25f, 0.4f), new(0.25f, 0.9f), new(0.9f, 1.25f), new(0.9f, 1.4f), new(0, 1.35f)], default, Cream);
+            .Lathe(
+                [new(0.6f, 0), new(0.25f, 0.4f), new(0.25f, 0.9f), new(0.9f, 1.25f), new(0.9f, 1.4f), new(0, 1.35f)],
+                default, Cream);
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class Model
     /// <summary>A box with soft edges that catch the light.</summary>
     /// <param name="radius">Of the edges; by default a small bevel that suits the size.</param>
     /// <param name="detail">The steps round an edge: 1 costs 44 triangles, 2 costs 92 and 3 costs 156.</param>
-    public Model Box(Vector3 size, Vector3 at, Color color, Vector3 turn = default, float? radius = null, int detail = 1)
+    public Model Box(
+        Vector3 size, Vector3 at, Color color, Vector3 turn = default, float? radius = null, int detail = 1)
     {
         var thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         var edge = MathF.Min(radius ?? BevelFor(thinnest), thinnest / 2);
@@ -71,7 +72,9 @@ public sealed partial class Model
                 Sweep([Joint(corner, bay), Joint(corner + 1, bay)], brace, color, 4, capped: false);
                 if (bay == bays) continue;
 
-                Sweep([Joint(corner + bay % 2, bay), Joint(corner + 1 - bay % 2, bay + 1)], brace, color, 4, capped: false);
+                Sweep(
+                    [Joint(corner + bay % 2, bay), Joint(corner + 1 - bay % 2, bay + 1)], brace, color, 4,
+                    capped: false);
             }
         }
         return this;

@@ -7,7 +7,8 @@ public sealed partial class Model
     /// must not cross itself. A yaw of -90 turns the outline's x to +z, which suits a side view; a pitch of 90 turns
     /// its y to +z, which suits a plan.
     /// </summary>
-    public Model Extrude(ReadOnlySpan<Vector2> outline, float depth, Vector3 at, Color color, Vector3 turn = default, float bevel = 0)
+    public Model Extrude(
+        ReadOnlySpan<Vector2> outline, float depth, Vector3 at, Color color, Vector3 turn = default, float bevel = 0)
     {
         var rim = Outlines.Anticlockwise(outline);
         var (face, half) = (Outlines.Inset(rim, bevel), depth / 2);
@@ -66,7 +67,8 @@ public sealed partial class Model
         Ring(0, radius, at, color, turn, detail);
 
     /// <summary>A flat ring, seen from above only.</summary>
-    public Model Ring(float innerRadius, float outerRadius, Vector3 at, Color color, Vector3 turn = default, int detail = 32)
+    public Model Ring(
+        float innerRadius, float outerRadius, Vector3 at, Color color, Vector3 turn = default, int detail = 32)
     {
         Begin(at, turn, color);
         return Revolve([(new(outerRadius, 0), Vector2.UnitY), (new(innerRadius, 0), Vector2.UnitY)], detail);

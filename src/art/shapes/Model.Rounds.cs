@@ -11,7 +11,8 @@ public sealed partial class Model
         float radius, float height, Vector3 at, Color color, Vector3 turn = default, float? bevel = null,
         int detail = RoundDetail)
     {
-        var (half, rim) = (height / 2, MathF.Min(bevel ?? BevelFor(MathF.Min(radius, height)), MathF.Min(radius, height / 2)));
+        var (half, rim) =
+            (height / 2, MathF.Min(bevel ?? BevelFor(MathF.Min(radius, height)), MathF.Min(radius, height / 2)));
         var (down, outward, up) = (-Vector2.UnitY, Vector2.UnitX, Vector2.UnitY);
         Begin(at, turn, color);
         return Revolve(
@@ -26,7 +27,9 @@ public sealed partial class Model
     public Model Rod(Vector3 from, Vector3 to, float radius, Color color, int detail = 8) =>
         Tube([from, to], radius, color, detail);
 
-    /// <summary>An upright cone with the middle of its base at <paramref name="at"/>, cut off if it has a top radius.</summary>
+    /// <summary>
+    /// An upright cone with the middle of its base at <paramref name="at"/>, cut off if it has a top radius.
+    /// </summary>
     public Model Cone(
         float radius, float height, Vector3 at, Color color, Vector3 turn = default, float topRadius = 0,
         int detail = RoundDetail)
@@ -34,7 +37,8 @@ public sealed partial class Model
         var (down, slope, up) = (-Vector2.UnitY, new Vector2(height, radius - topRadius).Normalized, Vector2.UnitY);
         var (foot, top) = (new Vector2(radius, 0), new Vector2(topRadius, height));
         Begin(at, turn, color);
-        return Revolve([(default, down), (foot, down), (foot, slope), (top, slope), (top, up), (new(0, height), up)], detail);
+        return Revolve(
+            [(default, down), (foot, down), (foot, slope), (top, slope), (top, up), (new(0, height), up)], detail);
     }
 
     public Model Sphere(float radius, Vector3 at, Color color, int detail = RoundDetail) =>
@@ -45,7 +49,8 @@ public sealed partial class Model
         Add(new Model().Sphere(0.5f, default, color, detail), at, turn, size);
 
     /// <summary>An upright capsule; its height includes both round ends.</summary>
-    public Model Capsule(float radius, float height, Vector3 at, Color color, Vector3 turn = default, int detail = RoundDetail)
+    public Model Capsule(
+        float radius, float height, Vector3 at, Color color, Vector3 turn = default, int detail = RoundDetail)
     {
         Begin(at, turn, color);
         return Pill(radius, MathF.Max(0, height - 2 * radius), detail);
@@ -76,7 +81,8 @@ public sealed partial class Model
     /// Turns a profile of (radius, height) points about the upright axis through <paramref name="at"/>. The profile
     /// runs up the outside, and on down the inside if there is one; it closes where it starts and ends at radius 0.
     /// </summary>
-    public Model Lathe(ReadOnlySpan<Vector2> profile, Vector3 at, Color color, Vector3 turn = default, int detail = RoundDetail)
+    public Model Lathe(
+        ReadOnlySpan<Vector2> profile, Vector3 at, Color color, Vector3 turn = default, int detail = RoundDetail)
     {
         var rings = new List<(Vector2, Vector2)>();
         for (var i = 0; i < profile.Length; i++)
@@ -95,7 +101,9 @@ public sealed partial class Model
     public Model Tube(ReadOnlySpan<Vector3> path, float radius, Color color, int detail = 8) =>
         Sweep(path, radius, color, detail, capped: true);
 
-    /// <summary>The normals, to the right of travel, on either side of a corner: one and the same at a gentle corner.</summary>
+    /// <summary>
+    /// The normals, to the right of travel, on either side of a corner: one and the same at a gentle corner.
+    /// </summary>
     private static (Vector2 Arriving, Vector2 Leaving) CornerNormals(Vector2 before, Vector2 after)
     {
         var (arriving, leaving) = (Outlines.RightOf(before), Outlines.RightOf(after));
@@ -127,7 +135,8 @@ public sealed partial class Model
         foreach (var (point, normal) in profile)
         {
             foreach (var way in round)
-                Vertex(new(way.X * point.X, point.Y, way.Y * point.X), new(way.X * normal.X, normal.Y, way.Y * normal.X));
+                Vertex(
+                    new(way.X * point.X, point.Y, way.Y * point.X), new(way.X * normal.X, normal.Y, way.Y * normal.X));
         }
         JoinLoops(first, profile.Length, sides);
         return this;
@@ -139,7 +148,9 @@ public sealed partial class Model
         var frame = Quaternion.Looking(path[1] - path[0]);
         for (var i = 0; i <= last; i++)
         {
-            var heading = (path[i] - path[Math.Max(i - 1, 0)]).Normalized + (path[Math.Min(i + 1, last)] - path[i]).Normalized;
+            var heading = (path[i] - path[Math.Max(i - 1, 0)])
+                .Normalized + (path[Math.Min(i + 1, last)] - path[i])
+                .Normalized;
             frame = Quaternion.Between(frame * Vector3.Forward, heading) * frame;
             pen = (path[i], frame, color);
             if (capped && i == 0) Loop(0, Vector3.Back);

@@ -51,10 +51,14 @@ public sealed partial class Model
         return this;
     }
 
-    /// <summary>Adds the mirror image in x of all that is there so far: build one side, mirror, add the middle.</summary>
+    /// <summary>
+    /// Adds the mirror image in x of all that is there so far: build one side, mirror, add the middle.
+    /// </summary>
     public Model MirrorX() => Add(this, default, default, new Vector3(-1, 1, 1));
 
-    /// <summary>Gives every vertex so far the colour that <paramref name="paint"/> makes of its place and colour.</summary>
+    /// <summary>
+    /// Gives every vertex so far the colour that <paramref name="paint"/> makes of its place and colour.
+    /// </summary>
     public Model Paint(Func<Vector3, Color, Color> paint)
     {
         for (var i = 0; i < points.Count; i++) colors[i] = paint(points[i], colors[i]);

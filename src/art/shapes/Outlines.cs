@@ -6,7 +6,9 @@ public static class Outlines
     /// <summary>The point of the unit circle at an angle in degrees, anticlockwise from +x.</summary>
     public static Vector2 OnCircle(float degrees) => new(Maths.CosDeg(degrees), Maths.SinDeg(degrees));
 
-    /// <summary>The outline with each corner cut to a curve that starts up to <paramref name="reach"/> from it.</summary>
+    /// <summary>
+    /// The outline with each corner cut to a curve that starts up to <paramref name="reach"/> from it.
+    /// </summary>
     public static Vector2[] Rounded(ReadOnlySpan<Vector2> outline, float reach, int steps = 3)
     {
         const float MostOfAnEdge = 0.45f;
@@ -55,7 +57,8 @@ public static class Outlines
     internal static IEnumerable<(int A, int B, int C)> Triangulate(Vector2[] outline)
     {
         var left = Enumerable.Range(0, outline.Length).ToList();
-        (int A, int B, int C) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (int A, int B, int C) Corner(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         while (left.Count >= 3)
         {

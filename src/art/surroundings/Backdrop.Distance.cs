@@ -7,12 +7,16 @@ internal sealed partial class Backdrop
     private const float CloudDistance = 230;
 
     /// <summary>A place so far beyond the play area's edge, on a bearing in degrees from +z.</summary>
-    public Vector3 Beyond(float bearing, float distance) => new(Maths.SinDeg(bearing) * (X + distance), 0, Maths.CosDeg(bearing) * (Z + distance));
+    public Vector3 Beyond(float bearing, float distance) =>
+        new(Maths.SinDeg(bearing) * (X + distance), 0, Maths.CosDeg(bearing) * (Z + distance));
 
     public void Clouds(Color? shade = null)
     {
         (float Bearing, float Height, float Size)[] clouds =
-            [(-13, 46, 4), (11, 64, 4.6f), (3, 30, 2.6f), (24, 36, 3.4f), (-30, 62, 4.6f), (48, 55, 5), (-58, 40, 4.5f), (85, 50, 5), (-95, 55, 5)];
+            [
+                (-13, 46, 4), (11, 64, 4.6f), (3, 30, 2.6f), (24, 36, 3.4f), (-30, 62, 4.6f), (48, 55, 5),
+                (-58, 40, 4.5f), (85, 50, 5), (-95, 55, 5),
+            ];
         var swing = Dice.Chance(0.5f) ? 1 : -1;
         foreach (var (bearing, height, size) in clouds)
         {
@@ -27,8 +31,13 @@ internal sealed partial class Backdrop
         foreach (var bearing in Row(110, 22, firstBearing ?? Dice.Spread(8)))
         {
             var (radius, top) = (distance * Dice.Range(0.28f, 0.38f), height * Dice.Range(0.6f, 1.1f));
-            Vector2[] profile = [.. Enumerable.Range(0, 6).Select(i => new Vector2(radius * (1 - i / 5f), top * Maths.SinDeg(i * 18) - 0.3f))];
-            Far.Lathe(profile, Beyond(bearing, distance * Dice.Range(1, 1.25f)), Props.Weathered(color, Dice), detail: 14);
+            Vector2[] profile =
+            [
+                .. Enumerable.Range(0, 6)
+                .Select(i => new Vector2(radius * (1 - i / 5f), top * Maths.SinDeg(i * 18) - 0.3f)),
+            ];
+            Far.Lathe(
+                profile, Beyond(bearing, distance * Dice.Range(1, 1.25f)), Props.Weathered(color, Dice), detail: 14);
         }
     }
 
@@ -40,13 +49,18 @@ internal sealed partial class Backdrop
             var peak = new Model()
                 .Lathe([new(1.25f, 0), new(0.75f, 0.32f), new(0.36f, 0.66f)], default, Color.Hex(0x6580C8), detail: 7)
                 .Lathe([new(0.36f, 0.66f), new(0, 1)], default, Color.White, detail: 7)
-                .Warp(point => (point + new Vector3(0.05f, 0.1f, 0) * point.Y * MathF.Sin(point.X * 9 + point.Z * 13 + phase)) * top)
+                .Warp(
+                    point => (
+                        point + new Vector3(0.05f, 0.1f, 0) * point.Y * MathF.Sin(
+                            point.X * 9 + point.Z * 13 + phase)) * top)
                 .Facet();
             Far.Add(peak, Beyond(bearing, distance * Dice.Range(1, 1.2f)), Dice.Spread(180));
         }
     }
 
-    /// <summary>Pale towers round the far half of the horizon, standing at the height <paramref name="foot"/>.</summary>
+    /// <summary>
+    /// Pale towers round the far half of the horizon, standing at the height <paramref name="foot"/>.
+    /// </summary>
     public void Skyline(float distance, float height, float spread = 100, float foot = 0)
     {
         foreach (var bearing in Row(spread, 11 / distance * Maths.RadToDeg, Dice.Spread(3)))
@@ -58,9 +72,12 @@ internal sealed partial class Backdrop
     }
 
     /// <summary>Simple trees in the distance, thickest straight ahead, each on a patch of painted shade.</summary>
-    public void Woods(int count, float from, float to, IReadOnlyList<Color> leaves, Color shade, float firs = 0.2f, Func<Vector3, bool>? where = null)
+    public void Woods(
+        int count, float from, float to, IReadOnlyList<Color> leaves, Color shade, float firs = 0.2f, Func<Vector3,
+        bool>? where = null)
     {
-        var kinds = leaves.Select(color => (Fir: Props.Fir(color.LerpTo(Pine, 0.7f), 6), Round: Props.FarTree(color))).ToList();
+        var kinds = leaves.Select(color => (Fir: Props.Fir(color.LerpTo(Pine, 0.7f), 6), Round: Props.FarTree(color)))
+            .ToList();
         for (var i = 0; i < count; i++)
         {
             var (at, kind) = (Beyond(Dice.Spread(i % 2 == 0 ? 35 : 110), Dice.Range(from, to)), Dice.Pick(kinds));

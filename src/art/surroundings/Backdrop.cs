@@ -39,7 +39,9 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
     /// <summary>How far a point lies outside the play area; negative inside it.</summary>
     public float Outside(Vector3 point) => MathF.Max(MathF.Abs(point.X) - X, MathF.Abs(point.Z) - Z);
 
-    /// <summary>Stands a thing on the ground, by default facing the camera, and keeps scattered things off it.</summary>
+    /// <summary>
+    /// Stands a thing on the ground, by default facing the camera, and keeps scattered things off it.
+    /// </summary>
     public void Put(Model thing, float x, float z, float yaw = 180, float scale = 1)
     {
         Near.Add(thing, new(x, 0, z), yaw, scale);
@@ -67,8 +69,11 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
         LineSides(things);
     }
 
-    /// <summary>Free places, spread at random from <paramref name="from"/> to <paramref name="to"/> outside the play area.</summary>
-    public IEnumerable<Vector3> Spots(int count, float from, float to, float radius = 0, Func<Vector3, bool>? where = null)
+    /// <summary>
+    /// Free places, spread at random from <paramref name="from"/> to <paramref name="to"/> outside the play area.
+    /// </summary>
+    public IEnumerable<Vector3> Spots(
+        int count, float from, float to, float radius = 0, Func<Vector3, bool>? where = null)
     {
         for (var tries = count * 20; tries > 0 && count > 0; tries--)
         {
@@ -81,7 +86,9 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
         }
     }
 
-    /// <summary>Evenly spaced places from minus to plus <paramref name="reach"/>, one of them at <paramref name="offset"/>.</summary>
+    /// <summary>
+    /// Evenly spaced places from minus to plus <paramref name="reach"/>, one of them at <paramref name="offset"/>.
+    /// </summary>
     public static IEnumerable<float> Row(float reach, float step, float offset = 0)
     {
         for (var at = offset - MathF.Floor((reach + offset) / step) * step; at <= reach; at += step) yield return at;
@@ -91,7 +98,8 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
     public void Plant(Vector3 at, Color? leaves = null)
     {
         var green = leaves ?? Leaf.LerpTo(Dice.Chance(0.5f) ? Pine : Grass, Dice.Range(0, 0.6f));
-        var tree = Dice.Chance(0.75f) ? Props.Tree(Dice.Range(0, 100), green, detail: Outside(at) < 14 ? 10 : 8) : Props.Poplar(green);
+        var tree = Dice.Chance(0.75f) ? Props.Tree(
+            Dice.Range(0, 100), green, detail: Outside(at) < 14 ? 10 : 8) : Props.Poplar(green);
         Put(tree, at.X, at.Z, Dice.Spread(180), Dice.Range(0.85f, 1.2f));
     }
 
@@ -99,7 +107,10 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
     public Node Finish(Scene scene, string name, Atmosphere air)
     {
         var root = new Node(name).At(area.Center).Turned(area.Yaw).Scaled(area.Scale);
-        (area.HasFloor ? Ground.Add(Floor) : Ground).ToNode("Ground", root, castsShadow: false).Require<MeshRenderer>().Material.Gloss = 0;
+        (area.HasFloor ? Ground.Add(Floor) : Ground)
+            .ToNode("Ground", root, castsShadow: false)
+            .Require<MeshRenderer>()
+            .Material.Gloss = 0;
         Near.ToNode("Near", root);
         Far.ToNode("Far", root, castsShadow: false).Require<MeshRenderer>().Material.Gloss = 0;
         if (Sky.TriangleCount > 0)
@@ -135,5 +146,6 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
         }
     }
 
-    private bool IsFree(Vector3 at, float radius) => taken.TrueForAll(other => other.At.FlatDistanceTo(at) > other.Radius + radius);
+    private bool IsFree(Vector3 at, float radius) =>
+        taken.TrueForAll(other => other.At.FlatDistanceTo(at) > other.Radius + radius);
 }

@@ -10,7 +10,8 @@ internal static class RoofProps
         .Block(new(length + 0.38f, 3.2f, 0.4f), new(0, -0.95f, 0), Brick)
         .Box(new(length + 0.58f, 0.16f, 0.6f), new(0, 0.7f, 0), Cream);
 
-    public static Model WaterTank() => Props.Around(new Model().Beam(new(0.65f, 0, 0.65f), new(0.5f, 1.2f, 0.5f), 0.12f, Steel), 4)
+    public static Model WaterTank() =>
+        Props.Around(new Model().Beam(new(0.65f, 0, 0.65f), new(0.5f, 1.2f, 0.5f), 0.12f, Steel), 4)
         .Cylinder(0.9f, 1.5f, new(0, 1.9f, 0), Wood, detail: 14)
         .Cylinder(0.93f, 0.08f, new(0, 1.5f, 0), Steel, bevel: 0, detail: 14)
         .Cylinder(0.93f, 0.08f, new(0, 2.3f, 0), Steel, bevel: 0, detail: 14)

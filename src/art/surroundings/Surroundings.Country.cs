@@ -8,7 +8,9 @@ public static partial class Surroundings
     /// <summary>Metres from the banks of the <see cref="River"/> down to its water.</summary>
     public const float WaterDepth = 1.2f;
 
-    /// <summary>A river that runs along z through the middle of the play area, between meadows, toward mountains.</summary>
+    /// <summary>
+    /// A river that runs along z through the middle of the play area, between meadows, toward mountains.
+    /// </summary>
     /// <param name="width">From bank top to bank top, in world units.</param>
     public static Node River(Scene scene, PlayArea area, float width)
     {
@@ -20,25 +22,36 @@ public static partial class Surroundings
         foreach (var along in Row(place.Z + 45, 1.1f))
         {
             var at = new Vector3(place.Dice.Spread(MathF.Max(0, half - 2.6f)), 0.02f - WaterDepth, along);
-            place.Ground.Patch(Outlines.Rounded([new(-0.6f, 0), new(0, 0.09f), new(0.6f, 0), new(0, -0.05f)], 0.2f, 1), at, Water.Lighter(0.5f));
+            place.Ground.Patch(
+                Outlines.Rounded([new(-0.6f, 0), new(0, 0.09f), new(0.6f, 0), new(0, -0.05f)], 0.2f, 1), at,
+                Water.Lighter(0.5f));
         }
-        foreach (var along in Row(place.Z + 30, 2.6f))
+        foreach (var along in Row(place.Z + 30, 2.2f).Where(along => MathF.Abs(along) > place.Z + 0.8f))
         {
-            var at = new Vector3((half - place.Dice.Range(0.7f, 1.3f)) * (place.Dice.Chance(0.5f) ? 1 : -1), -WaterDepth, along);
-            if (place.Dice.Chance(0.55f)) place.Near.Add(Props.Rock(place.Dice.Range(0.6f, 1.2f), place.Dice.Range(0, 50)), at);
+            var at = new Vector3(
+                (half - place.Dice.Range(0.7f, 1.3f)) * (place.Dice.Chance(0.5f) ? 1 : -1), -WaterDepth, along);
+            if (place.Dice.Chance(0.55f))
+                place.Near.Add(Props.Rock(place.Dice.Range(0.6f, 1.2f), place.Dice.Range(0, 50)), at);
             else place.Near.Add(Props.Reeds(), at, place.Dice.Spread(180));
         }
         place.Put(Neighbour(place, 5), half + 7, place.Z + 14, 205);
         place.Near.Add(Props.Boat(), new(MathF.Max(0, half - 2.6f), -WaterDepth, place.Z + 9), 20);
         foreach (var at in place.Spots(14, 2.5f, 16, 2, at => OnLand(at) && at.Z > 0)) place.Plant(at);
-        foreach (var at in place.Spots(10, 1, 7, 1, OnLand)) place.Put(Props.Bush(), at.X, at.Z, place.Dice.Spread(180));
+        foreach (var at in place.Spots(10, 1, 7, 1, OnLand))
+            place.Put(Props.Bush(), at.X, at.Z, place.Dice.Spread(180));
         place.Blotches(Color.Hex(0x9DDA70), 4, 1.6f, 8, where: at => MathF.Abs(at.X) > half + 3);
         place.Meadow(DeepGrass, 220, float.MinValue, 7, where: OnLand);
         place.Woods(76, 22, 70, Greens, GrassShade, firs: 0.5f, where: at => MathF.Abs(at.X) > half + 3);
         place.Hills(Grass, 120, 10, firstBearing: 13);
         place.Mountains(190, 36);
         place.Clouds();
-        return place.Finish(scene, "River", Daylight with { SkyTop = Color.Hex(0x4FB4F5), Horizon = Color.Hex(0xD8F3FA), HazeStart = 50, HazeEnd = 400 });
+        return place.Finish(scene, "River", Daylight with
+        {
+            SkyTop = Color.Hex(0x4FB4F5),
+            Horizon = Color.Hex(0xD8F3FA),
+            HazeStart = 50,
+            HazeEnd = 400,
+        });
     }
 
     /// <summary>A mown lawn in spring, with a path, a pond, trees in blossom and the town far off.</summary>
@@ -49,115 +62,54 @@ public static partial class Surroundings
         var (x, z, lawn) = (place.X, place.Z, Color.Hex(0x8AD468));
         var pond = new Vector3(3.5f, 0, z + 11.5f);
         float PathZ(float across) => z + 3.6f + MathF.Sin(across * 0.22f) * 1.1f;
-        bool OnGrass(Vector3 at) => MathF.Abs(at.Z - PathZ(at.X)) > PathWidth * 0.8f && ((at - pond) / new Vector3(7.5f, 1, 5.2f)).Length() > 1;
+        bool OnGrass(Vector3 at) =>
+            MathF.Abs(at.Z - PathZ(at.X)) > PathWidth * 0.8f && ((at - pond) / new Vector3(7.5f, 1, 5.2f)).Length() > 1;
 
         place.Land(lawn, lawn.Darker(0.05f));
         foreach (var along in Row(z + 20, 2 * Stripe).Where(along => along < z + 2))
         {
             place.Under(new(0, 0, along)).Tile(new(2 * x, Stripe), new(0, Layer(1), along), lawn.Lighter(0.1f));
-            place.Ground.Add(new Model().Tile(new(40, Stripe), new(x + 20, Layer(1), along), lawn.Lighter(0.1f)).MirrorX());
+            place.Ground.Add(
+                new Model().Tile(new(40, Stripe), new(x + 20, Layer(1), along), lawn.Lighter(0.1f)).MirrorX());
         }
         foreach (var across in Row(x + 45, 1))
         {
             foreach (var (layer, edge, color) in new[] { (4, PathWidth / 2 + 0.18f, Cream), (5, PathWidth / 2, Sand) })
             {
                 var (from, to) = (PathZ(across), PathZ(across + 1));
-                place.Ground.Patch([new(0, from - edge), new(1, to - edge), new(1, to + edge), new(0, from + edge)], new(across, Layer(layer), 0), color);
+                place.Ground.Patch(
+                    [new(0, from - edge), new(1, to - edge), new(1, to + edge), new(0, from + edge)],
+                    new(across, Layer(layer), 0), color);
             }
         }
         place.Ground.Add(Pond(), pond, default, new Vector3(1.5f, 1, 1));
         place.Near.Add(Props.Fountain(), pond);
         foreach (var (index, across) in Row(x + 12, 4.2f, -2.5f).Index())
-            place.Put((index % 3) switch { 0 => Props.Lamp(), 1 => Props.Bench(), _ => Props.Bush(blossom: Pink) }, across, PathZ(across) + 1.9f);
+            place.Put(
+                (index % 3) switch { 0 => Props.Lamp(), 1 => Props.Bench(), _ => Props.Bush(blossom: Pink) }, across,
+                PathZ(across) + 1.9f);
         foreach (var (index, at) in place.Spots(20, 3, 17, 2.1f, at => OnGrass(at) && at.Z > -z / 2).Index())
             place.Plant(at, index % 2 == 0 ? Color.Hex(0xFFB0CC) : null);
-        place.Fringe(0.3f, Props.Bush(blossom: Cream), Props.Rock(0.9f), Props.Rock(0.6f, 3), Props.Bush(blossom: MachineYellow));
+        place.Fringe(
+            0.3f, Props.Bush(blossom: Cream), Props.Rock(0.9f), Props.Rock(0.6f, 3),
+            Props.Bush(blossom: MachineYellow));
         place.Meadow(DeepGrass, 110, float.MinValue, 1, flowers: 0.25f);
         place.Meadow(DeepGrass, 130, 0.5f, 8, flowers: 0.6f, where: OnGrass);
         place.Woods(48, 24, 44, [.. Greens, Color.Hex(0xFFB0CC)], GrassShade, firs: 0.1f);
         place.Skyline(95, 21, spread: 55);
         place.Clouds();
-        return place.Finish(scene, "Park", new Atmosphere { SkyTop = Color.Hex(0x74C8F8), Horizon = Color.Hex(0xE9F6F4), SunDirection = new(0.4f, -0.76f, 0.52f), HazeEnd = 210 });
-    }
-
-    /// <summary>A sawmill's yard in autumn, among log piles, firs and snowy peaks.</summary>
-    public static Node TimberYard(Scene scene, PlayArea area)
-    {
-        var place = new Backdrop(area, seed: 41);
-        var (x, z, moss) = (place.X, place.Z, Color.Hex(0xB5C95E));
-        Color[] autumn = [SafetyOrange, MachineYellow, Color.Hex(0xF0683F)];
-
-        place.Land(moss, Color.Hex(0x98BC58));
-        SandyGround(place, Color.Hex(0xDDB07E), 5);
-        foreach (var at in place.Spots(160, float.MinValue, 5))
+        return place.Finish(scene, "Park", new Atmosphere
         {
-            var color = place.Dice.Chance(0.5f) ? Timber : place.Dice.Pick(autumn);
-            place.Under(at).Patch([new(-0.13f, 0), new(0, 0.06f), new(0.13f, 0), new(0, -0.06f)], at.WithY(Layer(8)), color, new(0, place.Dice.Spread(180), 0));
-        }
-        place.Put(Buildings.Shed(new(7, 3.6f, 8), Color.Hex(0xD9574A), Steel.Lighter(0.15f)), -4.5f, z + 12, 168);
-        place.Put(Props.LogPile(4), 4, z + 7, 205);
-        place.Near.Add(Props.Railing(x + 12, Wood), new(x / 2 + 6.5f, 0, z + 10.5f));
-        place.Fringe(2, Props.LogPile(), Props.PlankStack(6), Props.Stump(), Props.Heap(1, 0.7f, Timber), Props.PlankStack(3), Props.LogPile(2), Props.Stump(), Props.Crate());
-        foreach (var (index, at) in place.Spots(30, 6, 18, 1.7f, at => at.Z > -z).Index())
-        {
-            if (index % 3 == 0) place.Plant(at, place.Dice.Pick(autumn));
-            else place.Put(Props.Fir(Props.Weathered(Pine, place.Dice)), at.X, at.Z, scale: place.Dice.Range(0.9f, 1.4f));
-        }
-        place.Meadow(moss.Darker(0.12f), 70, 4.5f, 10, flowers: 0);
-        place.Woods(110, 20, 60, [Pine, Leaf, .. autumn], moss.Darker(0.2f), firs: 0.75f);
-        place.Mountains(170, 36);
-        place.Clouds();
-        return place.Finish(scene, "Timber yard", new Atmosphere
-        {
-            SkyTop = Color.Hex(0x7DBFE8),
-            Horizon = Color.Hex(0xE6F0EE),
-            SunDirection = new(-0.55f, -0.68f, 0.45f),
-            SunLight = new(0.8f, 0.65f, 0.42f),
-            HazeStart = 35,
-            HazeEnd = 390,
+            SkyTop = Color.Hex(0x74C8F8),
+            Horizon = Color.Hex(0xE9F6F4),
+            SunDirection = new(0.4f, -0.76f, 0.52f),
+            HazeEnd = 210,
         });
     }
 
-    /// <summary>A dusty yard late in the day, among stacked wrecks, tyres and containers, with works beyond.</summary>
-    public static Node Scrapyard(Scene scene, PlayArea area)
-    {
-        var place = new Backdrop(area, seed: 53);
-        var (x, z, dust) = (place.X, place.Z, Color.Hex(0xCDB49A));
-        var (side, back) = (x + 9, z + 11);
-
-        place.Land(Color.Hex(0xC4BC7C), dust);
-        SandyGround(place, dust, 12);
-        place.Blotches(dust.LerpTo(Rust, 0.25f), 7, 0.7f, 5, cover: 0.008f);
-        place.Near.Add(Props.SheetFence(2 * side), new(0, 0, back), 180)
-            .Add(new Model().Add(Props.SheetFence(z + back), new(side, 0, (back - z) / 2), -90).MirrorX());
-        place.Put(Props.ScrapHeap(3.2f, 1), -x * 0.3f - 3, z + 7);
-        place.Put(Props.ScrapHeap(2.4f, 2), x + 5.5f, z + 2);
-        place.Put(Props.Container(Blue).Add(Props.Container(SafetyOrange), new(0.1f, 2.5f, 0.5f), 6), x * 0.3f + 4, z + 8.3f, 100);
-        place.Fringe(
-            2, Wrecks(place, 3), Wrecks(place, 2), Props.TyreStack(4), Props.Barrel(Rust), Props.TyreStack(2), Props.Barrel(Teal), Wrecks(place, 2),
-            Props.ScrapHeap(1.4f, 3), Props.TyreStack(3), Props.Skip(), Props.Barrel(Red));
-        place.Meadow(Color.Hex(0xA9B060), 50, 0.5f, 9, flowers: 0);
-
-        foreach (var (index, across) in Row(x + 30, 15, 4).Index())
-        {
-            place.Far.Add(Buildings.Shed(new(11, 5 + index % 2 * 2, 12), Pastels[index % Pastels.Count].LerpTo(Stone, 0.4f), index % 2 == 0 ? Rust : Road), new(across, 0, back + 20), 180)
-                .Add(Props.Chimney(place.Dice.Range(13, 19f)), new(across + 7, 0, back + 30));
-        }
-        place.Woods(14, 18, 28, [Color.Hex(0x9DB85A)], dust.Darker(0.15f), where: at => at.Z < back - 4);
-        place.Hills(Color.Hex(0xC9A988), 110, 14);
-        place.Clouds(Color.Hex(0xFFD9B8));
-        return place.Finish(scene, "Scrapyard", new Atmosphere
-        {
-            SkyTop = Color.Hex(0x7FB6DE),
-            Horizon = Color.Hex(0xFFE3B8),
-            SunDirection = new(0.6f, -0.62f, 0.45f),
-            SunLight = new(0.88f, 0.66f, 0.4f),
-            HazeStart = 32,
-            HazeEnd = 170,
-        });
-    }
-
-    /// <summary>The +x half of the river: a sandy slope, a line of foam, and water that deepens toward the middle.</summary>
+    /// <summary>
+    /// The +x half of the river: a sandy slope, a line of foam, and water that deepens toward the middle.
+    /// </summary>
     private static Model Bank(float playHalf, float half)
     {
         var bank = new Model();
@@ -166,7 +118,11 @@ public static partial class Surroundings
         {
             var (from, to) = (stations[i - 1], stations[i]);
             void Strip(float inner, float outer, Color color) => bank.Patch(
-                [new(Wavy(inner, from), from), new(Wavy(outer, from), from), new(Wavy(outer, to), to), new(Wavy(inner, to), to)], default, color);
+                [
+                    new(Wavy(inner, from), from), new(Wavy(outer, from), from), new(Wavy(outer, to), to),
+                    new(Wavy(inner, to), to),
+                ],
+                default, color);
 
             Strip(0, half - 1.5f, Water);
             Strip(half - 1.5f, half - 1.25f, Water.Lighter(0.75f));
@@ -175,29 +131,24 @@ public static partial class Surroundings
         }
         return bank
             .Paint((point, color) => color == Water && point.X < 0.01f ? Water.LerpTo(Blue, 0.55f) : color)
-            .Warp(point => point.WithY(Maths.Lerp(-WaterDepth, Layer(0), Maths.InverseLerp(Wavy(half - 1.25f, point.Z), half - 0.15f, point.X))))
+            .Warp(
+                point => point.WithY(
+                    Maths.Lerp(
+                        -WaterDepth, Layer(0), Maths.InverseLerp(Wavy(half - 1.25f, point.Z), half - 0.15f, point.X))))
             .Paint((point, color) => color == Sand ? Sand.LerpTo(Soil, -point.Y * 0.35f) : color);
 
-        float Wavy(float x, float z) => x == 0 || x == half ? x : x + 0.16f * (MathF.Sin(z * 0.9f) + MathF.Sin(z * 0.37f) * 0.7f);
+        float Wavy(float x, float z) =>
+            x == 0 || x == half ? x : x + 0.16f * (MathF.Sin(z * 0.9f) + MathF.Sin(z * 0.37f) * 0.7f);
     }
 
     private static Model Pond()
     {
         var pond = new Model().Disc(4, new(0, Layer(7), 0), Water, detail: 24)
-            .Lathe([new(4.4f, -0.02f), new(4.35f, 0.18f), new(4, 0.18f), new(3.95f, -0.02f)], default, Cream, detail: 24);
+            .Lathe(
+                [new(4.4f, -0.02f), new(4.35f, 0.18f), new(4, 0.18f), new(3.95f, -0.02f)], default, Cream, detail: 24);
         for (var i = 0; i < 6; i++)
-            pond.Disc(0.26f, Quaternion.FromEuler(0, i * 77, 0) * new Vector3(2.2f + i * 0.2f, Layer(9), 0), Leaf, detail: 8);
+            pond.Disc(
+                0.26f, Quaternion.FromEuler(0, i * 77, 0) * new Vector3(2.2f + i * 0.2f, Layer(9), 0), Leaf, detail: 8);
         return pond;
-    }
-
-    private static Model Wrecks(Backdrop place, int count)
-    {
-        var stack = new Model();
-        for (var i = 0; i < count; i++)
-        {
-            var wreck = Cars.Wreck(i % 2 == 0 ? CarBody.Saloon : CarBody.Hatchback, place.Dice.Pick(Paints));
-            stack.Add(wreck, new(place.Dice.Spread(0.25f), i * 0.88f, 0), new Vector3(place.Dice.Spread(3 * i), 90 + i * 180 + place.Dice.Spread(12), place.Dice.Spread(3 * i)));
-        }
-        return stack;
     }
 }

@@ -8,7 +8,9 @@ public static partial class Surroundings
     /// <summary>Metres from the play area's far edge and sides to the walls of a <see cref="Room"/>.</summary>
     public const float RoomMargin = 1.3f;
 
-    /// <summary>Walls are this tall and run this far back past the play area, so that no camera sees their ends.</summary>
+    /// <summary>
+    /// Walls are this tall and run this far back past the play area, so that no camera sees their ends.
+    /// </summary>
     private const float WallReach = 40;
 
     private static readonly Atmosphere IndoorLight = new()
@@ -23,7 +25,9 @@ public static partial class Surroundings
         HazeEnd = 300,
     };
 
-    /// <summary>A living room being done up: floorboards, three papered walls, a window and furniture pushed aside.</summary>
+    /// <summary>
+    /// A living room being done up: floorboards, three papered walls, a window and furniture pushed aside.
+    /// </summary>
     public static Node Room(Scene scene, PlayArea area, Color? walls = null)
     {
         const float PictureRail = 4.4f;
@@ -48,8 +52,14 @@ public static partial class Surroundings
         });
 
         var curtain = new Model();
-        for (var i = 0; i < 3; i++) curtain.Capsule(0.09f, 2, new(0.8f + i * 0.14f, -0.1f, 0.16f), SafetyOrange.Lighter(0.25f + i % 2 * 0.12f), detail: 8);
-        var window = curtain.MirrorX().Add(Facades.Window(new(1.5f, 1.45f), Color.White)).Rod(new(-1.3f, 0.9f, 0.16f), new(1.3f, 0.9f, 0.16f), 0.035f, Bark);
+        for (var i = 0; i < 3; i++)
+        {
+            curtain.Capsule(
+                0.09f, 2, new(0.8f + i * 0.14f, -0.1f, 0.16f), SafetyOrange.Lighter(0.25f + i % 2 * 0.12f), detail: 8);
+        }
+        var window = curtain.MirrorX()
+            .Add(Facades.Window(new(1.5f, 1.45f), Color.White))
+            .Rod(new(-1.3f, 0.9f, 0.16f), new(1.3f, 0.9f, 0.16f), 0.035f, Bark);
         place.Near.Add(window, new(-x * 0.35f, 2.1f, z), 180).Add(window, new(x, 2.1f, z - 3.5f), -90)
             .Add(Furnishings.Picture(), new(x * 0.35f + 0.6f, 2.2f, z), 180)
             .Add(Facades.Door(new(1.1f, 2.3f), Color.White), new(0.05f - x, 0, z - 2.6f), 90)
@@ -74,7 +84,10 @@ public static partial class Surroundings
         for (var side = 0; side < 4; side++)
         {
             var (half, reach) = side % 2 == 0 ? (place.X + Band, place.Z) : (place.Z, place.X);
-            var band = new Model().Add(Props.Stripes(new(2 * half, Band, 0.004f), MachineYellow, Charcoal), new(0, Layer(8), reach + Band / 2), new Vector3(90, 0, 0));
+            var band = new Model()
+                .Add(
+                    Props.Stripes(new(2 * half, Band, 0.004f), MachineYellow, Charcoal),
+                    new(0, Layer(8), reach + Band / 2), new Vector3(90, 0, 0));
             place.Ground.Add(band, yaw: side * 90);
         }
         Walls(place, Margin, length =>
@@ -84,21 +97,30 @@ public static partial class Surroundings
                 .Block(new(length, 0.16f, 0.12f), new(0, 1.2f, 0), SafetyOrange)
                 .Rod(new(-length / 2, 5.4f, 0.5f), new(length / 2, 5.4f, 0.5f), 0.22f, Silver)
                 .Rod(new(-length / 2, 5.95f, 0.45f), new(length / 2, 5.95f, 0.45f), 0.09f, Red);
-            foreach (var along in Row(length / 2, 1.2f)) wall.Panel(new(0.03f, WallReach), new(along, WallReach / 2, 0.01f), panel.Darker(0.1f));
-            foreach (var up in Row(6, 1.2f)) wall.Panel(new(length, 0.03f), new(0, up + 7.2f, 0.01f), panel.Darker(0.1f));
-            foreach (var along in Row(length / 2, 7.2f, 3.6f)) wall.Block(new(0.45f, WallReach, 0.5f), new(along, WallReach / 2 - 0.1f, 0), Steel.Lighter(0.25f));
+            foreach (var along in Row(length / 2, 1.2f))
+                wall.Panel(new(0.03f, WallReach), new(along, WallReach / 2, 0.01f), panel.Darker(0.1f));
+            foreach (var up in Row(6, 1.2f))
+                wall.Panel(new(length, 0.03f), new(0, up + 7.2f, 0.01f), panel.Darker(0.1f));
+            foreach (var along in Row(length / 2, 7.2f, 3.6f))
+                wall.Block(new(0.45f, WallReach, 0.5f), new(along, WallReach / 2 - 0.1f, 0), Steel.Lighter(0.25f));
             return wall;
         });
 
-        var board = new Model().Add(Facades.Window(new(2.6f, 1.3f), Steel), new(-1.3f, 3.2f, 0)).Add(Target(0.6f), new(1.3f, 3.4f, 0.05f));
-        for (var i = 0; i < 10; i++) board.Block(new(0.26f, 0.4f, 0.04f), new(2.6f, 0.2f + i * 0.4f, 0.1f), i % 2 == 0 ? Red : Color.White);
-        place.Near.Add(board, new(0, 0, z), 180).Add(Buildings.RollerDoor(new(3, 3.2f), MachineYellow), new(0.1f - x, 0, z - 4), 90)
+        var board = new Model()
+            .Add(Facades.Window(new(2.6f, 1.3f), Steel), new(-1.3f, 3.2f, 0))
+            .Add(Target(0.6f), new(1.3f, 3.4f, 0.05f));
+        for (var i = 0; i < 10; i++)
+            board.Block(new(0.26f, 0.4f, 0.04f), new(2.6f, 0.2f + i * 0.4f, 0.1f), i % 2 == 0 ? Red : Color.White);
+        place.Near.Add(board, new(0, 0, z), 180)
+            .Add(Buildings.RollerDoor(new(3, 3.2f), MachineYellow), new(0.1f - x, 0, z - 4), 90)
             .Add(Target(0.8f), new(x - 0.1f, 3, z - 3), -90);
         place.Put(Props.Workbench().Add(Props.Toolbox(), new(-0.4f, 0.95f, 0)), 1.6f, z - 0.8f);
         place.Put(Furnishings.Shelves(SafetyOrange), -1.2f, z - 0.6f);
         place.Put(Furnishings.Shelves(SafetyOrange, 2), x - 0.6f, z - 5, -90);
         place.Fringe(0.2f, Props.Cone(), Props.Barrel(MachineYellow), Props.Crate(), Props.Cone());
-        return place.Finish(scene, "Test hall", IndoorLight with { SunLight = new(0.5f, 0.49f, 0.46f), AmbientBelow = new(0.5f, 0.52f, 0.58f) });
+        return place.Finish(
+            scene, "Test hall",
+            IndoorLight with { SunLight = new(0.5f, 0.49f, 0.46f), AmbientBelow = new(0.5f, 0.52f, 0.58f) });
     }
 
     /// <summary>Stands the far wall and the two side walls, each made for its length, along x and facing +z.</summary>
@@ -111,8 +133,10 @@ public static partial class Surroundings
     /// <summary>The quartered disc that marks a point for measuring, facing +z.</summary>
     private static Model Target(float radius)
     {
-        Vector2[] quarter = [default, .. Enumerable.Range(0, 7).Select(i => Outlines.OnCircle(i * 15) * radius * 0.88f)];
-        var target = Props.Around(new Model().Patch(quarter, new(0, 0.045f, 0), MachineYellow), 2).Cylinder(radius, 0.06f, default, Charcoal, bevel: 0, detail: 24);
+        Vector2[] quarter =
+            [default, .. Enumerable.Range(0, 7).Select(i => Outlines.OnCircle(i * 15) * radius * 0.88f)];
+        var target = Props.Around(new Model().Patch(quarter, new(0, 0.045f, 0), MachineYellow), 2)
+            .Cylinder(radius, 0.06f, default, Charcoal, bevel: 0, detail: 24);
         return new Model().Add(target, default, new Vector3(90, 0, 0));
     }
 }
