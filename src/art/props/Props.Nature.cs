@@ -87,10 +87,8 @@ public static partial class Props
     /// <summary>A few blades of grass.</summary>
     public static Model Tuft(Color color)
     {
-        var tuft = new Model();
-        for (var i = -1; i <= 1; i++)
-            tuft.Lathe(
-                [new(0.075f, 0), new(0, i == 0 ? 0.34f : 0.26f)], new(i * 0.05f, 0, 0), color, new(0, 0, i * -26), 3);
+        var blade = new Model().Lathe([new(0.07f, 0), new(0, 0.26f)], new(0, 0, 0.04f), color, new(32, 0, 0), 3);
+        var tuft = Around(blade, 3).Lathe([new(0.07f, 0), new(0, 0.34f)], default, color, detail: 3);
         return tuft.Paint((point, paint) => paint.LerpTo(Sunny, point.Y * 1.6f));
     }
 

@@ -94,7 +94,7 @@ internal sealed partial class Backdrop
     /// <summary>Little groups of stones, up to <paramref name="margin"/> outside the play area.</summary>
     public void Pebbles(Color color, float margin, float perSquareMetre = 0.09f, Func<Vector3, bool>? where = null)
     {
-        foreach (var at in Spots(Share(perSquareMetre, margin, 70), float.MinValue, margin, where: where))
+        foreach (var at in Spots(Share(perSquareMetre, margin, 70), SweptTo, margin, where: where))
         {
             for (var i = Dice.Range(0, 2); i < 3; i++)
             {
@@ -114,7 +114,7 @@ internal sealed partial class Backdrop
     {
         var tuft = Props.Tuft(grass);
         Model[] blooms = [Props.Flower(Color.White), Props.Flower(MachineYellow), Props.Flower(Pink)];
-        foreach (var at in Spots(count, from, to, where: where))
+        foreach (var at in Spots(count, MathF.Max(from, SweptTo), to, where: where))
         {
             var scale = Dice.Range(0.8f, 1.3f) * (Outside(at) < 0.3f ? 0.65f : 1);
             Under(at)

@@ -23,6 +23,9 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
 
     public Dice Dice { get; } = new(seed);
 
+    /// <summary>How far outside the play area pebbles and plants begin.</summary>
+    private float SweptTo { get; } = area.IsSwept ? 0.5f : float.MinValue;
+
     /// <summary>The ground inside the play area.</summary>
     public Model Floor { get; } = new();
 
@@ -139,7 +142,7 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
 
         foreach (var (index, along) in Row(Z - 4, MathF.Max(2.5f, Z / MostOnASide)).Index())
         {
-            var (thing, side) = (light[index / 2 % light.Length], index % 2 * 2 - 1);
+            var (thing, side) = (light[(index / 2 + index % 2 * 3) % light.Length], index % 2 * 2 - 1);
             var radius = thing.Bounds.Extents.XZ.Length();
             var at = new Vector3(side * (X + radius + 0.2f), 0, along);
             if (IsFree(at, radius)) Put(thing, at.X, at.Z, 180 + Dice.Spread(50));
