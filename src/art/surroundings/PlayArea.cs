@@ -18,6 +18,8 @@ public sealed record PlayArea(float Width, float Depth)
     /// <summary>False leaves the rectangle open, for a level that lays its own ground with pits or trenches.</summary>
     public bool HasFloor { get; init; } = true;
 
-    /// <summary>True keeps pebbles, tufts and flowers off the rectangle, where they would poke through a floor.</summary>
+    /// <summary>
+    /// True keeps pebbles, tufts and flowers off the rectangle, where they would poke through a floor.
+    /// </summary>
     public bool IsSwept { get; init; }
 }
