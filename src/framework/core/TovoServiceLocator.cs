@@ -1,0 +1,19 @@
+using TovoGames.Framework.Ads;
+using TovoGames.Framework.Config;
+using TovoGames.Framework.Settings;
+
+namespace TovoGames.Framework;
+
+/// <summary>Makes the framework's services and registers them.</summary>
+public static class TovoServiceLocator
+{
+    public static void Locate(TovoFrameworkSettings settings)
+    {
+        TovoServices.AddService<NotificationService>(settings.IsNotificationEnabled ? new NotificationService() : null);
+        TovoServices.AddService<RatingService>(new RatingService());
+        TovoServices.AddService<TovoGDPRService>(new TovoGDPRService());
+        TovoServices.AddService<AdService>(new MopubHandler());
+        TovoServices.AddService<TovoAnalytics>(new TovoAnalytics());
+        TovoServices.AddService<TovoRemoteConfig>(new TovoRemoteConfig());
+    }
+}

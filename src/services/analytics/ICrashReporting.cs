@@ -1,0 +1,6 @@
+namespace Sitework.Services;
+
+public interface ICrashReporting
+{
+    void SetCollectionEnabled(bool enabled);
+}

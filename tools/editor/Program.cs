@@ -1,0 +1,1 @@
+return Sitework.Editor.EditorCommands.Run(args, Console.Out, Console.Error);
