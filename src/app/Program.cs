@@ -26,14 +26,23 @@ static int Play(string? onlyLevel, string dataFolder)
 {
     try
     {
-        var options = new SiteworkBuild { OnlyLevel = onlyLevel }.Complete(new GameOptions
+        GameWindow? window = null;
+        var build = new SiteworkBuild
+        {
+            OnlyLevel = onlyLevel,
+            CopyText = text => window?.SetClipboard(text),
+            OpenAddress = SystemBrowser.Open,
+        };
+        var options = build.Complete(new GameOptions
         {
             DataFolder = dataFolder,
             Seed = Environment.TickCount,
             WallClock = TimeProvider.System,
             Terminal = Console.Error,
         });
-        using var window = GameWindow.Open();
+
+        // Opened only now, so that a mistaken option is reported without a window flashing up.
+        using var opened = window = GameWindow.Open();
         using var game = new Game(options);
         window.Play(game);
         return game.FatalError is { } reason ? Fail(reason) : 0;

@@ -4,7 +4,7 @@ namespace Sitework.Services;
 public static class LocalServices
 {
     /// <summary>Makes the set for the running game.</summary>
-    /// <param name="copyText">Puts a text on the system's clipboard.</param>
+    /// <param name="copyText">Puts a text on the system's clipboard, from any thread.</param>
     /// <param name="openAddress">Shows a web address in the system's browser.</param>
     public static OutsideServices Create(Action<string> copyText, Action<Uri> openAddress)
     {
