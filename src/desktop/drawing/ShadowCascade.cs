@@ -6,7 +6,7 @@ namespace Sitework.Desktop;
 /// </summary>
 internal sealed class ShadowCascade
 {
-    /// <summary>The box is made this much wider than needed, and made anew when it is <see cref="MostSlack"/> wider.</summary>
+    /// <summary>How much wider than needed the box is made, and the limits within which it is then kept.</summary>
     private const float FreshSlack = 1.12f, LeastSlack = 1.02f, MostSlack = 1.5f;
 
     private static readonly Vector2[] Corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
@@ -15,6 +15,9 @@ internal sealed class ShadowCascade
 
     /// <summary>In the sun's space.</summary>
     public Bounds Box { get; private set; }
+
+    /// <summary>The part of <see cref="Box"/> from which a shadow can fall into the slice.</summary>
+    public Bounds CasterBox { get; private set; }
 
     /// <summary>Fits the box round what lies above the floor between two depths; false when nothing does.</summary>
     /// <param name="casterReach">How far toward the sun the box goes on, to take in what casts into the slice.</param>
@@ -40,6 +43,7 @@ internal sealed class ShadowCascade
         var center = Vector2.Round(needed.Center.XY / texel) * texel;
         var depth = needed.Size.Z + width * (FreshSlack - 1) + casterReach;
         Box = new Bounds(center.WithZ(needed.Center.Z - casterReach / 2), new Vector3(width, width, depth));
+        CasterBox = Box with { Size = (needed.Size + new Vector3(width * (LeastSlack - 1))).WithZ(depth) };
         return true;
     }
 

@@ -66,7 +66,7 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
             var slice = (i == 0 ? 0 : SliceEnds[i - 1] * reach, SliceEnds[i] * reach);
             var holdsAny = cascade.Fit(view, slice, floor, toSun, air.ShadowReach + quality.ShadowNearOffset, tileSize);
             boxes[i] = holdsAny ? cascade.Box : new Bounds(Vector3.Zero, Vector3.One);
-            if (holdsAny) DrawTile(i, surfaces);
+            if (holdsAny) DrawTile(i, cascade, surfaces);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
     }
@@ -75,7 +75,7 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
     public void Describe(Shader lit)
     {
         lit.Set("shadowMap", TextureSlot);
-        lit.Set("shadowMapSize", new Vector2(Slices * tileSize, tileSize));
+        lit.Set("shadowTexel", Vector2.One / new Vector2(Slices * tileSize, tileSize));
         lit.Set("worldToSun", worldToSun);
         lit.Set("sliceEnds", SliceEnds * reach);
         for (var i = 0; i < Slices; i++)
@@ -94,12 +94,11 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
         shader.Dispose();
     }
 
-    private void DrawTile(int tile, List<Surface> surfaces)
+    private void DrawTile(int tile, ShadowCascade cascade, List<Surface> surfaces)
     {
-        var worldToClip = worldToSun * View.Parallel(boxes[tile]);
-        var frustum = new Frustum(worldToClip);
+        var frustum = new Frustum(worldToSun * View.Parallel(cascade.CasterBox));
         Rlgl.Viewport(tile * tileSize, 0, tileSize, tileSize);
-        shader.Set("worldToClip", worldToClip);
+        shader.Set("worldToClip", worldToSun * View.Parallel(cascade.Box));
         DrawCasters(surfaces, frustum, twoSided: false);
         DrawCasters(surfaces, frustum, twoSided: true);
     }

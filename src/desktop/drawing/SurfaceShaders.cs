@@ -20,7 +20,7 @@ internal sealed class SurfaceShaders(ShadowPass shadows) : IDisposable
         if (!form.Lit) return;
 
         shader.Set("eye", view.Eye);
-        shader.Set("toSun", -air.SunDirection.Normalized);
+        shader.Set("isTwoSided", state.IsTwoSided ? 1 : 0);
         shader.Set("sunLight", air.SunLight);
         shader.Set("ambientAbove", air.AmbientAbove);
         shader.Set("ambientBelow", air.AmbientBelow);
