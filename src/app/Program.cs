@@ -2,13 +2,18 @@ using System.CommandLine;
 using Sitework.App;
 using Sitework.Desktop;
 
-var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Play this level scene in place of the play order." };
+var scene = new Option<string>("--scene")
+{
+    HelpName = "NAME",
+    Description = "Play this level scene in place of the play order.",
+};
 var dataDir = new Option<string>("--data-dir")
 {
     HelpName = "DIR",
     Description = "Keep the player's files in this folder.",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         new AppInfo().ProductName),
 };
 dataDir.Validators.Add(given =>

@@ -39,18 +39,23 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="FatalException">There is no display.</exception>
     public static GameWindow Open()
     {
-        var opened = new GameWindow(LeastWidth, LeastHeight, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        var opened = new GameWindow(
+            LeastWidth, LeastHeight, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         FitToMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return opened;
     }
 
-    /// <summary>Opens a window of a fixed width that never waits for the monitor, for timing <see cref="Show"/>.</summary>
+    /// <summary>
+    /// Opens a window of a fixed width that never waits for the monitor, for timing <see cref="Show"/>.
+    /// </summary>
     /// <exception cref="FatalException">There is no display.</exception>
     public static GameWindow OpenForTiming(int width) => new(width, (int)MathF.Round(width / Screen.Aspect), flags: 0);
 
-    /// <summary>Runs the game in real time, until the window is closed or the game has a <see cref="Game.FatalError"/>.</summary>
+    /// <summary>
+    /// Runs the game in real time, until the window is closed or the game has a <see cref="Game.FatalError"/>.
+    /// </summary>
     public void Play(Game game)
     {
         var pacer = new FramePacer();

@@ -5,6 +5,8 @@ namespace Sitework.Desktop;
 /// <summary>A finished picture of the screen.</summary>
 public sealed class Picture
 {
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
     internal Picture(int width, int height, byte[] pixels) => (Width, Height, Pixels) = (width, height, pixels);
 
     public int Width { get; }
@@ -30,7 +32,7 @@ public sealed class Picture
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         fixed (byte* data = Pixels)
         {
-            var image = new Image { Data = data, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image { Data = data, Width = Width, Height = Height, Mipmaps = 1, Format = Format };
             if (!Raylib.ExportImage(image, path)) throw new IOException($"Cannot write the picture {path}.");
         }
     }

@@ -32,7 +32,8 @@ public sealed class BadStartTests
         var output = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (!process.WaitForExit(TimeSpan.FromSeconds(30))) process.Kill(entireProcessTree: true);
 
-        Assert.Contains(mention, Assert.Single(string.Concat(await output).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Contains(mention,
+            Assert.Single(string.Concat(await output).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Equal(1, process.ExitCode);
     }
 }

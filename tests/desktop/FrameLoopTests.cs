@@ -9,11 +9,13 @@ public sealed class FrameLoopTests
     [InlineData(25, 60, 600, 250)]
     [InlineData(1000, 30, 600, 300)]
     [InlineData(5, 60, 200, 50)]
-    public void TenSecondsRunAtTheRightSpeed_UntilFourFramesAPictureAreTooFew(int turnsPerSecond, int pictureRate, int frames, int pictures)
+    public void TenSecondsRunAtTheRightSpeed_UntilFourFramesAPictureAreTooFew(
+        int turnsPerSecond, int pictureRate, int frames, int pictures)
     {
         var pacer = new FramePacer();
 
-        var turns = Enumerable.Range(0, 10 * turnsPerSecond).Select(_ => pacer.Advance(1.0 / turnsPerSecond, pictureRate)).ToList();
+        var turns = Enumerable.Range(0, 10 * turnsPerSecond)
+            .Select(_ => pacer.Advance(1.0 / turnsPerSecond, pictureRate)).ToList();
 
         Assert.InRange(turns.Sum(), frames - 2, frames);
         Assert.InRange(turns.Count(due => due > 0), pictures - 1, pictures);

@@ -26,7 +26,8 @@ public sealed class PictureTests : IDisposable
         Card(new Vector3(2, 3, 0), Unlit(Color.Red));
         Card(new Vector3(-2, 3, 0), Unlit(Color.Green)).Node.Scaled(new Vector3(-1, 1, 1));
         Card(new Vector3(2, -3, 0), Unlit(Blue)).Node.Turned(yaw: 180);
-        Card(new Vector3(-2, -3, 0), new Material { Color = Blue, IsUnlit = true, IsTwoSided = true }).Node.Turned(yaw: 180);
+        Card(new Vector3(-2, -3, 0), new Material { Color = Blue, IsUnlit = true, IsTwoSided = true })
+            .Node.Turned(yaw: 180);
         Card(Vector3.Zero, new Material()).Node.Scaled(0);
 
         var picture = studio.TakePicture(game.Game, Width);
@@ -66,6 +67,27 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void ShadowTexelsStayPutInTheWorldWhileTheCameraMoves()
+    {
+        const int Texels = 1024;
+        var toSun = Quaternion.Looking(new Atmosphere().SunDirection).Inverted;
+        var cascade = new ShadowCascade();
+        Bounds FitFrom(Vector3 eye)
+        {
+            camera.Node.At(eye).Facing(Vector3.Zero);
+            cascade.Fit(new View(camera), (5, 25), floor: 0, toSun, casterReach: 20, Texels);
+            return cascade.Box;
+        }
+
+        var first = FitFrom(new Vector3(0, 8, -12));
+        var second = FitFrom(new Vector3(0.37f, 8.1f, -12.2f));
+
+        var moved = (second.Min - first.Min).XY / (first.Size.X / Texels);
+        Assert.Equal(first.Size.X, second.Size.X);
+        Assert.InRange(moved.DistanceTo(Vector2.Round(moved)), 0, 0.01f);
+    }
+
+    [Fact]
     public void TransparentSurfacesBlendFarToNear_UnlessTheirQueuesSayOtherwise()
     {
         using var studio = new Studio();
@@ -84,7 +106,7 @@ public sealed class PictureTests : IDisposable
         Card(new Vector3(2, 0, 5), new Material { Color = Blue, IsUnlit = true, IgnoresDepth = true });
         Card(new Vector3(0, 0, 1), Unlit(Color.Green), size: 8);
         Card(Vector3.Zero, new Material { IsDepthMask = true, RenderQueue = Material.OpaqueQueue - 1 });
-        Card(new Vector3(0, 0, 3), new Material { Color = Color.Red, IsUnlit = true, RenderQueue = Material.OpaqueQueue - 2 }, size: 8);
+        Card(new Vector3(0, 0, 3), Unlit(Color.Red), size: 8).Material.RenderQueue -= 2;
 
         var picture = studio.TakePicture(game.Game, Width);
 
@@ -99,7 +121,8 @@ public sealed class PictureTests : IDisposable
     public void AnOutlineIsClosedAtCornersAndAsWideAtAnyDistance(float z)
     {
         using var studio = new Studio();
-        var material = new Material { Color = Blue, IsUnlit = true, Outline = 4, OutlineScale = 10, OutlineColor = Color.Red };
+        var material =
+            new Material { Color = Blue, IsUnlit = true, Outline = 4, OutlineScale = 10, OutlineColor = Color.Red };
         new Node("Box").At(0, 0, z).Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(2)), Material = material });
 
         var picture = studio.TakePicture(game.Game, Width);
@@ -117,7 +140,8 @@ public sealed class PictureTests : IDisposable
         var texture = new Texture(2, 2);
         texture.SetPixel(0, 0, Color.White);
         new Node("Overlay").Add(new FullScreenImage(texture));
-        new Node("Top camera").At(0, 0, -10).Add(new Camera { IsOverlay = true, DrawOrder = 11, Sees = LayerMask.Of(Layers.Interface) });
+        new Node("Top camera").At(0, 0, -10)
+            .Add(new Camera { IsOverlay = true, DrawOrder = 11, Sees = LayerMask.Of(Layers.Interface) });
         Card(new Vector3(-2, -4, 0), Unlit(Color.Red)).Node.OnLayer(Layers.Interface);
 
         var picture = studio.TakePicture(game.Game, Width);
@@ -165,7 +189,8 @@ public sealed class PictureTests : IDisposable
         for (var i = 0; i < 3000; i++)
         {
             var material = new Material { Color = new Color(i / 3000f, 0, 0) };
-            crowd.Child("Box", new Vector3(0, 0, i / 100f)).Add(new MeshRenderer { Mesh = Mesh.Box(Vector3.One), Material = material });
+            crowd.Child("Box", new Vector3(0, 0, i / 100f))
+                .Add(new MeshRenderer { Mesh = Mesh.Box(Vector3.One), Material = material });
         }
         Card(new Vector3(0, -3, 0), new Material { Texture = new Texture(1, 1), IsUnlit = true, Emission = Blue });
 
@@ -191,14 +216,18 @@ public sealed class PictureTests : IDisposable
         new Node("Card").At(at).Add(new MeshRenderer { Mesh = Mesh.Quad(new Vector2(size)), Material = material });
 
     private static void Same(Color expected, Color seen) =>
-        Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.02f, $"Expected {expected} but saw {seen}.");
+        Assert.True(
+            Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.02f, $"Expected {expected} but saw {seen}.");
 
-    private void Shows(Color expected, Picture picture, Vector3 point) => Same(expected, picture.At(camera.WorldToScreen(point).XY));
+    private void Shows(Color expected, Picture picture, Vector3 point) =>
+        Same(expected, picture.At(camera.WorldToScreen(point).XY));
 
     private sealed class FullScreenImage(Texture texture) : Overlay
     {
-        public override void Draw(OverlayList list) => list.AddPolygon(texture, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+        public override void Draw(OverlayList list) =>
+            list.AddPolygon(texture, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
 
-        private static OverlayVertex Corner(float u, float v) => new(new Vector2(u, v) * Screen.Size, new Vector2(u, v), Color.White);
+        private static OverlayVertex Corner(float u, float v) =>
+            new(new Vector2(u, v) * Screen.Size, new Vector2(u, v), Color.White);
     }
 }

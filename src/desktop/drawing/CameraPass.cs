@@ -59,7 +59,9 @@ internal sealed class CameraPass : IDisposable
         pool.Dispose();
     }
 
-    /// <summary>Fills the two layers in drawing order. Returns the lowest height of anything lit in view, or infinity.</summary>
+    /// <summary>
+    /// Fills the two layers in drawing order. Returns the lowest height of anything lit in view, or infinity.
+    /// </summary>
     private float SortVisible(List<Surface> all)
     {
         var floor = float.PositiveInfinity;
@@ -104,7 +106,8 @@ internal sealed class CameraPass : IDisposable
     private void DrawBatch(DrawState state)
     {
         shaders.Use(state, view, air);
-        if (state.Texture is { } texture) textures.Bind(texture, state.IsTransparent ? TextureUse.Blended : TextureUse.Opaque);
+        if (state.Texture is { } texture)
+            textures.Bind(texture, state.IsTransparent ? TextureUse.Blended : TextureUse.Opaque);
         Gl.Switch(Gl.CullFace, !state.IsTwoSided);
         Gl.Switch(Gl.Blend, state.IsTransparent);
         if (state.IsDepthMask) Rlgl.ColorMask(false, false, false, false);

@@ -1,6 +1,8 @@
 namespace Sitework.Desktop;
 
-/// <summary>Makes a picture of a game's <see cref="Drawables"/>. It only reads the game, and needs an open window.</summary>
+/// <summary>
+/// Makes a picture of a game's <see cref="Drawables"/>. It only reads the game, and needs an open window.
+/// </summary>
 internal sealed class Painter : IDisposable
 {
     private readonly DrawCounter counter = new();
@@ -62,7 +64,9 @@ internal sealed class Painter : IDisposable
         textures.Dispose();
     }
 
-    /// <summary>Puts cameras and overlays in their one order, leaving out all that a later camera would wipe away.</summary>
+    /// <summary>
+    /// Puts cameras and overlays in their one order, leaving out all that a later camera would wipe away.
+    /// </summary>
     private void PlanTurns(Drawables drawables)
     {
         turns.Clear();

@@ -46,8 +46,11 @@ internal sealed class Patch
             for (var i = 0; i < vertices.Length; i++)
             {
                 vertices[i] = new WorldVertex(
-                    Vector3.Transform(mesh.Vertices[i], toWorld), Vector3.TransformNormal(mesh.Normals[i], turn).Normalized,
-                    mesh.Uvs[i], WorldVertex.Pack(mesh.Colors[i].ToVector() * tint), baked.Glow);
+                    Vector3.Transform(mesh.Vertices[i], toWorld),
+                    Vector3.TransformNormal(mesh.Normals[i], turn).Normalized,
+                    mesh.Uvs[i],
+                    WorldVertex.Pack(mesh.Colors[i].ToVector() * tint),
+                    baked.Glow);
             }
         }
         MeasureClusters(vertices);
@@ -65,12 +68,14 @@ internal sealed class Patch
         }
     }
 
-    /// <summary>The inverse transpose up to a positive factor, which is there even when an axis is scaled to nothing.</summary>
+    /// <summary>
+    /// The inverse transpose up to a positive factor, which is there even when an axis is scaled to nothing.
+    /// </summary>
     private static Matrix4x4 NormalMatrix(in Matrix4x4 m, bool mirrored)
     {
         var (x, y, z) = (m.X.AsVector3(), m.Y.AsVector3(), m.Z.AsVector3());
         var cofactors = Matrix4x4.Create(
-            Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), Vector4.Zero);
+            new(Vector3.Cross(y, z), 0), new(Vector3.Cross(z, x), 0), new(Vector3.Cross(x, y), 0), Vector4.Zero);
         return mirrored ? -cofactors : cofactors;
     }
 
@@ -82,7 +87,8 @@ internal sealed class Patch
         for (var i = 0; i < vertices.Length; i++)
         {
             var push = Vector3.TransformNormal(normals[i], turn).Normalized * normals[i].Length() * baked.OutlineWidth;
-            vertices[i] = new WorldVertex(Vector3.Transform(baked.Mesh.Vertices[i], baked.ToWorld), push, default, color, 0);
+            vertices[i] = new WorldVertex(
+                Vector3.Transform(baked.Mesh.Vertices[i], baked.ToWorld), push, default, color, 0);
         }
     }
 

@@ -21,7 +21,8 @@ internal sealed class ShadowCascade
 
     /// <summary>Fits the box round what lies above the floor between two depths; false when nothing does.</summary>
     /// <param name="casterReach">How far toward the sun the box goes on, to take in what casts into the slice.</param>
-    public bool Fit(in View view, (float Near, float Far) slice, float floor, Quaternion toSun, float casterReach, int texels)
+    public bool Fit(
+        in View view, (float Near, float Far) slice, float floor, Quaternion toSun, float casterReach, int texels)
     {
         Span<Vector3> points = stackalloc Vector3[Corners.Length * 6];
         var count = 0;

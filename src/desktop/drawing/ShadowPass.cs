@@ -36,7 +36,8 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
         tileSize = size;
         framebuffer = Rlgl.LoadFramebuffer();
         var texture = Rlgl.LoadTextureDepth(Slices * size, size, false);
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
 
         Rlgl.ActiveTextureSlot(TextureSlot);
         Rlgl.EnableTexture(texture);

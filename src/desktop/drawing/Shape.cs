@@ -1,6 +1,8 @@
 namespace Sitework.Desktop;
 
-/// <summary>All that a <see cref="Patch"/>'s vertices are made from. While it stays equal, they stay as they are.</summary>
+/// <summary>
+/// All that a <see cref="Patch"/>'s vertices are made from. While it stays equal, they stay as they are.
+/// </summary>
 /// <param name="Glow">As in <see cref="WorldVertex"/>.</param>
 /// <param name="OutlineWidth">In screen units; above 0 this is the mesh's outline and not the mesh itself.</param>
 internal readonly record struct Shape(

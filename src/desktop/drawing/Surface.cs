@@ -37,13 +37,21 @@ internal sealed class Surface
 
         var width = material.Outline * material.OutlineScale;
         IsOutlined = width > 0;
-        if (IsOutlined) (Outline ??= new Patch()).Shape = Body.Shape with { Tint = material.OutlineColor, OutlineWidth = width };
+        if (!IsOutlined) return;
+
+        Outline ??= new Patch();
+        Outline.Shape = Body.Shape with { Tint = material.OutlineColor, OutlineWidth = width };
     }
 
     /// <summary>Sets its place in <see cref="DrawingOrder"/>; the serial number settles ties.</summary>
     public void Rank(Vector3 eye, int serial)
     {
-        var distance = Vector3.DistanceSquared(eye, Body.Bounds.Center);
-        sortKey = State.IsTransparent ? (Queue, 0, -distance, serial) : (Queue, State.GetHashCode(), 0, serial);
+        sortKey = State switch
+        {
+            // Last in its queue, as it is to hide only what later queues draw.
+            { IsDepthMask: true } => (Queue, int.MaxValue, 0, serial),
+            { IsTransparent: true } => (Queue, 0, -Vector3.DistanceSquared(eye, Body.Bounds.Center), serial),
+            _ => (Queue, State.GetHashCode(), 0, serial),
+        };
     }
 }

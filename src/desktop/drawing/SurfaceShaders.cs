@@ -1,13 +1,16 @@
 namespace Sitework.Desktop;
 
-/// <summary>The forms of the surface shader, each compiled when it is first needed and doing no more than it must.</summary>
+/// <summary>
+/// The forms of the surface shader, each compiled when it is first needed and doing no more than it must.
+/// </summary>
 internal sealed class SurfaceShaders(ShadowPass shadows) : IDisposable
 {
     private readonly Dictionary<(bool Lit, bool Textured, bool Blended), Shader> shaders = [];
 
     public void Use(DrawState state, in View view, Atmosphere air)
     {
-        var form = (Lit: !state.IsUnlit && !state.IsDepthMask, Textured: state.Texture is not null, Blended: state.IsTransparent);
+        var form = (
+            Lit: !state.IsUnlit && !state.IsDepthMask, Textured: state.Texture is not null, Blended: state.IsTransparent);
         if (!shaders.TryGetValue(form, out var shader))
         {
             shaders[form] = shader = new Shader(

@@ -13,7 +13,9 @@ internal sealed class Surfaces(VertexPool pool)
 
     public int Count => known.Count;
 
-    /// <summary>The surfaces on the camera's layers, up to date in the pool. The list holds until the next call.</summary>
+    /// <summary>
+    /// The surfaces on the camera's layers, up to date in the pool. The list holds until the next call.
+    /// </summary>
     public List<Surface> For(Camera camera, ReadOnlySpan<Renderer> renderers)
     {
         current.Clear();

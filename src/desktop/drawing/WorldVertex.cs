@@ -2,7 +2,9 @@ using System.Runtime.Intrinsics;
 
 namespace Sitework.Desktop;
 
-/// <summary>A vertex in the world with its material's colours baked in, so that unlike materials share a draw call.</summary>
+/// <summary>
+/// A vertex in the world with its material's colours baked in, so that unlike materials share a draw call.
+/// </summary>
 /// <param name="Color">sRGB and straight alpha, packed.</param>
 /// <param name="Glow">The emission and, in place of alpha, the gloss, packed.</param>
 internal readonly record struct WorldVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Glow)

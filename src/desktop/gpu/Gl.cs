@@ -117,8 +117,8 @@ internal static unsafe class Gl
         if (NativeLibrary.TryGetExport(Library, name, out var address)) return address;
 
         // Windows exports only OpenGL 1.1; the rest comes from the driver.
-        var askDriver = Marshal.GetDelegateForFunctionPointer<Lookup>(NativeLibrary.GetExport(Library, "wglGetProcAddress"));
-        return askDriver(name);
+        var askDriver = NativeLibrary.GetExport(Library, "wglGetProcAddress");
+        return Marshal.GetDelegateForFunctionPointer<Lookup>(askDriver)(name);
     }
 
     private delegate nint Lookup([MarshalAs(UnmanagedType.LPStr)] string name);

@@ -20,15 +20,15 @@ internal sealed unsafe class Shader : IDisposable
 
     public void Use() => Rlgl.EnableShader(program.Id);
 
-    public void Set(string name, int value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Int, 1);
+    public void Set(string name, int value) => Set(name, &value, ShaderUniformDataType.Int);
 
-    public void Set(string name, float value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Float, 1);
+    public void Set(string name, float value) => Set(name, &value, ShaderUniformDataType.Float);
 
-    public void Set(string name, Vector2 value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec2, 1);
+    public void Set(string name, Vector2 value) => Set(name, &value, ShaderUniformDataType.Vec2);
 
-    public void Set(string name, Vector3 value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec3, 1);
+    public void Set(string name, Vector3 value) => Set(name, &value, ShaderUniformDataType.Vec3);
 
-    public void Set(string name, Vector4 value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec4, 1);
+    public void Set(string name, Vector4 value) => Set(name, &value, ShaderUniformDataType.Vec4);
 
     /// <summary>Our rows arrive as columns, so the shader multiplies with the matrix on the left.</summary>
     public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4fv(Locate(name), 1, transpose: 0, &value);
@@ -41,6 +41,10 @@ internal sealed unsafe class Shader : IDisposable
         return reader.ReadToEnd();
     }
 
-    private int Locate(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = Raylib.GetShaderLocation(program, name);
+    private void Set(string name, void* value, ShaderUniformDataType type) =>
+        Rlgl.SetUniform(Locate(name), value, (int)type, 1);
+
+    private int Locate(string name) => locations.TryGetValue(name, out var location)
+        ? location
+        : locations[name] = Raylib.GetShaderLocation(program, name);
 }

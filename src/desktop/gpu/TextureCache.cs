@@ -87,7 +87,9 @@ internal sealed unsafe class TextureCache : IDisposable
         (entry.Version, entry.MipmapsDue) = (texture.Version, picture + PicturesToSettle);
     }
 
-    /// <summary>What blends is multiplied by its alpha first, so that filtering draws no colour out of clear pixels.</summary>
+    /// <summary>
+    /// What blends is multiplied by its alpha first, so that filtering draws no colour out of clear pixels.
+    /// </summary>
     private byte[] PixelsOf(Texture texture, TextureUse use)
     {
         var straight = texture.Pixels;

@@ -22,7 +22,8 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged
         var (location, offset) = (0u, 0);
         foreach (var (count, isBytes) in fields)
         {
-            Rlgl.SetVertexAttribute(location, count, (int)(isBytes ? Gl.UnsignedByte : Gl.Float), isBytes, sizeof(T), offset);
+            var type = isBytes ? Gl.UnsignedByte : Gl.Float;
+            Rlgl.SetVertexAttribute(location, count, (int)type, isBytes, sizeof(T), offset);
             Rlgl.EnableVertexAttribute(location++);
             offset += isBytes ? count : count * sizeof(float);
         }
@@ -37,7 +38,8 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged
 
     public void Overwrite(int first, ReadOnlySpan<T> vertices)
     {
-        fixed (T* data = vertices) Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(T), first * sizeof(T));
+        fixed (T* data = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(T), first * sizeof(T));
     }
 
     /// <summary>Draws the triangles that the indices name, in one call.</summary>

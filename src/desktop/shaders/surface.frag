@@ -56,7 +56,8 @@ float sunShare()
 float highlight(float gloss)
 {
   vec3 halfway = toEye - vec3(0.0, 0.0, length(toEye));
-  float aligned = clamp(dot(facing, halfway) * inversesqrt(dot(facing, facing) * dot(halfway, halfway) + 1e-12), 0.0, 1.0);
+  float lengthsSquared = dot(facing, facing) * dot(halfway, halfway);
+  float aligned = clamp(dot(facing, halfway) * inversesqrt(lengthsSquared + 1e-12), 0.0, 1.0);
   float spot = aligned / (mix(5.0, 22.0, gloss) * (1.0 - aligned) + aligned);
   spot *= spot;
   return spot * spot * gloss * clamp(-4.0 * facing.z, 0.0, 1.0);

@@ -1,6 +1,8 @@
 namespace Sitework.Desktop;
 
-/// <summary>The largest place for the screen in the middle of a window, in pixels from the window's bottom left.</summary>
+/// <summary>
+/// The largest place for the screen in the middle of a window, in pixels from the window's bottom left.
+/// </summary>
 internal readonly record struct Letterbox
 {
     private readonly float windowHeight;

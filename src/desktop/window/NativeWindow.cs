@@ -28,7 +28,8 @@ internal sealed unsafe class NativeWindow : IDisposable
     /// <summary>Only macOS measures windows and the mouse in points; elsewhere they are in pixels already.</summary>
     public static Vector2 PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
 
-    public static Letterbox Letterbox => new(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * PixelsPerPoint);
+    public static Letterbox Letterbox =>
+        new(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * PixelsPerPoint);
 
     public void Dispose() => Raylib.CloseWindow();
 

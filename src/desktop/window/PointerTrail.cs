@@ -3,7 +3,9 @@ namespace Sitework.Desktop;
 /// <summary>The button going down or up, and where.</summary>
 internal readonly record struct ButtonChange(bool Down, Vector2 At);
 
-/// <summary>What the mouse has done since the last picture, in screen units, to be dealt out to the next one's frames.</summary>
+/// <summary>
+/// What the mouse has done since the last picture, in screen units, to be dealt out to the next one's frames.
+/// </summary>
 internal sealed class PointerTrail
 {
     private readonly Queue<ButtonChange> changes = new();
@@ -23,7 +25,9 @@ internal sealed class PointerTrail
         if (isTouch) changes.Enqueue(new ButtonChange(down, at));
     }
 
-    /// <summary>Feeds one frame. A press comes as early and a release as late as it can, with the drag spread between.</summary>
+    /// <summary>
+    /// Feeds one frame. A press comes as early and a release as late as it can, with the drag spread between.
+    /// </summary>
     /// <param name="framesLeft">The frames still to run for this picture, this one included.</param>
     public void Feed(InputFeed input, int framesLeft)
     {
