@@ -17,7 +17,7 @@ public static partial class TovoFramework
     /// <summary>A banner is shown, with its height in points.</summary>
     public static event Action<float>? OnBannerLoaded;
 
-    /// <summary>The banner failed to load, or is being hidden.</summary>
+    /// <summary>The banner failed to load, or is being hidden or destroyed.</summary>
     public static event Action? OnBannerFailed;
 
     public static bool IsBannerLoaded { get; private set; }
@@ -69,7 +69,11 @@ public static partial class TovoFramework
     }
 
     /// <summary>Ends all adverts for the rest of the run. Pending callbacks are dropped.</summary>
-    public static void DestroyAds() => Ads.DestroyAds();
+    public static void DestroyAds()
+    {
+        Ads.DestroyAds();
+        if (IsBannerLoaded) ReportBannerGone();
+    }
 
     /// <summary><see cref="int.MaxValue"/> before the first advert.</summary>
     public static int GetSecondsSinceLastAd() => Ads.GetSecondsSinceLastAd();
@@ -96,10 +100,12 @@ public static partial class TovoFramework
             (BannerHeight, IsBannerLoaded) = (height, true);
             OnBannerLoaded?.Invoke(height);
         };
-        Ads.OnBannerFailed += () =>
-        {
-            IsBannerLoaded = false;
-            OnBannerFailed?.Invoke();
-        };
+        Ads.OnBannerFailed += ReportBannerGone;
+    }
+
+    private static void ReportBannerGone()
+    {
+        IsBannerLoaded = false;
+        OnBannerFailed?.Invoke();
     }
 }

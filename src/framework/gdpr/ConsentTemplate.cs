@@ -7,17 +7,17 @@ internal static class ConsentTemplate
 
     private const string Content =
         "Adverts keep {0} free. With your consent we also note how the game is played, so that we can make it better.\n\n" +
-        $"Our <link={PolicyAddress}><b><color=#2F78D4>privacy policy</color></b></link> says what is kept, and why.";
+        $"It is all in our <link={PolicyAddress}><b><color=#2F78D4>privacy policy</color></b></link>.";
 
     private static readonly Sprite SwitchOn = Switch(Palette.GoGreen, knobX: 108);
     private static readonly Sprite SwitchOff = Switch(Skin.Disabled, knobX: 42);
 
     public static PopupGDPR Build(Node canvas)
     {
-        var (root, backdrop, card) = PopupFrame.Create(canvas, "Consent popup", 1280);
+        var (root, backdrop, card) = PopupFrame.Create(canvas, "Consent popup", 1230);
         Skin.Ribbon(card, "Your privacy", color: Palette.Blue);
 
-        var content = Skin.Paragraph(card, Content, 800, 340).At(Anchor.Top, 0, -400);
+        var content = Skin.Paragraph(card, Content, 800, 300).At(Anchor.Top, 0, -385);
         content.TakesPointer = true;
         content.Node.Add(new CustomLinkHandler());
 

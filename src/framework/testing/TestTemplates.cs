@@ -124,7 +124,7 @@ internal static class TestTemplates
     private static PopupFrame Frame(Node canvas, string title, float height)
     {
         var frame = PopupFrame.Create(canvas, title, height, Dim);
-        Skin.Ribbon(frame.Card, title, width: 660);
+        Skin.Ribbon(frame.Card, title, width: 560);
         return frame;
     }
 

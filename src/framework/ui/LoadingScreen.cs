@@ -40,8 +40,8 @@ internal static class LoadingScreen
         });
         Skin.Icon(trolley, LoadingPictures.Hook, 320).At(0, -160);
 
-        var sign = Skin.Card(trolley, 760, 250, Palette.MachineYellow).At(0, -435).Node;
-        Skin.Headline(sign, Game.Current.Options.App.ProductName, 150).At(0, 10);
+        var sign = Skin.Card(trolley, 710, 250, Palette.MachineYellow).At(0, -435).Node;
+        Skin.Headline(sign, Game.Current.Options.App.ProductName, 140).At(0, 10);
         Skin.Icon(sign, Icons.HardHat, 170).At(Anchor.TopRight, -40, 26).Node.Turned(roll: -20);
     }
 

@@ -53,10 +53,11 @@ public sealed class ProgressBar : Component
 
     private IEnumerator<Wait> Follow(SceneLoad operation)
     {
-        filler.FillAmount = _currentFillAmount = 0;
-        while (!operation.IsDone)
+        while (true)
         {
             filler.FillAmount = _currentFillAmount = operation.Progress;
+            if (operation.IsDone) yield break;
+
             yield return Wait.NextFrame;
         }
     }

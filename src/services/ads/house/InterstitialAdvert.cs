@@ -13,7 +13,7 @@ internal sealed class InterstitialAdvert() : FullScreenAdvert(length: 1)
         advert.ring = InCorner(Skin.Icon(root, Icons.Ring, CloseSize * 0.8f));
         (advert.ring.FillStyle, advert.ring.FillAmount) = (FillStyle.Radial, 0);
         advert.close = advert.CloseButton(ServiceButtons.CloseInterstitial).Hidden();
-        Skin.Headline(root, "At no good builders' yard near you", 52).At(Anchor.Bottom, 0, 230);
+        Skin.Headline(root, "Ask at your builders' yard!", 60).At(Anchor.Bottom, 0, 230);
         return advert;
     }
 
