@@ -22,7 +22,9 @@ internal sealed record LocalServiceOptions
 
     public bool AdsStart { get; init; } = true;
 
-    /// <summary>By default a moment longer than a fetch, so that a fetched advert switch holds for the banner too.</summary>
+    /// <summary>
+    /// By default a moment longer than a fetch, so that a fetched advert switch holds for the banner too.
+    /// </summary>
     public float AdsStartDelay { get; init; } = 0.1f;
 
     /// <summary>Whether a request finds an advert.</summary>

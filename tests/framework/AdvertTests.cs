@@ -4,7 +4,8 @@ namespace Sitework.Framework.Tests;
 
 public class AdvertTests
 {
-    private const string NoWait = """{ "timeBeforeFirstInterstitial": "0", "delayBetweenRewardedVideoAndInterstitial": "0" }""";
+    private const string NoWait =
+        """{ "timeBeforeFirstInterstitial": "0", "delayBetweenRewardedVideoAndInterstitial": "0" }""";
     private const string NoFill = """{ "adsFill": false }""";
     private const string NoPlay = """{ "adsPlay": false }""";
     private const string NoStart = """{ "adsStart": false }""";
@@ -15,7 +16,8 @@ public class AdvertTests
     [InlineData("{}", "{}", "Interstitial ad display conditions are not met.")]
     [InlineData("{}", """{ "timeBeforeFirstInterstitial": "soon", "FirstRatingThreshold": "" }""", "Using 10.")]
     [InlineData(NoFill, NoWait, "Interstitial ad is not loaded yet.")]
-    public void AnInterstitialThatIsNotShownAnswersAtOnce(string services, string remote, string reason) => FreshStatics.Run(() =>
+    public void AnInterstitialThatIsNotShownAnswersAtOnce(
+        string services, string remote, string reason) => FreshStatics.Run(() =>
     {
         using var app = new TestApp(services, remote).WithAdvertsFetched();
         var calls = 0;
@@ -32,7 +34,8 @@ public class AdvertTests
     [Theory]
     [InlineData(false, NoWait, "EndGame")]
     [InlineData(true, """{ "isAdsEnabled": "false" }""", "")]
-    public void AShownInterstitialHoldsTheGameAndAnswersWhenClosed(bool forced, string remote, string placement) => FreshStatics.Run(() =>
+    public void AShownInterstitialHoldsTheGameAndAnswersWhenClosed(
+        bool forced, string remote, string placement) => FreshStatics.Run(() =>
     {
         using var app = new TestApp(remote: remote).WithAdvertsFetched();
         var (game, calls, shownAt) = (app.Game, 0, Time.Now);
@@ -73,7 +76,8 @@ public class AdvertTests
     [InlineData(3.1, ServiceButtons.CollectReward, true)]
     [InlineData(20, ServiceButtons.CloseRewardedVideo, true)]
     [InlineData(2.8, ServiceButtons.CloseRewardedVideo, false)]
-    public void ARewardedVideoPaysOnlyWhenWatchedToItsEnd(float watched, string button, bool earned) => FreshStatics.Run(() =>
+    public void ARewardedVideoPaysOnlyWhenWatchedToItsEnd(
+        float watched, string button, bool earned) => FreshStatics.Run(() =>
     {
         using var app = new TestApp().WithAdvertsFetched();
         var (answers, availability) = (new List<bool>(), new List<bool>());
@@ -95,7 +99,8 @@ public class AdvertTests
     [InlineData(NoFill, false, true)]
     [InlineData(NoPlay, false, false)]
     [InlineData(NoStart, true, true)]
-    public void ARewardedVideoThatIsNotShownPaysOnlyATester(string services, bool isSkipped, bool atOnce) => FreshStatics.Run(() =>
+    public void ARewardedVideoThatIsNotShownPaysOnlyATester(
+        string services, bool isSkipped, bool atOnce) => FreshStatics.Run(() =>
     {
         using var app = new TestApp(services).WithAdvertsFetched();
         var answers = new List<bool>();
@@ -136,7 +141,8 @@ public class AdvertTests
         };
         app.Game.Run(55);
 
-        Assert.Equal([0, 1, 2, 4, 8, 16, 16], failures.Zip(failures.Skip(1), (last, next) => (int)MathF.Round(next - last)));
+        Assert.Equal(
+            [0, 1, 2, 4, 8, 16, 16], failures.Zip(failures.Skip(1), (last, next) => (int)MathF.Round(next - last)));
     });
 
     [Fact]

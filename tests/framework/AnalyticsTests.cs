@@ -40,8 +40,8 @@ public class AnalyticsTests
         Assert.Empty(app.Events("facebook", "impression_shown"));
         var sent = Assert.Single(app.Events("firebase", "impression_shown"));
         Assert.Equal(
-            ["adunit_id", "adunit_name", "adunit_format", "app_version", "currency", "publisher_revenue", "network_name", "precision"],
-            sent.Keys);
+            "adunit_id adunit_name adunit_format app_version currency publisher_revenue network_name precision",
+            string.Join(' ', sent.Keys));
         Assert.Equal(("placeholder-live-banner-ios", "Banner"), (sent["adunit_id"], sent["adunit_format"]));
     });
 

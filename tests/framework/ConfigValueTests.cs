@@ -15,7 +15,10 @@ public class ConfigValueTests
     public void NumbersReadTheSameWhereTheCommaIsTheDecimalSign()
     {
         var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         try
         {
             Assert.Equal(10.5, new TovoConfigValue("10.5").DoubleValue);
@@ -31,9 +34,11 @@ public class ConfigValueTests
     [Theory]
     [InlineData("{}", "last")]
     [InlineData("""{ "remoteConfigAvailable": false }""", "first")]
-    public void OfTwoDefaultsAFetchServesTheLastAndATimeOutTheFirst(string services, string served) => FreshStatics.Run(() =>
+    public void OfTwoDefaultsAFetchServesTheLastAndATimeOutTheFirst(
+        string services, string served) => FreshStatics.Run(() =>
     {
-        using var app = new TestApp(services, edit: settings => settings.DefaultValues.AddRange(new("key", "first"), new("key", "last")));
+        using var app = new TestApp(
+            services, edit: settings => settings.DefaultValues.AddRange(new("key", "first"), new("key", "last")));
         app.Started();
 
         Assert.Equal(served, TovoFramework.GetConfigValue("key").StringValue);

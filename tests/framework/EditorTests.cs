@@ -41,10 +41,12 @@ public sealed class EditorTests : IDisposable
         [
             "MoPub - Live,Interstitial", "MoPub - Live,Rewarded", "MoPub - Test,Banner", "AdMob,-", "Fyber,-", "Pangle,-",
             "ironSource,-", "Vungle,-", "AppLovin,-", "Mintegral,App Key", "Mintegral,App ID", "Chartboost,App Signature",
-            "Chartboost,App ID", "GameAnalytics,Secret Key", "GameAnalytics,Game Key", "Adjust,Tovo_Event_12", "Adjust,App Token",
+            "Chartboost,App ID", "GameAnalytics,Secret Key", "GameAnalytics,Game Key", "Adjust,Tovo_Event_12",
+            "Adjust,App Token",
         ];
         var rows = kinds.Select((kind, index) => $"{kind},Android,{index}\n");
-        Assert.Equal(0, Import(Header + string.Concat(rows) + "Adjust,Tovo_Event_3,iOS,i\nAdjust,Tovo_Event_9,Android,unpaired"));
+        const string moreEvents = "Adjust,Tovo_Event_3,iOS,i\nAdjust,Tovo_Event_9,Android,unpaired";
+        Assert.Equal(0, Import(Header + string.Concat(rows) + moreEvents));
 
         var s = Stored;
         var conversion = Assert.Single(s.AdjustKeys.ConversionList);
@@ -108,7 +110,8 @@ public sealed class EditorTests : IDisposable
         Store(settings =>
         {
             settings.AdUnitDetails.RewardedVideoAdUnit = new() { iOS = rewardedUnit };
-            settings.AdjustKeys.ConversionList = [new() { ValueToSend = { iOS = conversion }, EventToken = { iOS = token } }];
+            settings.AdjustKeys.ConversionList =
+                [new() { ValueToSend = { iOS = conversion }, EventToken = { iOS = token } }];
         });
 
         Assert.Equal(report.Contains("valid for use") ? 0 : 1, Run("check-settings"));

@@ -11,7 +11,8 @@ public sealed class PopupHandlerTests : IDisposable
     {
         var canvas = Canvas.Create("Popups").Node;
         var (root, backdrop, card) = PopupFrame.Create(canvas, "Plain", 500, dim: 0.7f);
-        return canvas.Add(new TovoPopupHandler { popupTemplates = [root.Add(new Plain { background = backdrop, popupContent = card })] });
+        var template = root.Add(new Plain { background = backdrop, popupContent = card });
+        return canvas.Add(new TovoPopupHandler { popupTemplates = [template] });
     });
 
     public void Dispose() => game.Dispose();
@@ -25,7 +26,8 @@ public sealed class PopupHandlerTests : IDisposable
         Assert.Equal(delay, game.RunUntil(() => popup.IsLive), 0.01f);
 
         var largest = 0f;
-        for (var frame = 0; frame < 18; frame++, game.Step()) largest = MathF.Max(largest, popup.popupContent!.LocalScale.X);
+        for (var frame = 0; frame < 18; frame++, game.Step())
+            largest = MathF.Max(largest, popup.popupContent!.LocalScale.X);
         Assert.Equal(1.1f, largest, 0.01f);
         Assert.Equal((Vector3.One, 0.7f), (popup.popupContent!.LocalScale, popup.background!.Color.A));
     }
@@ -34,7 +36,8 @@ public sealed class PopupHandlerTests : IDisposable
     public void PopupsAreFoundByTheirExactClassAndAllCloseNewestFirst()
     {
         var closed = new List<int>();
-        foreach (var number in new[] { 1, 2, 3 }) handler.Show<Plain>(0)!.OnClose += popup => closed.Add(popup.IsAlive ? number : 0);
+        foreach (var number in new[] { 1, 2, 3 })
+            handler.Show<Plain>(0)!.OnClose += popup => closed.Add(popup.IsAlive ? number : 0);
 
         Assert.Null(handler.Show<TovoPopup>(0));
         Assert.False(handler.Hide<TovoPopup>());

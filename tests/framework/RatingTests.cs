@@ -10,7 +10,8 @@ public class RatingTests
     [InlineData("1", "0", "true", "Hhhhhhh")]
     [InlineData("1", "1", "false", "hhh")]
     [InlineData("x", "99999999999999999999", "true", "HhhhhH")]
-    public void ThePromptComesAtHappyChecksOnly(string first, string interval, string enabled, string checks) => FreshStatics.Run(() =>
+    public void ThePromptComesAtHappyChecksOnly(
+        string first, string interval, string enabled, string checks) => FreshStatics.Run(() =>
     {
         using var app = new TestApp(remote: $$"""
             {

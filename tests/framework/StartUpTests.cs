@@ -25,10 +25,12 @@ public class StartUpTests
     [InlineData("""{ "adsStart": false }""", false, Begin + Config + Ads + Load, 8, true, false)]
     [InlineData("""{ "adsStart": false, "fetchDelay": 6 }""", true, Begin + Config + Ads + Consent + Load, 8, false, false)]
     public void EveryRoadReachesTheGameOnceAndInOrder(
-        string services, bool handlesConsent, string steps, float seconds, bool isFetched, bool hasAdverts) => FreshStatics.Run(() =>
+        string services, bool handlesConsent, string steps, float seconds, bool isFetched,
+        bool hasAdverts) => FreshStatics.Run(() =>
     {
         using var app = new TestApp(
-            services, """{ "interstitialFrequency": "99" }""", edit: settings => settings.IsGDPREnabled = handlesConsent).Started();
+            services, """{ "interstitialFrequency": "99" }""",
+            edit: settings => settings.IsGDPREnabled = handlesConsent).Started();
         Assert.InRange(Time.UnscaledNow, seconds, seconds + 0.2f);
 
         // Late answers and time-outs must complete nothing a second time.
@@ -75,7 +77,8 @@ public class StartUpTests
         using var app = new TestApp(ConsentDue);
         app.Game.Run(1);
         var text = Scenes.FindComponent<PopupGDPR>()!.contentText;
-        var points = Enumerable.Range(0, 400).Select(i => text.Rect.ScreenPoint(new Vector2(i % 20, i / 20) / 20 + new Vector2(0.02f)));
+        var points = Enumerable.Range(0, 400)
+            .Select(i => text.Rect.ScreenPoint(new Vector2(i % 20, i / 20) / 20 + new Vector2(0.02f)));
 
         app.Game.Click(points.First(point => text.LinkAt(point) is null));
         Assert.Empty(app.Opened);
@@ -116,7 +119,8 @@ public class StartUpTests
     [InlineData("""{ "adStart": false }""", "{}", "services.json")]
     [InlineData("{}", "{ nonsense", "remote-config.json")]
     [InlineData("{}", """{ "interstitialFrequency": 99 }""", "remote-config.json")]
-    public void AMalformedFileIsReportedAndTheDefaultsServe(string services, string remote, string file) => FreshStatics.Run(() =>
+    public void AMalformedFileIsReportedAndTheDefaultsServe(
+        string services, string remote, string file) => FreshStatics.Run(() =>
     {
         using var app = new TestApp(services, remote).Started();
 
@@ -201,7 +205,8 @@ public class StartUpTests
     [Theory]
     [InlineData(Platform.Desktop, "ios", 1)]
     [InlineData(Platform.Android, "android", 2)]
-    public void TheServicesGetThePlatformsKeysAndNoFileDoes(Platform platform, string suffix, int entries) => FreshStatics.Run(() =>
+    public void TheServicesGetThePlatformsKeysAndNoFileDoes(
+        Platform platform, string suffix, int entries) => FreshStatics.Run(() =>
     {
         using var app = new TestApp(
             edit: settings => (settings.ApplovinSdkKey, settings.MintegralAppKey) = ("sdk-key", null),
@@ -223,7 +228,8 @@ public class StartUpTests
         Assert.Equal(
             Enumerable.Repeat(($"placeholder-game-key-{suffix}", $"placeholder-secret-key-{suffix}"), entries),
             TovoFrameworkHandler.Outside.GameAnalytics.Settings.Platforms.Values);
-        Assert.DoesNotMatch("secret-key|placeholder-adjust|PLACEHOLDER", app.Folder.Read("analytics.jsonl") + string.Concat(app.Game.Logged));
+        var written = app.Folder.Read("analytics.jsonl") + string.Concat(app.Game.Logged);
+        Assert.DoesNotMatch("secret-key|placeholder-adjust|PLACEHOLDER", written);
     });
 
     private sealed class EarlyAsker : Component

@@ -29,7 +29,9 @@ public class TestToolTests
         Assert.Contains("\ninterstitialFrequency: 77\n", Scenes.FindComponent<PopupRemote>()!.remoteDataText.Text);
 
         Press(app, "Close", "Progression", "Fail");
-        Assert.Equal(["Fail", "level_1_LevelId", "minigame_2_MiniGameId", "step_0_stepId"], app.Events("gameanalytics", "progression")[^1].Values);
+        Assert.Equal(
+            ["Fail", "level_1_LevelId", "minigame_2_MiniGameId", "step_0_stepId"],
+            app.Events("gameanalytics", "progression")[^1].Values);
 
         Press(app, ["Close", "Notifications", .. Enumerable.Repeat("Schedule now", 7)]);
         Assert.Equal(5, app.TimesLogged("Scheduled a notification"));

@@ -12,11 +12,13 @@ public static class EditorCommands
         Recursive = true,
     };
 
+    private static IEnumerable<Command> Commands => [.. SettingsCommands.All()];
+
     /// <returns>The exit code: 0 when the command did what it was asked.</returns>
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("Edits and checks Sitework's assets.") { AssetFolder };
-        foreach (var command in SettingsCommands.All()) root.Add(command);
+        foreach (var command in Commands) root.Add(command);
         return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }
 
@@ -28,7 +30,8 @@ public static class EditorCommands
         {
             var terminal = line.InvocationConfiguration;
             using var game = new Game(new GameOptions { AssetFolder = line.GetRequiredValue(AssetFolder).FullName });
-            game.LogBook.Written += (level, message) => (level == LogLevel.Info ? terminal.Output : terminal.Error).WriteLine(message);
+            game.LogBook.Written += (level, message) =>
+                (level == LogLevel.Info ? terminal.Output : terminal.Error).WriteLine(message);
             try
             {
                 return work(line) ? 0 : 1;

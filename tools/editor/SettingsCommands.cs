@@ -12,14 +12,17 @@ internal static class SettingsCommands
     {
         var sheet = new Argument<FileInfo?>("sheet")
         {
-            Description = "Comma-separated rows of service, kind of value, platform and value. By default the last one imported.",
+            Description =
+                "Comma-separated rows of service, kind of value, platform and value. By default the last one imported.",
             Arity = ArgumentArity.ZeroOrOne,
         };
         return
         [
-            new Command("import-keys", "Reads a key sheet into the settings.") { sheet }.Doing(line => Import(line.GetValue(sheet))),
+            new Command("import-keys", "Reads a key sheet into the settings.") { sheet }
+                .Doing(line => Import(line.GetValue(sheet))),
             new Command("check-settings", "Checks that the required settings are filled in.").Doing(_ => Load().Validate()),
-            new Command("save-settings", "Tidies the settings and adds the remote keys that they lack.").Doing(_ => Save(Load())),
+            new Command("save-settings", "Tidies the settings and adds the remote keys that they lack.")
+                .Doing(_ => Save(Load())),
             new Command("describe-settings", "Lists the fields of the settings.").Doing(_ => Describe()),
         ];
     }
@@ -42,7 +45,8 @@ internal static class SettingsCommands
 
     private static bool Describe()
     {
-        foreach (var field in typeof(TovoFrameworkSettings).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        const BindingFlags stored = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var field in typeof(TovoFrameworkSettings).GetFields(stored))
         {
             if (field.GetCustomAttribute<CategoryAttribute>() is { } header) Log.Info(header.Category);
             Log.Info($"  {field.Name,-26}{field.GetCustomAttribute<DescriptionAttribute>()?.Description}".TrimEnd());

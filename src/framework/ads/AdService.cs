@@ -1,6 +1,8 @@
 namespace TovoGames.Framework.Ads;
 
-/// <summary>The one owner of advertising: a banner, an interstitial and a rewarded video, and the pacing between them.</summary>
+/// <summary>
+/// The one owner of advertising: a banner, an interstitial and a rewarded video, and the pacing between them.
+/// </summary>
 public abstract class AdService
 {
     protected static string bannerAdUnit = "";

@@ -3,7 +3,9 @@ using static System.FormattableString;
 
 namespace TovoGames.Framework.Ads;
 
-/// <summary>The pacing of interstitials. Times are real seconds since the start; the limits are read anew each time.</summary>
+/// <summary>
+/// The pacing of interstitials. Times are real seconds since the start; the limits are read anew each time.
+/// </summary>
 public sealed class InterstitialAdDisplayConditions
 {
     private const string TAG = "AdDisplayConditions";
@@ -76,7 +78,10 @@ public sealed class InterstitialAdDisplayConditions
     {
         var (now, wait, levels) = (Time.UnscaledNow, timeBeforeFirstInterstitial, levelsBeforeFirstInterstitial);
         if (now < wait)
-            return Decide(false, $"Not showing interstitial (only played {now}s / {wait}s:  / {levels}before first interstitial).");
+        {
+            DebugLog($"Not showing interstitial (only played {now}s / {wait}s:  / {levels}before first interstitial).");
+            return false;
+        }
 
         return SinceRewardedVideo >= delayBetweenRewardedVideoAndInterstitial
             ? Decide(true, $"Showing first interstitial after {now}s / {wait}s")
@@ -96,8 +101,8 @@ public sealed class InterstitialAdDisplayConditions
             DebugLog($"Time since last interstitial is OK to display a new one.");
             if (SinceRewardedVideo >= delay || games >= maxGames)
             {
-                return Decide(
-                    true, $"Time since last rewarded video or Games played since last interstitial is OK to display an interstitial.");
+                DebugLog($"Time since last rewarded video or Games played since last interstitial is OK to display an interstitial.");
+                return true;
             }
             DebugLog($"A rewarded video was played recently...");
         }

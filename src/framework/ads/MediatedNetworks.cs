@@ -2,7 +2,9 @@ using Fields = TovoGames.Framework.Settings.TovoFrameworkSettings;
 
 namespace TovoGames.Framework.Ads;
 
-/// <summary>The networks behind the mediation. Their values name fields of the settings, which hold the ids and keys.</summary>
+/// <summary>
+/// The networks behind the mediation. Their values name fields of the settings, which hold the ids and keys.
+/// </summary>
 internal static class MediatedNetworks
 {
     public static readonly IReadOnlyList<MediatedNetwork> All =
@@ -10,7 +12,10 @@ internal static class MediatedNetworks
         Network("AdMob", ("appId", nameof(Fields.GADApplicationIdentifier))),
         Network("AdColony", ("appId", nameof(Fields.AdcolonyAppId))),
         Network("AppLovin", ("sdkKey", nameof(Fields.ApplovinSdkKey))),
-        Network("Chartboost", ("appId", nameof(Fields.ChartboostAppId)), ("appSignature", nameof(Fields.ChartboostAppSignature))),
+        Network(
+            "Chartboost",
+            ("appId", nameof(Fields.ChartboostAppId)),
+            ("appSignature", nameof(Fields.ChartboostAppSignature))),
         Network("Fyber", ("appId", nameof(Fields.FyberAppId))),
         Network("ironSource", ("appId", nameof(Fields.IronsourceAppId))),
         Network("Mintegral", ("appId", nameof(Fields.MintegralAppId)), ("appKey", nameof(Fields.MintegralAppKey))),

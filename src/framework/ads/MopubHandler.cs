@@ -63,8 +63,10 @@ public sealed class MopubHandler : AdService
     public override void GameReadyToStart()
     {
         if (bannerAd is not null) ShowBanner();
-        if (interstitialAd is not null) TovoFrameworkHandler.InvokeAfter(interstitialAd.AutoFetch, FirstInterstitialFetchDelay);
-        if (rewardedVideoAd is not null) TovoFrameworkHandler.InvokeAfter(rewardedVideoAd.AutoFetch, FirstRewardedFetchDelay);
+        if (interstitialAd is not null)
+            TovoFrameworkHandler.InvokeAfter(interstitialAd.AutoFetch, FirstInterstitialFetchDelay);
+        if (rewardedVideoAd is not null)
+            TovoFrameworkHandler.InvokeAfter(rewardedVideoAd.AutoFetch, FirstRewardedFetchDelay);
     }
 
     public override void ShowInterstitial(string placement, Action? onComplete)
@@ -99,7 +101,9 @@ public sealed class MopubHandler : AdService
     {
         if (rewardedVideoAd?.IsLoaded() != true)
         {
-            DebugLog(rewardedVideoAd is null ? "No registered rewarded video ad unit." : "Rewarded video ad is not loaded yet.");
+            DebugLog(rewardedVideoAd is null
+                ? "No registered rewarded video ad unit."
+                : "Rewarded video ad is not loaded yet.");
             onComplete?.Invoke(false);
             return;
         }

@@ -2,7 +2,9 @@ using TovoGames.Framework.Settings;
 
 namespace TovoGames.Framework.Ads;
 
-/// <summary>Fills the SDK's start configuration in: a network's value that names a settings field becomes that field's.</summary>
+/// <summary>
+/// Fills the SDK's start configuration in: a network's value that names a settings field becomes that field's.
+/// </summary>
 public sealed class TovoFrameworkAdUnitSetter : Component, IAdSdkConfigurer
 {
     private static TovoFrameworkSettings Settings => TovoFrameworkHandler.Instance.Settings;

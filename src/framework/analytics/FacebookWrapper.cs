@@ -11,7 +11,8 @@ public static class FacebookWrapper
         else Facebook.Initialize(InitCallback, onHide: static isGameShown => { });
     }
 
-    public static void LogAppEvent(string key, Dictionary<string, object>? parameters) => LogAppEvent(key, null, parameters);
+    public static void LogAppEvent(string key, Dictionary<string, object>? parameters) =>
+        LogAppEvent(key, null, parameters);
 
     public static void LogAppEvent(string key, float? valToSum, Dictionary<string, object>? parameters)
     {

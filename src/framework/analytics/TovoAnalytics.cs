@@ -36,7 +36,8 @@ public class TovoAnalytics
         var parameters = new Dictionary<string, object> { ["progressionStatus"] = data.progressionStatus };
         if (!string.IsNullOrWhiteSpace(data.statusValue)) parameters["statusValue"] = data.statusValue;
 
-        var first = AddLevel("progression01", data.progression01, data.progression01IntValue, data.progression01StringValue);
+        var first =
+            AddLevel("progression01", data.progression01, data.progression01IntValue, data.progression01StringValue);
         var second = string.IsNullOrWhiteSpace(data.progression02)
             ? ""
             : AddLevel("progression02", data.progression02, data.progression02IntValue, data.progression02StringValue);

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace TovoGames.Framework.Config;
 
-/// <summary>A remote value: a text that can be read as a number or a switch. Numbers are the same in every culture.</summary>
+/// <summary>
+/// A remote value: a text that can be read as a number or a switch. Numbers are the same in every culture.
+/// </summary>
 public sealed class TovoConfigValue(string valueParam)
 {
     private static readonly Regex booleanTruePattern =

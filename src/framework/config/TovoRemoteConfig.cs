@@ -79,7 +79,9 @@ public class TovoRemoteConfig
     public string GetABKeyValue() =>
         isInitialized ? Outside.RemoteConfig.GetValue(RemoteKeys.ABTest) : DefaultOf(RemoteKeys.ABTest);
 
-    /// <summary>One of the framework's own numbers. One that cannot be read is logged and gives the editor's default.</summary>
+    /// <summary>
+    /// One of the framework's own numbers. One that cannot be read is logged and gives the editor's default.
+    /// </summary>
     internal int GetInt(string key) => ReadNumber(key, static value => (int)value.LongValue);
 
     /// <inheritdoc cref="GetInt"/>
@@ -97,7 +99,8 @@ public class TovoRemoteConfig
         catch (Exception unreadable) when (unreadable is FormatException or OverflowException)
         {
             var fallback = RemoteKeys.EditorDefaults.First(row => row.Key == key).Value;
-            TovoLog.LogE(TAG, $"The remote value {key} is \"{value.StringValue}\", which cannot be read. Using {fallback}.");
+            TovoLog.LogE(
+                TAG, $"The remote value {key} is \"{value.StringValue}\", which cannot be read. Using {fallback}.");
             return read(new TovoConfigValue(fallback));
         }
     }

@@ -43,7 +43,8 @@ public static partial class TovoFramework
     public static TovoConfigValue GetConfigValue(string key) => Handler.RemoteService.GetValue(key);
 
     /// <summary>Shows an interstitial if the remote switch and the pacing allow one and it is loaded.</summary>
-    public static void ShowInterstitial(string placement, Action? onComplete) => Ads.ShowInterstitial(placement, onComplete);
+    public static void ShowInterstitial(string placement, Action? onComplete) =>
+        Ads.ShowInterstitial(placement, onComplete);
 
     /// <summary>Shows an interstitial if one is loaded.</summary>
     public static void ForceToShowInterstitial(Action? onComplete) => Ads.ForceToShowInterstitial(onComplete);

@@ -50,7 +50,8 @@ public sealed partial class TovoFrameworkHandler
         var keys = Settings.GameAnalyticsKeys;
         var (gameKey, secretKey) = (keys.GameKey.Value ?? "", keys.SecretKey.Value ?? "");
         AddOrUpdatePlatform(Platform.IOS, gameKey, secretKey);
-        if (Game.Current.Options.App.Platform == Platform.Android) AddOrUpdatePlatform(Platform.Android, gameKey, secretKey);
+        if (Game.Current.Options.App.Platform == Platform.Android)
+            AddOrUpdatePlatform(Platform.Android, gameKey, secretKey);
         else RemovePlatform(Platform.Android);
 
         Connected.GameAnalytics.Settings.InfoLogInBuild = false;

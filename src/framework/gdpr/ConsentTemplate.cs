@@ -32,7 +32,8 @@ internal static class ConsentTemplate
             contentText = content,
             overFifteenToggle = Statement(card, "I am over fifteen", y: 570),
             consentConfirmToggle = Statement(card, "I give my consent", y: 410),
-            warningText = Skin.Label(card, "Please switch both on to continue.", 40, Palette.Red).At(Anchor.Bottom, 0, 275).Hidden().Node,
+            warningText = Skin.Label(card, "Please switch both on to continue.", 40, Palette.Red)
+                .At(Anchor.Bottom, 0, 275).Hidden().Node,
             okButton = ok,
             buttonEnabledSprite = Plates.Button(Palette.GoGreen),
             buttonDisabledSprite = Plates.Button(Skin.Disabled),

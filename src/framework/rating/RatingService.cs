@@ -36,7 +36,8 @@ public sealed class RatingService
         string appstoreAppId, string playstoreAppId, int firstRatingThreshold, int postponeCooldownInSeconds,
         int minimumGamesPlayedParam, bool isEnabled)
     {
-        (this.isEnabled, minimumGamesPlayed, this.firstRatingThreshold) = (isEnabled, minimumGamesPlayedParam, firstRatingThreshold);
+        (this.isEnabled, minimumGamesPlayed, this.firstRatingThreshold) =
+            (isEnabled, minimumGamesPlayedParam, firstRatingThreshold);
         if (!isEnabled) return;
 
         Prompt.Initialize(new RatingSetup

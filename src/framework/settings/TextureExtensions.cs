@@ -2,7 +2,9 @@ namespace TovoGames.Framework.Common;
 
 public static class TextureExtensions
 {
-    /// <summary>Stacks <paramref name="first"/> on <paramref name="second"/>, centred. The two overlap by one row.</summary>
+    /// <summary>
+    /// Stacks <paramref name="first"/> on <paramref name="second"/>, centred. The two overlap by one row.
+    /// </summary>
     public static void CombineTextures(this Texture combined, Texture first, Texture second)
     {
         var width = Math.Max(first.Width, second.Width);

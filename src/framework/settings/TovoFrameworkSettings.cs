@@ -106,7 +106,8 @@ public sealed class TovoFrameworkSettings
 
     /// <summary>Appends the framework's remote keys that <see cref="DefaultValues"/> lacks. Run on every save.</summary>
     public void AddMissingDefaults() =>
-        DefaultValues.AddRange([.. RemoteKeys.EditorDefaults.ExceptBy(DefaultValues.Select(row => row.Key), row => row.Key)]);
+        DefaultValues.AddRange(
+            [.. RemoteKeys.EditorDefaults.ExceptBy(DefaultValues.Select(row => row.Key), row => row.Key)]);
 
     /// <summary>Imports the key sheet. One that is missing or faulty is logged as an error and changes nothing.</summary>
     public bool ParseFromCsv()

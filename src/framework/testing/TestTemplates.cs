@@ -56,7 +56,12 @@ internal static class TestTemplates
     {
         var (root, backdrop, card) = Frame(canvas, "Progression", 780);
         Note(card, "Each button sends a progression event with all three levels filled in.");
-        Buttons(card, 115, ("Start", PopupMisc.TestGameStart), ("Fail", PopupMisc.TestGameFail), ("Complete", PopupMisc.TestGameComplete));
+        Buttons(
+            card,
+            bottom: 115,
+            ("Start", PopupMisc.TestGameStart),
+            ("Fail", PopupMisc.TestGameFail),
+            ("Complete", PopupMisc.TestGameComplete));
         return Item(root, card, new PopupMisc { background = backdrop, popupContent = card });
     }
 
@@ -64,7 +69,8 @@ internal static class TestTemplates
     {
         var (root, backdrop, card) = Frame(canvas, "Notifications", 500);
         var text = Note(card, "Plans one of the reminders of the settings. The plan goes to the log.");
-        var popup = Item(root, card, new PopupNotification { background = backdrop, popupContent = card, notificationText = text });
+        var popup = Item(
+            root, card, new PopupNotification { background = backdrop, popupContent = card, notificationText = text });
         Button(card, "Schedule now", popup.ScheduleNow, Palette.GoGreen, y: 115);
         return popup;
     }
@@ -72,7 +78,8 @@ internal static class TestTemplates
     private static PopupAnalytics Analytics(Node canvas)
     {
         var (root, backdrop, card) = Frame(canvas, "Analytics", 1300);
-        var text = TextPane.Create(card, InnerWidth, 680, "Events go to analytics.jsonl. The framework's log shows here.\n\n");
+        var text =
+            TextPane.Create(card, InnerWidth, 680, "Events go to analytics.jsonl. The framework's log shows here.\n\n");
         Buttons(
             card,
             bottom: 115,
@@ -105,7 +112,8 @@ internal static class TestTemplates
             RewardedVideoAdUnit = Id("rewarded"),
         });
 
-        TovoPlatformSpecificString Id(string kind) => new() { iOS = $"test-{name}-{kind}", android = $"test-{name}-{kind}" };
+        TovoPlatformSpecificString Id(string kind) =>
+            new() { iOS = $"test-{name}-{kind}", android = $"test-{name}-{kind}" };
     }
 
     private static Node NetworkRow(Node card)
@@ -115,7 +123,8 @@ internal static class TestTemplates
         var buttons = row.Element("Buttons").At(0, -36);
         foreach (var (column, kind) in new[] { "Banner", "Interstitial", "Rewarded" }.Index())
         {
-            var button = Skin.Button(buttons, kind, color: Palette.Road, width: 264, height: TestButton.Height).At((column - 1) * 278, 0);
+            var button = Skin.Button(buttons, kind, color: Palette.Road, width: 264, height: TestButton.Height)
+                .At((column - 1) * 278, 0);
             button.Label.Named("Text").FontSize = 36;
         }
         return row;
@@ -135,7 +144,8 @@ internal static class TestTemplates
         return root.Add(popup);
     }
 
-    private static Label Note(Node card, string text) => Skin.Paragraph(card, text, InnerWidth, 130).At(Anchor.Top, 0, -195);
+    private static Label Note(Node card, string text) =>
+        Skin.Paragraph(card, text, InnerWidth, 130).At(Anchor.Top, 0, -195);
 
     private static void Buttons(Node card, float bottom, params (string Text, Action OnClick)[] buttons)
     {

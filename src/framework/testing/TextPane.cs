@@ -1,6 +1,8 @@
 namespace TovoGames.Framework.Testing;
 
-/// <summary>A well at the top of a card in which a text of any length can be scrolled. It follows a text that grows.</summary>
+/// <summary>
+/// A well at the top of a card in which a text of any length can be scrolled. It follows a text that grows.
+/// </summary>
 internal sealed class TextPane : Component
 {
     private const float Padding = 28;

@@ -1,6 +1,8 @@
 namespace TovoGames.Framework.UI;
 
-/// <summary>Shows a strip behind the banner while one is loaded. The framework object carries one for all screens.</summary>
+/// <summary>
+/// Shows a strip behind the banner while one is loaded. The framework object carries one for all screens.
+/// </summary>
 public sealed class BannerBackgroundHandler : Component
 {
     private const float UnitsPerPoint = 2;

@@ -21,7 +21,9 @@ public static class LoadingPictures
         for (var y = 60; y < Screen.Height; y += 120) c.Box(0, y, Screen.Width, 3, 0, line);
     });
 
-    /// <summary>A crane over a building site, as large as the screen. Its trolley is at (600, 330) from the top left.</summary>
+    /// <summary>
+    /// A crane over a building site, as large as the screen. Its trolley is at (600, 330) from the top left.
+    /// </summary>
     internal static Sprite Site { get; } = new(Screen.Width, Screen.Height, c =>
     {
         c.Place(830, 130, 1, 0, PaintCloud);
@@ -59,17 +61,20 @@ public static class LoadingPictures
     }
 
     private static void PaintCloud(SKCanvas c) => c.Shape(
-        "M-110 40A40 40 0 0 1 -100 -38A62 62 0 0 1 14 -56A48 48 0 0 1 88 -26A34 34 0 0 1 100 40Z", Color.White.WithAlpha(0.85f));
+        "M-110 40A40 40 0 0 1 -100 -38A62 62 0 0 1 14 -56A48 48 0 0 1 88 -26A34 34 0 0 1 100 40Z",
+        Color.White.WithAlpha(0.85f));
 
     private static void PaintSkyline(SKCanvas c)
     {
-        (float Left, float Top, int Columns)[] towers = [(-30, 1180, 2), (220, 1250, 3), (440, 1130, 3), (660, 1230, 3), (880, 1080, 4)];
+        (float Left, float Top, int Columns)[] towers =
+            [(-30, 1180, 2), (220, 1250, 3), (440, 1130, 3), (660, 1230, 3), (880, 1080, 4)];
         foreach (var (left, top, columns) in towers)
         {
             c.Box(left, top, columns * 56 + 30, 500, 16, Color.White.WithAlpha(0.2f));
             for (var y = top + 34; y < 1460; y += 72)
             {
-                for (var column = 0; column < columns; column++) c.Box(left + 28 + column * 56, y, 30, 42, 6, Color.White.WithAlpha(0.22f));
+                for (var column = 0; column < columns; column++)
+                    c.Box(left + 28 + column * 56, y, 30, 42, 6, Color.White.WithAlpha(0.22f));
             }
         }
     }

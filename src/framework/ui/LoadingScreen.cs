@@ -36,7 +36,8 @@ internal static class LoadingScreen
         trolley.Add(new TweenPreset
         {
             PlaysOnEnable = true,
-            Make = node => node.TweenLocalRotate(new Vector3(0, 0, SwingDegrees), SwingSeconds).Eased(Ease.InOutSine).BackAndForth(),
+            Make = node => node.TweenLocalRotate(new Vector3(0, 0, SwingDegrees), SwingSeconds)
+                .Eased(Ease.InOutSine).BackAndForth(),
         });
         Skin.Icon(trolley, LoadingPictures.Hook, 320).At(0, -160);
 

@@ -31,7 +31,8 @@ public sealed class UIHandler : Component
 
     public required ViewElement companyElement { get; init; }
 
-    protected override void OnWake() => _frameworkSettings = Assets.Load<TovoFrameworkSettings>(TovoFrameworkSettings.AssetName);
+    protected override void OnWake() =>
+        _frameworkSettings = Assets.Load<TovoFrameworkSettings>(TovoFrameworkSettings.AssetName);
 
     protected override void OnFirstFrame()
     {

@@ -8,7 +8,9 @@ public interface IAdMediation
 {
     event Action<string>? Started;
 
-    /// <summary>An advert was seen, with its record as JSON. Unlike all other events it comes on a thread of its own.</summary>
+    /// <summary>
+    /// An advert was seen, with its record as JSON. Unlike all other events it comes on a thread of its own.
+    /// </summary>
     event Action<string, string>? ImpressionTracked;
 
     IBannerAds Banners { get; }

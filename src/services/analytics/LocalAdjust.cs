@@ -7,7 +7,8 @@ internal sealed class LocalAdjust(AnalyticsJournal journal) : IAdjust
     public string DeviceId => "local-device";
 
     public void Start(AdjustOptions options) => journal.Record(
-        Service, "start", ("production", options.IsProduction.ToString()), ("suppress_log", options.SuppressLog.ToString()));
+        Service, "start", ("production", options.IsProduction.ToString()),
+        ("suppress_log", options.SuppressLog.ToString()));
 
     public void TrackEvent(string token) => journal.Record(Service, "event", ("token", token));
 

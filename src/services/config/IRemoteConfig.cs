@@ -5,7 +5,9 @@ public interface IRemoteConfig
 {
     void SetDefaults(IReadOnlyDictionary<string, string> defaults);
 
-    /// <summary>Fetches the values, unless those at hand are younger than the given age. A failure faults the task.</summary>
+    /// <summary>
+    /// Fetches the values, unless those at hand are younger than the given age. A failure faults the task.
+    /// </summary>
     Task FetchAsync(TimeSpan cacheExpiration);
 
     /// <summary>Puts the values of the last fetch that succeeded in force.</summary>

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Sitework.Services;
 
-/// <summary>Serves "remote-config.json" over the defaults. It keeps no cache, so every fetch sees the latest edit.</summary>
+/// <summary>
+/// Serves "remote-config.json" over the defaults. It keeps no cache, so every fetch sees the latest edit.
+/// </summary>
 internal sealed class LocalRemoteConfig(DataFolder data, LocalServiceOptions options, ServiceTimer timer) : IRemoteConfig
 {
     private const string FileName = "remote-config.json";

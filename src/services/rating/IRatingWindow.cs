@@ -7,7 +7,9 @@ public enum RatingAnswer
     Reject,
 }
 
-/// <summary>The window of the rating prompt. A component of this kind in a scene is used in place of the built-in one.</summary>
+/// <summary>
+/// The window of the rating prompt. A component of this kind in a scene is used in place of the built-in one.
+/// </summary>
 public interface IRatingWindow
 {
     void SetDismissAction(Action<RatingAnswer> onDismiss);

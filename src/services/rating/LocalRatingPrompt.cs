@@ -38,7 +38,8 @@ internal sealed class LocalRatingPrompt(string storeAddress, IBrowser browser) :
 
     private void OnAnswer(RatingAnswer answer)
     {
-        if (answer == RatingAnswer.Postpone) Prefs.SetString(PostponedAtKey, UnixNow.ToString(CultureInfo.InvariantCulture));
+        if (answer == RatingAnswer.Postpone)
+            Prefs.SetString(PostponedAtKey, UnixNow.ToString(CultureInfo.InvariantCulture));
         else Prefs.SetInt(AnsweredKey, 1);
 
         if (answer == RatingAnswer.Rate && setup.StoreAddress != "") browser.Open(setup.StoreAddress, App.ProductName);

@@ -31,13 +31,17 @@ internal sealed class RatingDialog : Component, IRatingWindow
         Skin.Icon(card, Icons.HardHat, 250).At(Anchor.Top, 0, 10).Node.Turned(roll: 8);
         Skin.Label(card, texts.Title, 88).At(Anchor.Top, 0, -185);
         for (var star = -2; star <= 2; star++)
-            Skin.Icon(card, Icons.Star, 136 - 10 * Math.Abs(star)).At(Anchor.Top, star * 142, -340 - 5 * star * star).Node.Turned(roll: -7 * star);
+            Skin.Icon(card, Icons.Star, 136 - 10 * Math.Abs(star))
+                .At(Anchor.Top, star * 142, -340 - 5 * star * star).Node.Turned(roll: -7 * star);
         if (hasMessage) Skin.Paragraph(card, texts.Message, 740, 120).At(Anchor.Top, 0, -490);
 
         var row = hasReject ? 280 : 140;
-        Choice(texts.PostponeButton, ServiceButtons.RateLater, RatingAnswer.Postpone, Palette.Cream).At(Anchor.Bottom, -195, row);
+        Choice(texts.PostponeButton, ServiceButtons.RateLater, RatingAnswer.Postpone, Palette.Cream)
+            .At(Anchor.Bottom, -195, row);
         Choice(texts.RateButton, ServiceButtons.RateNow, RatingAnswer.Rate, Palette.GoGreen).At(Anchor.Bottom, 195, row);
-        if (hasReject) Choice(texts.RejectButton, ServiceButtons.RateNever, RatingAnswer.Reject, Palette.Cream).At(Anchor.Bottom, 0, 110);
+        if (hasReject)
+            Choice(texts.RejectButton, ServiceButtons.RateNever, RatingAnswer.Reject, Palette.Cream)
+                .At(Anchor.Bottom, 0, 110);
 
         Button Choice(string text, string name, RatingAnswer answer, Color color) =>
             Skin.Button(card, text, () => Dismiss(answer), color, width: 350).Named(name);

@@ -1,7 +1,8 @@
 namespace Sitework.Services;
 
 /// <summary>The words of the rating prompt. A message or reject button that is empty is not shown.</summary>
-public sealed record RatingTexts(string Title, string Message, string RateButton, string PostponeButton, string RejectButton);
+public sealed record RatingTexts(
+    string Title, string Message, string RateButton, string PostponeButton, string RejectButton);
 
 /// <summary>What the rating prompt says and when it may. It waits for no number of launches, events or days.</summary>
 public sealed record RatingSetup

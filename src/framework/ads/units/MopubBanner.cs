@@ -5,7 +5,8 @@ public class MopubBanner : BannerAd
 {
     private static readonly Vector2 MaxSize = new(320, 50);
 
-    public MopubBanner(string adUnit, bool autofetchParam) : base(MopubMediation, adUnit, autofetchParam) => RegisterEvents();
+    public MopubBanner(string adUnit, bool autofetchParam) : base(MopubMediation, adUnit, autofetchParam) =>
+        RegisterEvents();
 
     protected IBannerAds Sdk { get; } = TovoFrameworkHandler.Outside.Ads.Banners;
 

@@ -12,7 +12,9 @@ public abstract class RewardedVideoAd : FullScreenAdUnit
     protected RewardedVideoAd(string mediation, string adUnit, bool autofetch) : base(TAG, mediation, adUnit, autofetch) =>
         DebugLog("Creating an rewarded video for ad unit " + adUnit);
 
-    /// <summary>The callbacks of the current show, told whether it was rewarded. They run once and are then dropped.</summary>
+    /// <summary>
+    /// The callbacks of the current show, told whether it was rewarded. They run once and are then dropped.
+    /// </summary>
     public event Action<bool>? OnComplete;
 
     /// <summary>Whether the reward's callbacks are running.</summary>

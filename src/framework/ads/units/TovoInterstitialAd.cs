@@ -5,7 +5,8 @@ public abstract class TovoInterstitialAd : FullScreenAdUnit
 {
     private const string TAG = "InterstitialAd";
 
-    protected TovoInterstitialAd(string mediation, string adUnit, bool autofetch) : base(TAG, mediation, adUnit, autofetch) =>
+    protected TovoInterstitialAd(string mediation, string adUnit, bool autofetch)
+        : base(TAG, mediation, adUnit, autofetch) =>
         DebugLog("Creating an interstitial for ad unit " + adUnit);
 
     /// <summary>The callbacks of the current show. They run once and are then dropped.</summary>

@@ -5,7 +5,9 @@ using TovoGames.Framework.Settings;
 
 namespace TovoGames.Framework.Common;
 
-/// <summary>Knows which row of a key sheet fills which setting. The first row that fits wins; with none it is cleared.</summary>
+/// <summary>
+/// Knows which row of a key sheet fills which setting. The first row that fits wins; with none it is cleared.
+/// </summary>
 internal sealed class KeySheet(List<GameKeysData> rows)
 {
     private const string ConversionMark = "Tovo_Event";
@@ -66,7 +68,8 @@ internal sealed class KeySheet(List<GameKeysData> rows)
         var iOS = Matching("Adjust", ConversionMark, Platform.IOS).ToList();
         var android = Matching("Adjust", ConversionMark, Platform.Android).ToList();
         if (android.Count < iOS.Count)
-            throw new FormatException($"It has {iOS.Count} conversion events for iOS and only {android.Count} for Android.");
+            throw new FormatException(
+                $"It has {iOS.Count} conversion events for iOS and only {android.Count} for Android.");
 
         return [.. iOS.Zip(android, (onIOS, onAndroid) => new ConversionDetails
         {

@@ -3,7 +3,9 @@ using TovoGames.Framework.Validation.Attributes.Abstract;
 
 namespace TovoGames.Framework.Validation.Attributes;
 
-/// <summary>Every number in the field has to lie in a range, with both ends included. An end that is not set is open.</summary>
+/// <summary>
+/// Every number in the field has to lie in a range, with both ends included. An end that is not set is open.
+/// </summary>
 public sealed class TovoRequiredIntAttribute : TovoValidationAttribute
 {
     private bool _isMinSet;

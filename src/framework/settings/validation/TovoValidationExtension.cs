@@ -19,7 +19,8 @@ public static class TovoValidationExtension
         {
             foreach (var rule in field.GetCustomAttributes<TovoValidationAttribute>())
             {
-                if (!rule.IsValid(field.GetValue(obj))) result.AddError(obj.GetType().Name, rule.FormatErrorMessage(field.Name));
+                if (!rule.IsValid(field.GetValue(obj)))
+                    result.AddError(obj.GetType().Name, rule.FormatErrorMessage(field.Name));
             }
         }
         return result;

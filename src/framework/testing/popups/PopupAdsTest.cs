@@ -56,7 +56,8 @@ public sealed class PopupAdsTest : PopupTestItem
         Bind("Rewarded", units.RewardedVideoAdUnit, rTesters, (id, button) => new(id, button), tester => tester.FetchOrShow);
 
         void Bind<T>(
-            string kind, TovoPlatformSpecificString id, Dictionary<string, T> testers, Func<string, Button, T> create, Func<T, Action> press)
+            string kind, TovoPlatformSpecificString id, Dictionary<string, T> testers, Func<string, Button, T> create,
+            Func<T, Action> press)
         {
             var button = row.Find("Buttons")!.Find(kind)!.Require<Button>();
             if (string.IsNullOrEmpty(id.Value))

@@ -10,5 +10,6 @@ public sealed class PopupMisc : PopupTestItem
     public static void TestGameComplete() => Track(ProgressionStatus.Complete);
 
     private static void Track(ProgressionStatus status) =>
-        TovoFramework.TrackProgression(status, "0", "level", 1, "LevelId", "minigame", 2, "MiniGameId", "step", 0, "stepId");
+        TovoFramework.TrackProgression(
+            status, "0", "level", 1, "LevelId", "minigame", 2, "MiniGameId", "step", 0, "stepId");
 }

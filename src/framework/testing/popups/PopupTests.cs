@@ -1,6 +1,8 @@
 namespace TovoGames.Framework.Popup;
 
-/// <summary>The test menu. Opening it ends the game's own adverts, so that they do not compete with the test units.</summary>
+/// <summary>
+/// The test menu. Opening it ends the game's own adverts, so that they do not compete with the test units.
+/// </summary>
 public sealed class PopupTests : TovoPopup
 {
     private TovoPopupHandler popupHandler = null!;

@@ -1,6 +1,8 @@
 namespace TovoGames.Framework.Testing;
 
-/// <summary>A tester's button. It is off while an advert loads, and then shows how long that took in real seconds.</summary>
+/// <summary>
+/// A tester's button. It is off while an advert loads, and then shows how long that took in real seconds.
+/// </summary>
 internal sealed class TestButton(Button button)
 {
     public const float Height = 110;

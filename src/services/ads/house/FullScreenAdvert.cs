@@ -37,7 +37,9 @@ internal abstract class FullScreenAdvert(float length) : Component, ITakesClick
 
     void ITakesClick.OnClick(Touch touch) => Clicked?.Invoke();
 
-    /// <summary>Puts the advert on the screen with the product's picture and words; the controls are the caller's.</summary>
+    /// <summary>
+    /// Puts the advert on the screen with the product's picture and words; the controls are the caller's.
+    /// </summary>
     protected Node Present(string name, HouseProduct product)
     {
         var root = Canvas.Create(name, DrawOrders.FullScreenAdvert).Node;
@@ -48,7 +50,8 @@ internal abstract class FullScreenAdvert(float length) : Component, ITakesClick
             .Add(new Image { Sprite = Sprite.Rounded(23), Color = Palette.Navy.WithAlpha(0.18f) });
         mascot = Skin.Icon(root, product.Mascot, 660).At(0, MascotY).Node;
 
-        Skin.Label(Skin.Pill(root, 250, 84, Palette.Navy).At(Anchor.TopLeft, 170, ClosePlace.Y).Node, "ADVERT", 42, Palette.Cream);
+        var mark = Skin.Pill(root, 250, 84, Palette.Navy).At(Anchor.TopLeft, 170, ClosePlace.Y).Node;
+        Skin.Label(mark, "ADVERT", 42, Palette.Cream);
         Skin.Headline(root, product.Name, 132).At(0, 670);
 
         var card = Skin.Card(root, 940, 350).At(0, -410).Node;

@@ -41,7 +41,8 @@ internal sealed class HouseAdMediation : IAdMediation
 
     public void Start(AdSdkConfiguration configuration)
     {
-        Log.Info($"House adverts stand in for {string.Join(", ", configuration.Networks.Select(network => network.Name))}.");
+        Log.Info(
+            $"House adverts stand in for {string.Join(", ", configuration.Networks.Select(network => network.Name))}.");
         if (Options.AdsStart) Timer.Later(ReportStart, Options.AdsStartDelay);
 
         void ReportStart()

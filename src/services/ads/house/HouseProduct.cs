@@ -1,7 +1,8 @@
 namespace Sitework.Services;
 
 /// <summary>A made-up building supply that the house adverts sell.</summary>
-internal sealed record HouseProduct(string Name, string Slogan, string Praise, string SmallPrint, Color Color, Sprite Mascot)
+internal sealed record HouseProduct(
+    string Name, string Slogan, string Praise, string SmallPrint, Color Color, Sprite Mascot)
 {
     public static readonly IReadOnlyList<HouseProduct> All =
     [

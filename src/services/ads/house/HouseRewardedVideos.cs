@@ -1,6 +1,7 @@
 namespace Sitework.Services;
 
-internal sealed class HouseRewardedVideos(HouseAdMediation service) : HouseInterstitials(service, "Rewarded Video"), IRewardedAds
+internal sealed class HouseRewardedVideos(HouseAdMediation service)
+    : HouseInterstitials(service, "Rewarded Video"), IRewardedAds
 {
     public event Action<string, string>? FailedToPlay;
 

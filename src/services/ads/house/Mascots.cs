@@ -33,7 +33,8 @@ internal static class Mascots
 
     public static Sprite CementSack { get; } = Square(c =>
     {
-        const string sack = "M42 62Q100 74 158 62Q152 76 158 94Q168 140 156 172L162 190Q100 198 38 190L44 172Q32 140 42 94Q48 76 42 62Z";
+        const string sack =
+            "M42 62Q100 74 158 62Q152 76 158 94Q168 140 156 172L162 190Q100 198 38 190L44 172Q32 140 42 94Q48 76 42 62Z";
         const string cap = "M50 72C52 26 104 2 142 20C164 30 174 50 176 70C164 56 154 50 144 48L150 72Z";
         c.Shape(sack, new Ink(Palette.Cream, Palette.Sand), grow: 4);
         c.Within(sack, label =>
@@ -56,7 +57,8 @@ internal static class Mascots
     public static Sprite PaintTin { get; } = Square(c =>
     {
         const string tin = "M40 66H160V174C160 198 40 198 40 174Z";
-        const string spill = "M40 66C40 44 160 44 160 66V84Q160 92 153 92T146 86Q140 80 136 88V98Q136 106 128 106T120 98V90" +
+        const string spill =
+            "M40 66C40 44 160 44 160 66V84Q160 92 153 92T146 86Q140 80 136 88V98Q136 106 128 106T120 98V90" +
             "Q100 84 76 89Q74 97 67 97T58 86Q54 82 52 90V104Q52 110 46 110T40 104Z";
         c.Line("M40 92C6 110 8 150 34 156M160 92C194 110 192 150 166 156", Palette.Steel, 5);
         c.Shape(tin, new Ink(Color.White, Palette.Concrete));
