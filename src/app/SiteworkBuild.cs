@@ -1,3 +1,4 @@
+using Sitework.Levels;
 using Sitework.Services;
 using TovoGames.Framework;
 using TovoGames.Framework.Testing;
@@ -7,7 +8,7 @@ namespace Sitework.App;
 /// <summary>Puts the game together from its scenes and services. It knows no window, so tools and tests use it too.</summary>
 public sealed record SiteworkBuild
 {
-    public static IReadOnlyList<SceneEntry> LevelScenes { get; } = [];
+    public static IReadOnlyList<SceneEntry> LevelScenes => LevelScene.All;
 
     /// <summary>The name of a level scene to play in place of the play order.</summary>
     public string? OnlyLevel { get; init; }

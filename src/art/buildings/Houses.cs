@@ -5,18 +5,23 @@ namespace Sitework.Art;
 /// <summary>Family houses, with the door in the middle of the +z side.</summary>
 public static class Houses
 {
-    private const float WallThickness = 0.24f, DoorWidth = 1.2f, DoorHeight = 2.2f, Eaves = 0.45f;
+    public const float WallThickness = 0.24f;
+
+    private const float DoorWidth = 1.2f, DoorHeight = 2.2f, Eaves = 0.45f;
 
     /// <summary>A furnished one-storey house with a real doorway and its floor at ground level.</summary>
     public static House Bungalow(HouseStyle? style = null, bool roofed = true)
     {
         style ??= new HouseStyle();
-        var house = Shell(style).Add(Brickwork(style)).Add(Fittings(style)).Add(Furniture(style.Size)).ToNode("House");
-        var hinge = house.Child("Door hinge", new(-DoorWidth / 2, 0, style.Size.Z / 2 - WallThickness / 2));
+        var (size, house) = (style.Size, Furniture(style.Size).ToNode("House"));
+        Node[] walls = [.. Enumerable.Range(0, 4).Select(side => Wall(style, side).ToNode("Wall", house)
+            .At(Quaternion.FromEuler(0, 90 * side, 0) * new Vector3(0, 0, ((side % 2 == 0 ? size.Z : size.X) - WallThickness) / 2))
+            .Turned(90 * side))];
+        var hinge = walls[0].Child("Door hinge", new(-DoorWidth / 2, 0, 0));
         var door = Facades.Door(new(DoorWidth, DoorHeight), style.Door).ToNode("Door", hinge).At(DoorWidth / 2, 0, 0);
         var seat = house.Child("Roof seat", new(0, style.Size.Y, 0));
         if (roofed) Roof(style).ToNode("Roof", seat);
-        return new House(house, hinge, door, seat);
+        return new House(house, walls, hinge, door, seat);
     }
 
     /// <summary>A tiled roof with gables and a chimney. Its origin is the middle of its underside.</summary>
@@ -94,78 +99,59 @@ public static class Houses
             .Tile(new(0.42f), chimney + new Vector3(0, 0.9f, 0), Charcoal);
     }
 
-    /// <summary>The four walls, papered inside, with a plinth below and a ring beam on top.</summary>
-    private static Model Shell(HouseStyle style)
+    /// <summary>One wall along x, facing +z: side 0 is the front, 2 the back, and those two carry the corner posts.</summary>
+    private static Model Wall(HouseStyle style, int side)
     {
-        var (size, shell) = (style.Size, new Model());
-        var (x, z, jamb) = (size.X / 2 - WallThickness / 2, size.Z / 2 - WallThickness / 2, DoorWidth / 2);
-        var pier = size.X / 2 - jamb;
-        void Wall(float length, float from, Vector3 at, float yaw)
-        {
-            var (height, middle) = (size.Y - 0.1f - from, (size.Y - 0.1f + from) / 2);
-            var wall = new Model()
-                .Block(new(length, height, WallThickness), new(0, middle, 0), style.Walls)
-                .Panel(
-                    new(length - 0.02f, height), new(0, middle, -WallThickness / 2 - 0.01f), Pastels[0].Lighter(0.4f),
-                    180)
-                .Block(new(length, 0.2f, WallThickness + 0.14f), new(0, size.Y - 0.1f, 0), style.Trim);
-            if (from == 0) wall.Block(new(length, 0.36f, 0.14f), new(0, 0.18f, WallThickness / 2), Concrete);
-            shell.Add(wall, at, yaw);
-        }
+        var (height, isLong) = (style.Size.Y, side % 2 == 0);
+        var (end, jamb) = (isLong ? style.Size.X / 2 : style.Size.Z / 2 - WallThickness, side == 0 ? DoorWidth / 2 : 0);
+        var (wall, pane) = (Masonry(style, jamb, end, from: 0), new Vector2(1.1f, 1.15f));
+        var window = Facades.Window(pane, style.Trim).Add(Facades.FlatWindow(pane, style.Trim, Glass), new(0, 0, -WallThickness - 0.01f), 180);
+        var across = new Vector3((end + DoorWidth / 2) / 2 - 0.05f, 1.65f, WallThickness / 2);
 
-        Wall(pier, 0, new(jamb + pier / 2, 0, z), 0);
-        Wall(size.Z - 2 * WallThickness, 0, new(x, 0, 0), 90);
-        for (var side = -1; side <= 1; side += 2)
-            shell.Box(
-                new(0.44f, size.Y + 0.02f, 0.44f), new(x, size.Y / 2 + 0.01f, side * z), style.Trim, radius: 0.04f);
-        shell.MirrorX();
-        Wall(size.X, 0, new(0, 0, -z), 180);
-        Wall(DoorWidth, DoorHeight, new(0, 0, z), 0);
-        return shell;
+        if (isLong) wall.Box(new(0.44f, height + 0.02f, 0.44f), new(end - WallThickness / 2, height / 2 + 0.01f, 0), style.Trim, radius: 0.04f).Add(window, across);
+        if (side == 0)
+        {
+            wall.Add(Facades.FlowerBox(pane.X + 0.1f), across + new Vector3(0, -0.93f, 0.16f))
+                .Box(new(0.16f, DoorHeight, 0.36f), new(jamb + 0.06f, DoorHeight / 2, 0.02f), style.Trim);
+        }
+        wall.MirrorX().Add(Brickwork(style, end, side));
+
+        if (!isLong) return wall.Add(window, across.WithX(0));
+        if (side != 0) return wall.Add(Furnishings.Picture(), new(0, 1.9f, -WallThickness / 2 - 0.03f), 180);
+        return wall.Add(Masonry(style, -jamb, jamb, from: DoorHeight))
+            .Box(new(DoorWidth + 0.44f, 0.18f, 0.42f), new(0, DoorHeight + 0.07f, 0.02f), style.Trim);
     }
 
-    /// <summary>A sprinkling of bricks that stand out of the walls.</summary>
-    private static Model Brickwork(HouseStyle style)
+    /// <summary>A stretch of wall between two places along x, papered inside, with a plinth below and a ring beam on top.</summary>
+    private static Model Masonry(HouseStyle style, float left, float right, float from)
     {
-        var (size, bricks, dice) = (style.Size, new Model(), new Dice(7));
-        for (var side = 0; side < 4; side++)
-        {
-            var (length, depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
-            var wall = new Model();
-            for (var row = 2; row < size.Y / 0.24f - 1.5f; row++)
-            {
-                for (var x = 0.6f - length / 2 + row % 2 * 0.26f; x < length / 2 - 0.55f; x += 0.52f)
-                {
-                    if (!dice.Chance(0.4f) || (side == 0 && MathF.Abs(x) < DoorWidth / 2 + 0.3f)) continue;
+        var top = style.Size.Y - 0.1f;
+        var (size, middle) = (new Vector2(right - left, top - from), new Vector3(left + right, top + from, 0) / 2);
+        var stretch = new Model()
+            .Block(size.WithZ(WallThickness), middle, style.Walls)
+            .Panel(size, middle.WithZ(-WallThickness / 2 - 0.01f), Pastels[0].Lighter(0.4f), 180)
+            .Block(new(size.X, 0.2f, WallThickness + 0.14f), middle.WithY(top), style.Trim);
+        return from > 0 ? stretch : stretch.Block(new(size.X, 0.36f, 0.14f), new(middle.X, 0.18f, WallThickness / 2), Concrete);
+    }
 
-                    var shade = dice.Chance(0.5f) ? style.Walls.Lighter(0.16f) : style.Walls.Darker(0.09f);
-                    wall.Panel(new(0.46f, 0.19f), new(x, row * 0.24f, depth / 2 + 0.012f), shade);
-                }
+    /// <summary>A sprinkling of bricks that stand out of a wall.</summary>
+    private static Model Brickwork(HouseStyle style, float end, int side)
+    {
+        var (bricks, dice) = (new Model(), new Dice(side));
+        for (var row = 2; row < style.Size.Y / 0.24f - 1.5f; row++)
+        {
+            for (var x = 0.6f - end + row % 2 * 0.26f; x < end - 0.5f; x += 0.52f)
+            {
+                if (!dice.Chance(0.4f) || (side == 0 && MathF.Abs(x) < DoorWidth / 2 + 0.3f)) continue;
+
+                var shade = dice.Chance(0.5f) ? style.Walls.Lighter(0.16f) : style.Walls.Darker(0.09f);
+                bricks.Panel(new(0.46f, 0.19f), new(x, row * 0.24f, WallThickness / 2 + 0.012f), shade);
             }
-            bricks.Add(wall, yaw: side * 90);
         }
         return bricks;
     }
 
-    private static Model Fittings(HouseStyle style)
-    {
-        var (half, pane) = (style.Size / 2, new Vector2(1.1f, 1.15f));
-        var (window, inside) = (Facades.Window(pane, style.Trim), Facades.FlatWindow(pane, style.Trim, Glass));
-        var across = (half.X + DoorWidth / 2) / 2 - 0.05f;
-        window.Add(inside, new(0, 0, -WallThickness - 0.01f), 180);
-        return new Model()
-            .Add(window, new(across, 1.65f, half.Z))
-            .Add(Facades.FlowerBox(pane.X + 0.1f), new(across, 0.72f, half.Z + 0.16f))
-            .Add(window, new(across, 1.65f, -half.Z), 180)
-            .Add(window, new(half.X, 1.65f, 0), 90)
-            .Box(new(0.16f, DoorHeight, 0.36f), new(DoorWidth / 2 + 0.06f, DoorHeight / 2, half.Z - 0.1f), style.Trim)
-            .MirrorX()
-            .Box(new(DoorWidth + 0.44f, 0.18f, 0.42f), new(0, DoorHeight + 0.07f, half.Z - 0.1f), style.Trim)
-            .Box(new(DoorWidth + 0.6f, 0.07f, 0.95f), new(0, 0.035f, half.Z + 0.25f), Concrete)
-            .Tile(new(0.9f, 0.45f), new(0, 0.08f, half.Z + 0.38f), Rust);
-    }
-
-    /// <summary>Floorboards, a rug, a sofa and a table, which leave the way in from the door free.</summary>
+    /// <summary>Floorboards, a rug, a sofa and a table, which leave the way in from the doorstep free.</summary>
     private static Model Furniture(Vector3 size)
     {
         var (room, inner) = (new Model(), size / 2 - new Vector3(WallThickness));
@@ -182,6 +168,7 @@ public static class Houses
             .Add(Furnishings.Sofa(Teal), new(0, 0, 0.5f - inner.Z))
             .Add(Furnishings.Table(new(0.9f, 0.7f, 1.2f)), new(inner.X - 0.65f, 0, 0))
             .Add(Furnishings.PotPlant(), new(0.45f - inner.X, 0, 0.45f - inner.Z))
-            .Add(Furnishings.Picture(), new(0, 1.9f, 0.03f - inner.Z));
+            .Box(new(DoorWidth + 0.6f, 0.07f, 0.95f), new(0, 0.035f, size.Z / 2 + 0.25f), Concrete)
+            .Tile(new(0.9f, 0.45f), new(0, 0.08f, size.Z / 2 + 0.38f), Rust);
     }
 }

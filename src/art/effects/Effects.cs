@@ -23,6 +23,7 @@ public static class Effects
     public static ParticleSystem OnDemand(this ParticleSystem effect)
     {
         effect.PlaysOnEnable = false;
+        effect.Stop();
         return effect;
     }
 

@@ -193,7 +193,7 @@ public static partial class Props
         dice.Chance(0.5f) ? color.Lighter(dice.Range(0, 0.14f)) : color.Darker(dice.Range(0, 0.1f));
 
     /// <summary>Copies of a part, spaced evenly round the upright axis.</summary>
-    internal static Model Around(Model part, int copies)
+    public static Model Around(Model part, int copies)
     {
         var whole = new Model();
         for (var i = 0; i < copies; i++) whole.Add(part, yaw: 360f * i / copies);

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Sitework.Desktop;
+
+namespace Sitework.Playtest;
+
+/// <summary>Times a level's first route in a window.</summary>
+internal sealed class Bench
+{
+    public const string Columns = "update-p99-ms frame-median-ms draw-calls triangles bytes-a-frame load-ms";
+
+    private const int Width = 540;
+
+    /// <summary>Frames before this are left out: code is still being compiled, and meshes uploaded.</summary>
+    private const float SettlingSeconds = 1;
+
+    private readonly List<(double Update, double Whole, DrawCost Cost, long Bytes)> frames = [];
+    private long began, bytesBefore;
+
+    public static Result Play(string scene, int seed)
+    {
+        using var window = GameWindow.OpenForTiming(Width);
+        var (bench, route) = (new Bench(), Player.Of(scene).Routes[0].Name);
+        var result = RouteRun.Play(scene, route, seed, run =>
+        {
+            run.Stepping += bench.BeginFrame;
+            run.Stepped += () => bench.EndFrame(run, window);
+        });
+        return result with { Detail = $"{bench.Figures()} {TimeLoad(scene, window):F0}" };
+    }
+
+    /// <summary>From asking for the level to its first picture, now that its code has run once.</summary>
+    private static double TimeLoad(string scene, GameWindow window)
+    {
+        using var game = new Game(new GameOptions { Scenes = [LevelScene.All.Single(entry => entry.Name == scene)] });
+        var began = Stopwatch.GetTimestamp();
+        game.Step();
+        game.Step();
+        window.Show(game);
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    private void BeginFrame() => (bytesBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+
+    private void EndFrame(Playthrough run, GameWindow window)
+    {
+        if (run.LevelName == "" || run.Reported is not null) return;
+
+        var update = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        window.Show(run.Game);
+        var (whole, bytes) = (Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+        if (run.Seconds > SettlingSeconds) frames.Add((update, whole, window.LastCost, bytes));
+    }
+
+    private string Figures() => FormattableString.Invariant(
+        $"{At(0.99, f => f.Update):F1} {At(0.5, f => f.Whole):F1} {At(1, f => f.Cost.Calls)} {At(1, f => f.Cost.Triangles)} {At(0.5, f => f.Bytes)}");
+
+    /// <summary>The value that so large a share of the frames does not exceed.</summary>
+    private double At(double share, Func<(double Update, double Whole, DrawCost Cost, long Bytes), double> figure) =>
+        frames.Select(figure).Order().ElementAt((int)(share * (frames.Count - 1)));
+}
