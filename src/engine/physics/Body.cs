@@ -12,7 +12,7 @@ public sealed class Body : Component
     private Vector3 velocity;
     private Vector3 angularVelocity;
 
-    /// <summary>1 by default. In a contact or a joint a body counts as at least an eighth of its partner's mass.</summary>
+    /// <summary>1 by default. In a contact or a joint a body counts as at least a quarter of its partner's mass.</summary>
     public float Mass { get; set => field = MathF.Max(Finite(value), LeastMass); } = 1;
 
     /// <summary>The rate per second at which the velocity dies away. 0 by default.</summary>

@@ -131,12 +131,13 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void A_walker_is_stopped_by_a_thin_wall_and_slides_along_it()
+    public void A_walker_slides_along_a_thin_wall_and_is_not_pushed_by_its_own_limb()
     {
         Ground();
         new Node("wall").At(2, 1, 0).Add(new BoxCollider { Size = new(0.1f, 2, 50) });
         var walker = new Node("walker").With(new CapsuleCollider { Center = Vector3.Up, Radius = 0.3f })
             .Add(new Body { Constraints = BodyConstraints.Rotation });
+        Crate(new(0.2f, 1, 0), new Body { IsKinematic = true }, size: 0.3f, name: "limb").Node.SetParent(walker.Node);
         Each(120, () => walker.MoveTo(walker.Node.Position + new Vector3(8, 0, 2) / 60));
         Near.Equal(new Vector3(1.65f, 0, 4), walker.Node.Position, 0.05f);
     }

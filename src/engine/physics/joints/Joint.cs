@@ -75,6 +75,13 @@ public abstract class Joint : Component
         needsTuning = false;
     }
 
+    /// <summary>Takes the constraints out of the solver. The next step makes them anew.</summary>
+    internal void Dismantle()
+    {
+        rig?.Remove();
+        rig = null;
+    }
+
     /// <summary>Makes the constraints. Meanwhile the solver's bodies stand as they were tied, with their anchors together.</summary>
     private protected abstract void Build(JointRig rig);
 
@@ -110,12 +117,6 @@ public abstract class Joint : Component
         var anchor = ConnectedAnchor ?? other?.ToLocal(DefaultOtherAnchor()) ?? DefaultOtherAnchor();
         OnTied(Node.ToWorld(Anchor).DistanceTo(other?.ToWorld(anchor) ?? anchor));
         return new Tie(anchor, (other?.Rotation.Inverted ?? Quaternion.Identity) * Node.Rotation);
-    }
-
-    private void Dismantle()
-    {
-        rig?.Remove();
-        rig = null;
     }
 
     /// <summary>The other's anchor in its own space, and this body's rotation as seen from the other.</summary>

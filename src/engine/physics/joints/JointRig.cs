@@ -9,10 +9,13 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
     /// <summary>The give of a rigid constraint, relative to the masses that it holds. A little keeps chains calm.</summary>
     private const float Give = 1e-5f;
 
-    /// <summary>The share of a rigid constraint's error that is mended in a step.</summary>
-    private const float Mending = 0.8f;
+    /// <summary>The share of a rigid constraint's error that is mended in a step. More makes limits bounce.</summary>
+    private const float Mending = 0.2f;
 
-    private const float Substep = Time.PhysicsStep / Simulation.Substeps;
+    /// <summary>The same for anchors that are pinned together, which have nothing to bounce off.</summary>
+    private const float PinMending = 0.5f;
+
+    private const float Unbounded = 1e15f;
 
     private readonly List<Constraint> constraints = [];
     private readonly List<Action> tunings = [];
@@ -72,7 +75,7 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
     /// <summary>Keeps the anchors together.</summary>
     public void Pin()
     {
-        var pin = Add<BallSocket>(c => (c.Softness, c.Bias) = Linear);
+        var pin = Add<BallSocket>(c => (c.Softness, c.Bias) = (Linear.Softness, PinMending));
         pin.Initialize(Pivot);
     }
 
@@ -108,7 +111,7 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
     public void LimitTwist(Vector3 axis, AngleRange range, Spring spring = default)
     {
         var isRigid = spring.IsSlack || range.Min == range.Max;
-        var limit = Add<TwistAngle>(c => (c.Softness, c.Bias) = isRigid ? Angular : OfHalfAngles(spring));
+        var limit = Add<TwistAngle>(c => (c.Softness, c.Bias) = isRigid ? Angular : Of(spring));
         limit.Initialize(Axes * axis, Axes * axis, ToLimit(range));
     }
 
@@ -137,11 +140,9 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
         if (rate <= 0) return;
 
         var damper = Add<AngularServo>(c =>
-            (c.Softness, c.Bias, c.MaximumTorque) = ((own.InverseInertia + other.InverseInertia) / rate / 4, 0, Unbounded));
+            (c.Softness, c.Bias, c.MaximumTorque) = ((own.InverseInertia + other.InverseInertia) / rate, 0, Unbounded));
         damper.Initialize();
     }
-
-    private const float Unbounded = 1e15f;
 
     private static AngularLimit ToLimit(AngleRange range) => AngularLimit.FromDegree(range.Min, range.Max);
 
@@ -149,12 +150,9 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
     private Firmness Of(Spring spring)
     {
         var held = own.Dynamic ?? other.Dynamic!;
-        var resistance = spring.Damping + spring.Stiffness * Substep;
-        return new Firmness(held.Body.Mass / held.SolverMass / resistance, MathF.Min(spring.Stiffness * Time.PhysicsStep / resistance, Simulation.Substeps));
+        var resistance = spring.Damping + spring.Stiffness * Time.PhysicsStep;
+        return new Firmness(held.Body.Mass / held.SolverMass / resistance, spring.Stiffness * Time.PhysicsStep / resistance);
     }
-
-    /// <summary>The solver measures a twist limit by half angles.</summary>
-    private Firmness OfHalfAngles(Spring spring) => Of(new Spring(spring.Stiffness * 4, spring.Damping * 4));
 
     private T Add<T>(Action<T> tune) where T : Constraint, new()
     {

@@ -5,12 +5,11 @@ internal readonly record struct Box(Vector3 Min, Vector3 Max)
 {
     public Vector3 Size => Max - Min;
 
+    public static Box Between(Vector3 a, Vector3 b) => new(Vector3.Min(a, b), Vector3.Max(a, b));
+
     public Bounds ToBounds() => Bounds.Between(Min, Max);
 
     public Box Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
-
-    /// <summary>The room that the box takes on its way along <paramref name="travel"/>.</summary>
-    public Box Swept(Vector3 travel) => new(Vector3.Min(Min, Min + travel), Vector3.Max(Max, Max + travel));
 
     public Box Placed(Quaternion rotation, Vector3 position)
     {

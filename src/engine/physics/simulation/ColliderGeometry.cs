@@ -6,6 +6,7 @@ namespace Sitework.Engine;
 internal sealed class ColliderGeometry(Collider collider)
 {
     private const float LeastSize = 1e-5f;
+    private const float RaySlack = 1e-3f;
     private const float ScaleTolerance = 1e-4f;
 
     private readonly Node node = collider.Node;
@@ -31,6 +32,9 @@ internal sealed class ColliderGeometry(Collider collider)
 
     /// <summary>Changes with the shape and with the pose.</summary>
     public int Version { get; private set; }
+
+    /// <summary>The triangles that count in place of the hull, if any.</summary>
+    public Mesh? Surface => collider.Surface;
 
     public ColliderGeometry Refreshed()
     {
@@ -71,7 +75,16 @@ internal sealed class ColliderGeometry(Collider collider)
         return false;
     }
 
-    public Mesh? Surface => collider.Surface;
+    /// <summary>Casts a ray of the world at the shape.</summary>
+    public RayHit? Cast(Ray ray, float maxDistance)
+    {
+        if (IsVoid || !Box.Grown(RaySlack).Enters(ray, out var toBox, out _) || toBox > maxDistance) return null;
+
+        var local = new Ray(Pose.ToLocal(ray.Origin), Pose.Rotation.Inverted * ray.Direction);
+        return collider.Cast(local) is { } hit && hit.Distance <= maxDistance
+            ? new RayHit(collider, ray.At(hit.Distance), Pose.Rotation * hit.Normal, hit.Distance, hit.Uv)
+            : null;
+    }
 
     /// <summary>The surface's triangle that starts at an index, if it reaches into a box. It is good until the next call.</summary>
     public bool TriangleWithin(in Box box, int start, out Hull face, out Vector3 normal)

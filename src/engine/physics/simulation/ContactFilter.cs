@@ -17,6 +17,9 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
     /// <summary>A push less square to a triangle than this cosine comes from its edge, and would trip what slides over it.</summary>
     private const float LeastSquareness = 0.5f;
 
+    /// <summary>With less <see cref="Freedom"/>, the push that would part two bodies grows without bound.</summary>
+    private const float LeastFreedom = 0.02f;
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (((Solid)proxyA).Owner, ((Solid)proxyB).Owner);
@@ -30,10 +33,7 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
 
     public bool Filter(
         RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
-    {
-        Meet((Solid)shapeA, (Solid)shapeB, pointA, pointB, normal);
-        return true;
-    }
+        => Meet((Solid)shapeA, (Solid)shapeB, pointA, pointB, normal) is not null;
 
     private static float CombinedFriction(Collider a, Collider b) =>
         (FrictionCombine)Math.Max((int)a.FrictionCombine, (int)b.FrictionCombine) switch
@@ -44,13 +44,27 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
             _ => (a.Friction + b.Friction) / 2,
         };
 
+    /// <summary>How readily a point gives way along a direction: 1 or more on a free body, 0 on one that cannot.</summary>
+    private static float Freedom(Solid solid, Vector3 point, JVector direction)
+    {
+        if (solid.Owner.Carrier is not { } body) return 0;
+
+        ref var state = ref body.Rigid.Data;
+        var lever = JVector.Cross((JVector)point - state.Position, direction);
+        var sliding = JVector.Multiply(direction, state.InverseMassVector) * direction;
+        return (sliding + JVector.Transform(lever, state.InverseInertiaWorld) * lever) * body.SolverMass;
+    }
+
     /// <param name="normal">The way that the second is pushed.</param>
-    private Arbiter Meet(Solid a, Solid b, Vector3 pointA, Vector3 pointB, Vector3 normal)
+    /// <returns>Null when neither can give way, as a body frozen in height cannot to the floor.</returns>
+    private Arbiter? Meet(Solid a, Solid b, Vector3 pointA, Vector3 pointB, Vector3 normal)
     {
         if (a.ShapeId > b.ShapeId) return Meet(b, a, pointB, pointA, -normal);
 
         Vector3 closing = b.RigidBody!.Velocity - a.RigidBody!.Velocity;
         simulation.Meetings.Note(new Meeting(a.Owner, b.Owner, a.Owner.Carrier is null ? pointA : pointB, -normal, closing));
+
+        if (Freedom(a, pointA, normal) + Freedom(b, pointB, normal) < LeastFreedom) return null;
 
         var (first, second) = (a.Owner.Collider, b.Owner.Collider);
         simulation.World.GetOrCreateArbiter(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, out var arbiter);
@@ -60,29 +74,27 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
         return arbiter;
     }
 
-    /// <summary>Works in the mesh's frame. A triangle that the step would carry the other through counts too.</summary>
+    /// <summary>Works in the mesh's frame.</summary>
     private void CollideTriangles(LiveCollider mesh, LiveCollider other)
     {
         var (ground, mover) = (mesh.Solid!, other.Solid!);
         var frame = Pose.Of(ground.RigidBody!);
         var (hull, (position, rotation)) = (mover.Hull, Pose.Of(mover.RigidBody!).RelativeTo(frame));
-        var travel = frame.Rotation.Inverted * (Vector3)(mover.RigidBody!.Velocity - ground.RigidBody!.Velocity) * Time.PhysicsStep;
-        var reach = hull.BoxAt(new Pose(position, rotation)).Swept(travel);
+        var reach = hull.BoxAt(new Pose(position, rotation));
 
         for (var i = 0; i < mesh.Geometry.Surface!.IndexCount; i += 3)
         {
             if (!mesh.Geometry.TriangleWithin(reach, i, out var face, out var front)) continue;
 
-            var meets = NarrowPhase.MprEpa(face, hull, rotation, position, out var onFace, out var onHull, out var push, out _)
-                || (Vector3.Dot(travel, front) < 0
-                    && NarrowPhase.Sweep(face, hull, rotation, position, travel, out onFace, out onHull, out push, out var when)
-                    && when <= 1);
-            if (!meets || Vector3.Dot(push, front) < LeastSquareness) continue;
+            if (!NarrowPhase.MprEpa(face, hull, rotation, position, out var onFace, out var onHull, out var push, out _)) continue;
+            if (Vector3.Dot(push, front) < LeastSquareness) continue;
 
             var patch = new CollisionManifold();
             patch.BuildManifold(face, hull, JQuaternion.Identity, rotation, JVector.Zero, position, onFace, onHull, front);
             var normal = frame.Rotation * front;
             var arbiter = Meet(ground, mover, frame.ToWorld(onFace), frame.ToWorld(onHull), normal);
+            if (arbiter is null) continue;
+
             for (var point = 0; point < patch.Count; point++)
             {
                 var (onGround, onMover) = (frame.ToWorld(patch.ManifoldA[point]), frame.ToWorld(patch.ManifoldB[point]));

@@ -11,9 +11,12 @@ namespace Sitework.Engine;
 internal sealed class DynamicBody
 {
     /// <summary>The solver cannot hold a much lighter body between a heavy one and the ground or a rope.</summary>
-    private const float WidestMassRatio = 8;
+    private const float WidestMassRatio = 4;
+
+    private const float FrozenGive = 1e-5f;
 
     private const float TopSpeed = 400;
+    private const float RunawaySpeed = 10 * TopSpeed;
 
     /// <summary>What has fallen off the world stops at this height, before its numbers grow useless.</summary>
     private const float Abyss = -5000;
@@ -29,7 +32,6 @@ internal sealed class DynamicBody
     private Pose written;
     private Vector3 writtenLocalPosition;
     private int writtenVersion;
-    private float thickness = float.PositiveInfinity;
     private float heaviestPartner;
 
     public DynamicBody(World world, Body body)
@@ -57,6 +59,12 @@ internal sealed class DynamicBody
 
     /// <summary>The mass that the solver sees.</summary>
     public float SolverMass { get; private set; }
+
+    /// <summary>The least extent of its thinnest part; infinite when it has none.</summary>
+    public float Thickness { get; private set; }
+
+    /// <summary>Where its centre of mass was when the step began.</summary>
+    public Vector3 Start { get; private set; }
 
     /// <summary>Whether a parent has moved it since the last step.</summary>
     public bool WasCarried { get; private set; }
@@ -86,7 +94,8 @@ internal sealed class DynamicBody
         Rigid.World.Remove(Rigid);
     }
 
-    public void Push(Vector3 gravity)
+    /// <param name="looksAhead">Whether a fast body may use the solver's costly search for what it is about to hit.</param>
+    public void Push(Vector3 gravity, bool looksAhead)
     {
         var wasMoved = Node.PoseVersion != writtenVersion && !Pose.Of(Node).IsNear(written, 1e-5f, 1e-3f);
         WasCarried = wasMoved && Node.LocalPosition == writtenLocalPosition && Node.Position != written.Position;
@@ -97,10 +106,25 @@ internal sealed class DynamicBody
 
         if (constraints != Body.Constraints) Rigid.AllowedMotion = MotionAxes.All & ~(MotionAxes)(constraints = Body.Constraints);
         SetInMotion(Body.UsesGravity ? gravity : Vector3.Zero);
+        Start = Rigid.Position;
+        Rigid.EnableCcd = looksAhead && Rigid.Velocity.Length() * Time.PhysicsStep > Thickness / 4;
 
         if (Body.Orders.Wake) Rigid.SetActivationState(true);
         else if (Body.Orders.Sleep && Rigid.Island.Bodies.Count == 1) Rigid.World.ForceSleepIsland(Rigid.Island);
         Body.Orders = default;
+    }
+
+    /// <summary>
+    /// A body that is asked the impossible, such as a frozen one wedged into a wall, can come out of the solver with
+    /// any speed or none that is a number. This stops it where the step began, and tells whether it had to.
+    /// </summary>
+    public bool StopIfRunaway()
+    {
+        ref var state = ref Rigid.Data;
+        if (state.Velocity.Length() + state.AngularVelocity.Length() < RunawaySpeed) return false;
+
+        (state.Position, state.Orientation, state.Velocity, state.AngularVelocity) = (Start, written.Rotation, default, default);
+        return true;
     }
 
     /// <summary>Writes the object's pose. A body above this one must have done so first.</summary>
@@ -121,12 +145,12 @@ internal sealed class DynamicBody
     private void Shape()
     {
         spread = MassSpread.Of(Parts);
-        thickness = float.PositiveInfinity;
+        Thickness = float.PositiveInfinity;
         foreach (var part in Parts)
         {
             part.Solid!.Place(part.InCarrier with { Position = part.InCarrier.Position - spread.Center });
             if (part.Solid.RigidBody is null) Rigid.AddShape(part.Solid, MassInertiaUpdateMode.Preserve);
-            thickness = MathF.Min(thickness, part.Geometry.Hull.Size.Smallest);
+            Thickness = MathF.Min(Thickness, part.Geometry.Hull.Size.Smallest);
         }
     }
 
@@ -169,11 +193,13 @@ internal sealed class DynamicBody
         state.Velocity = velocity;
         state.AngularVelocity = (spin * MathF.Exp(-Body.AngularDrag * Time.PhysicsStep)).NoLongerThan(Body.MaxAngularSpeed) * freeToTurn;
 
+        // Along a wholly frozen axis the solver would divide by next to nothing.
+        state.InverseMassVector = Vector3.Max(FreeAxes, new Vector3(FrozenGive)) / SolverMass;
+
         // The solver's own forces would come a step late.
         state.DeltaVelocity = gain / Simulation.Substeps;
 
         var rest = Body.UsesGravity ? 1 : WeightlessRest;
         Rigid.DeactivationThreshold = (RestingSpin * rest, RestingSpeed * rest);
-        Rigid.EnableCcd = (velocity + gain).Length() * Time.PhysicsStep > thickness / 4;
     }
 }

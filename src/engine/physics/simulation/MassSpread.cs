@@ -7,6 +7,9 @@ internal readonly record struct MassSpread(Vector3 Center, JSymmetricMatrix Iner
 {
     private const float LeastThickness = 0.01f;
 
+    /// <summary>Keeps the inertia of a needle invertible.</summary>
+    private const float Padding = 2e-4f;
+
     /// <summary>That of a body with no solid collider.</summary>
     public static readonly MassSpread Shapeless = new(Vector3.Zero, JSymmetricMatrix.Identity);
 
@@ -28,7 +31,7 @@ internal readonly record struct MassSpread(Vector3 Center, JSymmetricMatrix Iner
             var turned = JSymmetricMatrix.Transform(own, JMatrix.CreateFromQuaternion(part.InCarrier.Rotation));
             moments += (turned + JSymmetricMatrix.Outer(CenterOf(part) - center)) * (VolumeOf(part) / volume);
         }
-        return new MassSpread(center, JSymmetricMatrix.Identity * moments.Trace() - moments);
+        return new MassSpread(center, JSymmetricMatrix.Identity * (moments.Trace() * (1 + Padding)) - moments);
     }
 
     private static Vector3 CenterOf(LiveCollider part) => part.InCarrier.ToWorld(part.Geometry.Hull.Center);

@@ -37,5 +37,11 @@ internal sealed class MeetingRules
 
     /// <summary>Whether two solid colliders stop each other.</summary>
     public bool Collide(LiveCollider a, LiveCollider b) =>
-        Notice(a, b) && (joined.Count == 0 || a.Body is null || b.Body is null || !joined.Contains((a.Body, b.Body)));
+        Notice(a, b) && !AreJoined(a.Body, b.Body) && !Rides(a, b) && !Rides(b, a);
+
+    /// <summary>A kinematic part below a dynamic body goes wherever that goes, so it would push it on for ever.</summary>
+    private static bool Rides(LiveCollider rider, LiveCollider mount) =>
+        rider is { Carrier: null, Body: not null } && mount.Carrier is { } body && rider.Node.IsUnder(body.Node);
+
+    private bool AreJoined(Body? a, Body? b) => joined.Count > 0 && a is not null && b is not null && joined.Contains((a, b));
 }

@@ -16,6 +16,10 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     /// <summary>This pose as seen from another.</summary>
     public Pose RelativeTo(Pose other) => new(other.ToLocal(Position), other.Rotation.Inverted * Rotation);
 
+    /// <summary>The matrix that takes an object's space, scale and all, into this frame.</summary>
+    public Matrix4x4 From(Node node) =>
+        node.LocalToWorld * Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted);
+
     public bool IsNear(Pose other, float distance, float degrees) =>
         Position.DistanceTo(other.Position) <= distance && Rotation.AngleTo(other.Rotation) <= degrees;
 }

@@ -7,28 +7,23 @@ namespace Sitework.Engine;
 internal sealed partial class Simulation
 {
     /// <summary>A little more than the solver lets resting things sink into each other.</summary>
-    private const float RestingDepth = 0.012f;
+    private const float RestingDepth = 0.004f;
 
     private const float WakingReach = 0.05f;
+    private const float Horizon = 1e6f;
 
     public bool Raycast(Ray ray, float maxDistance, LayerMask layers, bool hitTriggers, out RayHit hit)
     {
         hit = default;
         if (ray.Direction == Vector3.Zero) return false;
 
+        var reach = Box.Between(ray.Origin, ray.At(MathF.Min(maxDistance, Horizon))).Grown(RestingDepth);
         foreach (var collider in colliders)
         {
             if (!layers.Contains(collider.Node.Layer) || (collider.IsTrigger && !hitTriggers)) continue;
 
-            var geometry = collider.Geometry.Refreshed();
-            if (geometry.IsVoid || !geometry.Box.Grown(RestingDepth).Enters(ray, out var toBox, out _) || toBox > maxDistance) continue;
-
-            var pose = geometry.Pose;
-            var local = new Ray(pose.ToLocal(ray.Origin), pose.Rotation.Inverted * ray.Direction);
-            if (collider.Collider.Cast(local) is not { } found || found.Distance > maxDistance) continue;
-
-            maxDistance = found.Distance;
-            hit = new RayHit(collider.Collider, ray.At(found.Distance), pose.Rotation * found.Normal, found.Distance, found.Uv);
+            if (collider.Geometry.Refreshed().Box.Overlaps(reach) && collider.Geometry.Cast(ray, maxDistance) is { } found)
+                (hit, maxDistance) = (found, found.Distance);
         }
         return hit.Collider is not null;
     }
@@ -65,6 +60,28 @@ internal sealed partial class Simulation
                 if (Rules.Notice(changed, other) && changed.Geometry.Touches(other.Geometry, margin: 0))
                     Meetings.Note(new Meeting { A = changed, B = other });
             }
+        }
+    }
+
+    /// <summary>
+    /// Takes a body whose middle has gone through a standing collider back to just inside its surface. It keeps its
+    /// velocity, so the next step makes an ordinary collision of it.
+    /// </summary>
+    private void StopAtWalls(DynamicBody body)
+    {
+        Vector3 end = body.Rigid.Position;
+        var length = body.Start.DistanceTo(end);
+        if (length < body.Thickness / 8) return;
+
+        var (path, reach) = (new Ray(body.Start, end - body.Start), Box.Between(body.Start, end));
+        foreach (var wall in colliders)
+        {
+            if (wall.Solid is null || wall.Carrier is not null || wall.ChangedAt == StepCount) continue;
+            if (!wall.Geometry.Box.Overlaps(reach) || !Rules.Collide(body.Parts[0], wall)) continue;
+            if (wall.Geometry.Cast(path, length) is not { } hit) continue;
+
+            length = hit.Distance;
+            body.Rigid.Position = hit.Point + hit.Normal * body.Thickness * 0.45f * body.FreeAxes;
         }
     }
 

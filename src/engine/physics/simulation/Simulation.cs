@@ -12,17 +12,24 @@ internal sealed partial class Simulation : IDisposable
     /// <summary>With fewer, a heap under strong gravity is pressed into the ground.</summary>
     public const int Substeps = 4;
 
+    /// <summary>Above so many dynamic bodies the scene is rubble, where speed matters more than the last bit of precision.</summary>
+    private const int Crowd = 100;
+
+    private static readonly (int Solving, int Relaxing) CarefulPasses = (16, 6), QuickPasses = (5, 2);
+
     private readonly List<Body> bodies = [];
     private readonly List<(int Depth, DynamicBody Body)> dynamics = [];
     private readonly List<LiveCollider> colliders = [];
     private readonly List<LiveCollider> triggers = [];
     private readonly List<Joint> joints = [];
     private int lastColliderId;
+    private bool hadRunaway;
 
     public Simulation()
     {
         var filter = new ContactFilter(this);
         World = new World { SubstepCount = Substeps, BroadPhaseFilter = filter, NarrowPhaseFilter = filter, Gravity = default };
+        World.PostSubStep += _ => StopRunaways();
         Meetings = new Meetings(this);
     }
 
@@ -76,8 +83,11 @@ internal sealed partial class Simulation : IDisposable
     {
         StepCount++;
         Prepare(share: 1f / stepsLeft);
-        if (dynamics.Count > 0 || World.RigidBodies.ActiveCount > 0) World.Step(Time.PhysicsStep, multiThread: false);
+        World.SolverIterations = dynamics.Count > Crowd ? QuickPasses : CarefulPasses;
+        World.Step(Time.PhysicsStep, multiThread: false);
+        if (hadRunaway) ForgetPushes();
 
+        foreach (var (_, body) in dynamics) StopAtWalls(body);
         WriteBackParentsFirst();
         foreach (var collider in colliders) collider.Refresh();
         FindOverlaps();
@@ -115,7 +125,7 @@ internal sealed partial class Simulation : IDisposable
         foreach (var (_, body) in dynamics)
         {
             if (body.Body.Orders.Slide) SlideOutOfWalls(body);
-            body.Push(Gravity);
+            body.Push(Gravity, looksAhead: dynamics.Count <= Crowd);
         }
 
         foreach (var meeting in Meetings.Current)
@@ -125,6 +135,19 @@ internal sealed partial class Simulation : IDisposable
         }
         foreach (var collider in colliders) collider.Follow(share);
         foreach (var joint in joints) joint.Prepare(World, share);
+    }
+
+    private void StopRunaways()
+    {
+        foreach (var (_, body) in dynamics) hadRunaway |= body.StopIfRunaway();
+    }
+
+    /// <summary>The solver starts each step from the pushes of the last, which a runaway has spoilt.</summary>
+    private void ForgetPushes()
+    {
+        hadRunaway = false;
+        foreach (var (_, body) in dynamics) body.Rigid.ClearContactCache();
+        foreach (var joint in joints) joint.Dismantle();
     }
 
     private void WriteBackParentsFirst()

@@ -6,6 +6,9 @@ namespace Sitework.Engine;
 /// <summary>A solid collider as the solver sees it: its hull in the frame of the solver's body that carries it.</summary>
 internal sealed class Solid(LiveCollider owner) : RigidBodyShape
 {
+    /// <summary>The solver lets resting shapes sink 0.01 into each other, which would show on small ones without this.</summary>
+    private const float Skin = 0.004f;
+
     private readonly List<Vector3> corners = [];
     private Hull hull;
 
@@ -17,7 +20,7 @@ internal sealed class Solid(LiveCollider owner) : RigidBodyShape
     {
         corners.Clear();
         foreach (var corner in Owner.Geometry.Hull.Corners) corners.Add(inBody.ToWorld(corner));
-        hull = new Hull(corners, Owner.Geometry.Hull.Radius);
+        hull = new Hull(corners, Owner.Geometry.Hull.Radius + Skin);
         if (RigidBody is null) return;
 
         RigidBody.World.DynamicTree.Update(this);
