@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>A surface as flat convex polygons: the form in which it can be cut again and again without splintering.</summary>
+/// <summary>
+/// A surface as flat convex polygons: the form in which it can be cut again and again without splintering.
+/// </summary>
 internal sealed class Facets
 {
     private readonly List<Corner[]> polygons = [];
@@ -13,8 +15,10 @@ internal sealed class Facets
     {
         var facets = new Facets();
         for (var i = 0; i < mesh.IndexCount; i += 3)
-            facets.Add([.. mesh.Triangles[i..(i + 3)].Select(v => new Corner(mesh.Vertices[v], mesh.Normals[v], mesh.Colors[v], mesh.Uvs[v]))]);
+            facets.Add(Array.ConvertAll(mesh.Triangles[i..(i + 3)], CornerAt));
         return facets;
+
+        Corner CornerAt(int index) => new(mesh.Vertices[index], mesh.Normals[index], mesh.Colors[index], mesh.Uvs[index]);
     }
 
     public void Add(Corner[] polygon) => polygons.Add(polygon);
@@ -55,19 +59,23 @@ internal sealed class Facets
         return (back, front);
     }
 
-    /// <summary>Whether a point lies inside the closed surface, by how much of the point's sky the surface fills.</summary>
+    /// <summary>
+    /// Whether a point lies inside the closed surface, by how much of the point's sky the surface fills.
+    /// </summary>
     public bool Encloses(Vector3 point)
     {
         var sky = 0f;
         foreach (var (first, second, third) in Triangles())
         {
             var (a, b, c) = ((first - point).Normalized, (second - point).Normalized, (third - point).Normalized);
-            sky += 2 * MathF.Atan2(Vector3.Dot(a, Vector3.Cross(b, c)), 1 + Vector3.Dot(a, b) + Vector3.Dot(b, c) + Vector3.Dot(c, a));
+            var closeness = 1 + Vector3.Dot(a, b) + Vector3.Dot(b, c) + Vector3.Dot(c, a);
+            sky += 2 * MathF.Atan2(Vector3.Dot(a, Vector3.Cross(b, c)), closeness);
         }
         return sky > MathF.Tau;
     }
 
-    public float Volume() => Triangles().Sum(triangle => Vector3.Dot(triangle.A, Vector3.Cross(triangle.B, triangle.C))) / 6;
+    public float Volume() =>
+        Triangles().Sum(triangle => Vector3.Dot(triangle.A, Vector3.Cross(triangle.B, triangle.C))) / 6;
 
     public Mesh ToMesh()
     {
@@ -75,7 +83,8 @@ internal sealed class Facets
         var triangles = new List<int>();
         foreach (var polygon in polygons)
         {
-            for (var i = 2; i < polygon.Length; i++) triangles.AddRange(corners.Count, corners.Count + i - 1, corners.Count + i);
+            for (var i = 2; i < polygon.Length; i++)
+                triangles.AddRange(corners.Count, corners.Count + i - 1, corners.Count + i);
             corners.AddRange(polygon);
         }
         return new Mesh(
@@ -115,13 +124,17 @@ internal sealed class Facets
     {
         foreach (var polygon in polygons)
         {
-            for (var i = 2; i < polygon.Length; i++) yield return (polygon[0].Position, polygon[i - 1].Position, polygon[i].Position);
+            for (var i = 2; i < polygon.Length; i++)
+                yield return (polygon[0].Position, polygon[i - 1].Position, polygon[i].Position);
         }
     }
 }
 
 internal readonly record struct Corner(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv)
 {
-    public Corner LerpTo(Corner to, float t) =>
-        new(Position.LerpTo(to.Position, t), Normal.LerpTo(to.Normal, t).Normalized, Color.LerpTo(to.Color, t), Uv.LerpTo(to.Uv, t));
+    public Corner LerpTo(Corner to, float t) => new(
+        Position.LerpTo(to.Position, t),
+        Normal.LerpTo(to.Normal, t).Normalized,
+        Color.LerpTo(to.Color, t),
+        Uv.LerpTo(to.Uv, t));
 }

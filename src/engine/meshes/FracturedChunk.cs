@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>One piece that a <see cref="Fracturer"/> made, with a convex collider. Switched off, it ignores explosions.</summary>
+/// <summary>
+/// One piece that a <see cref="Fracturer"/> made, with a convex collider. Switched off, it ignores explosions.
+/// </summary>
 public sealed class FracturedChunk : Component
 {
     /// <summary>Kinematic until the chunk is let go.</summary>

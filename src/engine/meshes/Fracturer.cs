@@ -6,7 +6,9 @@ namespace Sitework.Engine;
 /// </summary>
 public sealed class Fracturer : Component
 {
-    /// <summary>The object to break, with the meshes on it and below it. It must not be this object or above it.</summary>
+    /// <summary>
+    /// The object to break, with the meshes on it and below it. It must not be this object or above it.
+    /// </summary>
     public Node? Source { get; set; }
 
     /// <summary>Shared among the source's meshes by their volume, with at least one each; 12 by default.</summary>
@@ -29,16 +31,19 @@ public sealed class Fracturer : Component
     /// <exception cref="InvalidOperationException">There is no source, or this object lies under it.</exception>
     public FracturedObject Fracture()
     {
-        if (Source is null || Node.IsUnder(Source)) throw new InvalidOperationException($"{Node} needs a source outside itself.");
+        if (Source is null || Node.IsUnder(Source))
+            throw new InvalidOperationException($"{Node} needs a source outside itself.");
 
         var frame = Pose.Of(Source);
-        var solids = Source.AllInChildren<MeshRenderer>().ConvertAll(look => (Look: look, Solid: Facets.Of(look.Mesh).Transformed(frame.From(look.Node))));
+        var solids = Source.AllInChildren<MeshRenderer>()
+            .ConvertAll(look => (Look: look, Solid: Facets.Of(look.Mesh).Transformed(frame.From(look.Node))));
         var volume = solids.Sum(part => part.Solid.Volume());
         var (whole, dice) = (Node.GetOrAdd<FracturedObject>(), new Dice(Seed));
         foreach (var (look, solid) in solids)
         {
             var count = Math.Max(1, (int)MathF.Round(ChunkCount * solid.Volume() / volume));
-            foreach (var shape in Shattering.Shatter(solid, count, InnerColor, dice)) whole.Add(MakeChunk(shape, frame, look));
+            foreach (var shape in Shattering.Shatter(solid, count, InnerColor, dice))
+                whole.Add(MakeChunk(shape, frame, look));
         }
         Source.Active = false;
         return whole;

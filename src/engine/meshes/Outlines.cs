@@ -41,9 +41,11 @@ internal static class Outlines
         float Bulge(int place) => Vector2.Cross(At(place) - At(place - 1), (At(place + 1) - At(place - 1)).Normalized);
 
         bool IsEar(int place) => Bulge(place) > 0
-            && !Enumerable.Range(place + 2, left.Count - 3).Any(other => IsIn(At(other), At(place - 1), At(place), At(place + 1)));
+            && !Enumerable.Range(place + 2, left.Count - 3)
+                .Any(other => IsIn(At(other), At(place - 1), At(place), At(place + 1)));
     }
 
     private static bool IsIn(Vector2 point, Vector2 a, Vector2 b, Vector2 c) =>
-        Vector2.Cross(b - a, point - a) >= 0 && Vector2.Cross(c - b, point - b) >= 0 && Vector2.Cross(a - c, point - c) >= 0;
+        Vector2.Cross(b - a, point - a) >= 0 && Vector2.Cross(c - b, point - b) >= 0
+            && Vector2.Cross(a - c, point - c) >= 0;
 }

@@ -7,7 +7,9 @@ namespace Sitework.Engine;
 /// </summary>
 public sealed class PlaneCutter : Component
 {
-    /// <summary>For the cut faces. Its texture is laid on each with the middle at the middle, as suits a log's rings.</summary>
+    /// <summary>
+    /// For the cut faces. Its texture is laid on each with the middle at the middle, as suits a log's rings.
+    /// </summary>
     public Material CapMaterial { get; set; } = new();
 
     /// <summary>What can be cut. Triggers never are.</summary>
@@ -23,11 +25,16 @@ public sealed class PlaneCutter : Component
 
         var (target, frame) = (hit.Node, Pose.Of(hit.Node));
         var section = new Section(frame.ToLocal(Node.Position), frame.Rotation.Inverted * Node.Right);
-        var parts = target.AllInChildren<MeshRenderer>()
-            .ConvertAll(look => (Look: look, Halves: Facets.Of(look.Mesh).Transformed(frame.From(look.Node)).Split(section)));
+        var parts = target.AllInChildren<MeshRenderer>().ConvertAll(look =>
+            (Look: look, Halves: Facets.Of(look.Mesh).Transformed(frame.From(look.Node)).Split(section)));
         if (parts.All(part => part.Halves.Back.IsEmpty) || parts.All(part => part.Halves.Front.IsEmpty)) return null;
 
-        var piece = new Node($"{target.Name} piece") { Position = frame.Position, Rotation = frame.Rotation, Layer = target.Layer };
+        var piece = new Node($"{target.Name} piece")
+        {
+            Position = frame.Position,
+            Rotation = frame.Rotation,
+            Layer = target.Layer,
+        };
         var (kept, loose) = (section.Cap(ofFrontHalf: false, Color.White), section.Cap(ofFrontHalf: true, Color.White));
         Show(target, "Cap", MeshOn(target, kept, frame), CapMaterial);
         Show(piece, "Cap", loose.ToMesh(), CapMaterial);

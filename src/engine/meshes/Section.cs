@@ -28,17 +28,20 @@ internal sealed class Section(Vector3 origin, Vector3 normal)
     public Facets Cap(bool ofFrontHalf, Color color)
     {
         var cap = new Facets();
+        var facing = ofFrontHalf ? -normal : normal;
         var across = normal.AnyPerpendicular();
         var along = Vector3.Cross(normal, across);
         foreach (var ring in rings ??= ChainEdges())
         {
-            var flat = ring.ConvertAll(point => new Vector2(Vector3.Dot(point - ring[0], across), Vector3.Dot(point - ring[0], along)));
+            var flat = ring.ConvertAll(point =>
+                new Vector2(Vector3.Dot(point - ring[0], across), Vector3.Dot(point - ring[0], along)));
             var middle = (flat.Aggregate(Vector2.Min) + flat.Aggregate(Vector2.Max)) / 2;
             var width = 2 * flat.Max(point => point.DistanceTo(middle));
+            var uvs = flat.ConvertAll(point => (point - middle) / width + new Vector2(0.5f));
             foreach (var part in Outlines.ConvexParts(flat))
             {
                 if (ofFrontHalf) part.Reverse();
-                cap.Add([.. part.Select(i => new Corner(ring[i], ofFrontHalf ? -normal : normal, color, (flat[i] - middle) / width + new Vector2(0.5f)))]);
+                cap.Add([.. part.Select(i => new Corner(ring[i], facing, color, uvs[i]))]);
             }
         }
         return cap;

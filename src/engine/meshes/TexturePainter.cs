@@ -28,7 +28,8 @@ public sealed class TexturePainter : Component
     protected internal override void OnLateFrame()
     {
         var now = Aim();
-        if (now is var (canvas, pixel) && now != last) Stroke(canvas, last?.Canvas == canvas ? last.Value.Pixel : pixel, pixel);
+        if (now is var (canvas, pixel) && now != last)
+            Stroke(canvas, last?.Canvas == canvas ? last.Value.Pixel : pixel, pixel);
         last = now;
     }
 
@@ -38,10 +39,14 @@ public sealed class TexturePainter : Component
     {
         if (FollowsPointer && !Pointer.IsHeld) return null;
 
-        var ray = FollowsPointer ? Camera.Main.ScreenRay(Pointer.Position) : new Ray(Node.Position, Node.Rotation * Direction);
-        if (!Physics.Raycast(ray, out var hit, Reach, Paints, hitTriggers: false) || hit.Collider is not MeshCollider) return null;
+        var ray = FollowsPointer
+            ? Camera.Main.ScreenRay(Pointer.Position)
+            : new Ray(Node.Position, Node.Rotation * Direction);
+        if (!Physics.Raycast(ray, out var hit, Reach, Paints, hitTriggers: false)) return null;
 
-        return hit.Node.Get<Renderer>()?.Material.Texture is { } canvas ? (canvas, hit.Uv * new Vector2(canvas.Width, canvas.Height)) : null;
+        return hit.Collider is MeshCollider && hit.Node.Get<Renderer>()?.Material.Texture is { } canvas
+            ? (canvas, hit.Uv * new Vector2(canvas.Width, canvas.Height))
+            : null;
     }
 
     private void Stroke(Texture canvas, Vector2 from, Vector2 to)

@@ -12,7 +12,9 @@ public sealed class Body : Component
     private Vector3 velocity;
     private Vector3 angularVelocity;
 
-    /// <summary>1 by default. In a contact or a joint a body counts as at least a quarter of its partner's mass.</summary>
+    /// <summary>
+    /// 1 by default. In a contact or a joint a body counts as at least a quarter of its partner's mass.
+    /// </summary>
     public float Mass { get; set => field = MathF.Max(Finite(value), LeastMass); } = 1;
 
     /// <summary>The rate per second at which the velocity dies away. 0 by default.</summary>
@@ -71,7 +73,9 @@ public sealed class Body : Component
         set => angularVelocity = WakingUnlessZero(value);
     }
 
-    /// <summary>Whether the body has come to rest and is left out of the simulation until something disturbs it.</summary>
+    /// <summary>
+    /// Whether the body has come to rest and is left out of the simulation until something disturbs it.
+    /// </summary>
     public bool IsSleeping { get; private set; }
 
     /// <summary>The body in the simulation; null while it is kinematic or off, and before its first step.</summary>
@@ -105,7 +109,9 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>Pushes the body away from a world point, less and less out to the radius; with radius 0, undiminished.</summary>
+    /// <summary>
+    /// Pushes the body away from a world point, less and less out to the radius; with radius 0, undiminished.
+    /// </summary>
     public void AddExplosionForce(float force, Vector3 center, float radius, ForceKind kind = ForceKind.Force)
     {
         var away = (Node.Get<Collider>()?.Bounds.Center ?? Node.Position) - center;

@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>A box. Floors and truck beds should be thick, whatever is drawn: small, fast things pass through thin ones.</summary>
+/// <summary>
+/// A box. Make it thick if it moves, whatever is drawn: small, fast things pass through a thin moving one.
+/// </summary>
 public sealed class BoxCollider : Collider
 {
     public Vector3 Center { get; set => field = Reshaped(value); }

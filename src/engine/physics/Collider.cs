@@ -10,7 +10,9 @@ public abstract class Collider : Component
 
     private protected Collider() { }
 
-    /// <summary>A trigger stops nothing and reports what enters and leaves. Changing this makes overlaps enter anew.</summary>
+    /// <summary>
+    /// A trigger stops nothing and reports what enters and leaves. Changing this makes overlaps enter anew.
+    /// </summary>
     public bool IsTrigger
     {
         get;

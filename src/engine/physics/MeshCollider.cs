@@ -17,7 +17,9 @@ public sealed class MeshCollider : Collider
     /// <summary>Left null, it is the mesh of the <see cref="MeshRenderer"/> on the same object.</summary>
     public Mesh? Mesh { get; set; }
 
-    /// <summary>Whether the shape is the mesh's convex hull. As a trigger, or on a dynamic body, it is so anyway.</summary>
+    /// <summary>
+    /// Whether the shape is the mesh's convex hull. As a trigger, or on a dynamic body, it is so anyway.
+    /// </summary>
     public bool IsConvex { get; set; }
 
     internal override Mesh? Surface => shapedFrom.IsHull ? null : shapedFrom.Mesh;
@@ -86,7 +88,8 @@ public sealed class MeshCollider : Collider
             var distance = Vector3.Dot(fromA, normal) / facing;
             if (u < -slack || v < -slack || u + v > 1 + slack || distance < 0 || distance >= nearest?.Distance) continue;
 
-            nearest = new(distance, normal / normal.Length(), mesh.Uvs[a] * (1 - u - v) + mesh.Uvs[b] * u + mesh.Uvs[c] * v);
+            var uv = mesh.Uvs[a] * (1 - u - v) + mesh.Uvs[b] * u + mesh.Uvs[c] * v;
+            nearest = new SurfaceHit(distance, normal / normal.Length(), uv);
         }
         return nearest;
     }

@@ -15,9 +15,15 @@ public static class Physics
         set => Game.Current.Simulation.Gravity = value;
     }
 
-    /// <summary>Finds the nearest collider along a ray, as things stand now. One that the ray starts in is skipped.</summary>
+    /// <summary>
+    /// Finds the nearest collider along a ray, as things stand now. One that the ray starts in is skipped.
+    /// </summary>
     public static bool Raycast(
-        Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? layers = null, bool hitTriggers = true) =>
+        Ray ray,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? layers = null,
+        bool hitTriggers = true) =>
         Game.Current.Simulation.Raycast(ray, maxDistance, layers ?? DefaultRayLayers, hitTriggers, out hit);
 
     /// <inheritdoc cref="Raycast(Ray, out RayHit, float, LayerMask?, bool)"/>

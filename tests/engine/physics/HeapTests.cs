@@ -116,11 +116,13 @@ public sealed class HeapTests : PhysicsBench
     {
         Physics.Gravity = Physics.EarthGravity * 12;
         Ground();
-        var house = new Node("house").At(0, 18, 0).Turned(roll: 10).With(new MeshRenderer { Mesh = Mesh.Box(new Vector3(10, 24, 10)) });
+        var house = new Node("house").At(0, 18, 0).Turned(roll: 10)
+            .With(new MeshRenderer { Mesh = Mesh.Box(new Vector3(10, 24, 10)) });
         var chunks = new Node("rubble").Add(new Fracturer { Source = house, ChunkCount = count }).Fracture().Chunks;
         var bodies = chunks.Select(chunk => chunk.Body).ToList();
         for (var i = 0; i < count; i++)
-            (bodies[i].IsKinematic, bodies[i].Mass, bodies[i].Drag, bodies[i].AngularDrag) = (false, i % 2 == 0 ? 5 : 0.009f, 2, 7.5f);
+            (bodies[i].IsKinematic, bodies[i].Mass, bodies[i].Drag, bodies[i].AngularDrag) =
+                (false, i % 2 == 0 ? 5 : 0.009f, 2, 7.5f);
         return bodies;
     }
 }

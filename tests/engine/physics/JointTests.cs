@@ -20,7 +20,8 @@ public sealed class JointTests : PhysicsBench
         {
             widest = 0;
             seconds += Game.RunUntil(() => bob.Node.Position.X > 0);
-            seconds += Game.RunUntil(() => (widest = MathF.Max(widest, bob.Node.Position.X)) > 0 && bob.Node.Position.X < 0);
+            seconds += Game.RunUntil(
+                () => (widest = MathF.Max(widest, bob.Node.Position.X)) > 0 && bob.Node.Position.X < 0);
         }
         Assert.Equal(MathF.Tau * MathF.Sqrt(length / G), seconds / 4, 0.015f);
         Assert.InRange(widest, start.X * 0.85f, start.X * 1.01f);
@@ -169,11 +170,13 @@ public sealed class JointTests : PhysicsBench
     {
         var doll = new Node("doll");
         var hips = Bone(doll, "hips", new(0, 0.95f, 0), 0.2f, 0.14f, mass: 12, joint: null);
-        var chest = Bone(hips, "chest", new(0, 0.2f, 0), 0.4f, 0.16f, mass: 16, new BallJoint { Axis = Vector3.Up, SwingLimit = 25 });
+        var chest = Bone(hips, "chest", new(0, 0.2f, 0), 0.4f, 0.16f, mass: 16,
+            new BallJoint { Axis = Vector3.Up, SwingLimit = 25 });
         Bone(chest, "head", new(0, 0.42f, 0), 0.26f, 0.13f, mass: 5, new BallJoint { Axis = Vector3.Up });
         foreach (var (side, x) in new[] { ("left", -1), ("right", 1) })
         {
-            var arm = Bone(chest, $"{side} arm", new(0.24f * x, 0.35f, 0), -0.3f, 0.05f, mass: 2, new BallJoint { SwingLimit = 80 });
+            var arm = Bone(chest, $"{side} arm", new(0.24f * x, 0.35f, 0), -0.3f, 0.05f, mass: 2,
+                new BallJoint { SwingLimit = 80 });
             Bone(arm, "forearm", new(0, -0.3f, 0), -0.3f, 0.045f, mass: 1, new HingeJoint { Limits = new(-120, 0) });
             var thigh = Bone(hips, "thigh", new(0.1f * x, 0, 0), -0.45f, 0.08f, mass: 7, new BallJoint());
             Bone(thigh, "shin", new(0, -0.45f, 0), -0.5f, 0.06f, mass: 4, new HingeJoint { Limits = new(0, 120) });

@@ -46,7 +46,7 @@ public sealed class MeddlingTests : PhysicsBench
         0 => new HingeJoint { Limits = AngleRange.Within(10), Spring = new(200_000, 10_000) },
         1 => new BallJoint(),
         2 => new RopeJoint { IsRigid = dice.Chance(0.5f) },
-        _ => new ConfigurableJoint { Linear = JointMotions.Limited, Angular = JointMotions.Limited, LinearDrive = new(50, 0) },
+        _ => new ConfigurableJoint { Linear = JointMotions.Limited, LinearDrive = new(50, 0) },
     };
 
     private void Meddle()

@@ -29,7 +29,8 @@ public sealed class MeshCuttingTests : PhysicsBench
             var mesh = chunk.Renderer.Mesh;
             Assert.True(VolumeOf(chunk.Node) > 0 && chunk.Body.IsKinematic);
             Assert.Equal(count > 1, mesh.Colors.Contains(Color.Red));
-            Assert.All(mesh.Vertices, vertex => Assert.InRange(source.ToLocal(chunk.Node.ToWorld(vertex)).Z, -1.001f, 1.001f));
+            Assert.All(mesh.Vertices, vertex =>
+                Assert.InRange(source.ToLocal(chunk.Node.ToWorld(vertex)).Z, -1.001f, 1.001f));
         }
     }
 

@@ -15,7 +15,9 @@ public sealed class BallJoint : Joint
     /// <summary>How far the limb may turn about its own length; 20 degrees either way by default.</summary>
     public AngleRange TwistLimits { get; set => field = Rebuilt(value); } = AngleRange.Within(20);
 
-    /// <summary>The rate per second at which turning in the joint dies away, so that limbs settle; 8 by default.</summary>
+    /// <summary>
+    /// The rate per second at which turning in the joint dies away, so that limbs settle; 8 by default.
+    /// </summary>
     public float Damping { get; set => field = Rebuilt(value); } = 8;
 
     private protected override void Build(JointRig rig)

@@ -15,7 +15,9 @@ public sealed class ConfigurableJoint : Joint
     /// <summary>How far either way the anchor may slide along a limited axis.</summary>
     public float LinearLimit { get; set => field = Rebuilt(value); }
 
-    /// <summary>Makes <see cref="LinearLimit"/> soft. The limit springs are none by default, which is a hard stop.</summary>
+    /// <summary>
+    /// Makes <see cref="LinearLimit"/> soft. The limit springs are none by default, which is a hard stop.
+    /// </summary>
     public Spring LinearLimitSpring { get; set => field = Rebuilt(value); }
 
     public AngleRange AngularXLimits { get; set => field = Rebuilt(value); }
@@ -39,7 +41,9 @@ public sealed class ConfigurableJoint : Joint
     /// <summary>Turns the body back about y and z to how it was tied.</summary>
     public Spring AngularYZDrive { get; set => field = Rebuilt(value); }
 
-    /// <summary>Where the drive wants the anchor, from the other's anchor in world units: a negative y lowers it.</summary>
+    /// <summary>
+    /// Where the drive wants the anchor, from the other's anchor in world units: a negative y lowers it.
+    /// </summary>
     public Vector3 TargetPosition { get; set => field = Retuned(field, value); }
 
     private protected override void Build(JointRig rig)
@@ -58,7 +62,8 @@ public sealed class ConfigurableJoint : Joint
         BuildSlide(rig, Vector3.UnitZ, Linear.Z);
     }
 
-    private static void BuildTurn(JointRig rig, Vector3 axis, JointMotion motion, AngleRange limits, Spring limitSpring, Spring drive)
+    private static void BuildTurn(
+        JointRig rig, Vector3 axis, JointMotion motion, AngleRange limits, Spring limitSpring, Spring drive)
     {
         if (motion != JointMotion.Locked) rig.DriveTwist(axis, drive, () => 0);
         if (motion != JointMotion.Free) rig.LimitTwist(axis, motion == JointMotion.Locked ? default : limits, limitSpring);
@@ -67,6 +72,7 @@ public sealed class ConfigurableJoint : Joint
     private void BuildSlide(JointRig rig, Vector3 axis, JointMotion motion)
     {
         if (motion != JointMotion.Locked) rig.DriveSlide(axis, LinearDrive, () => Vector3.Dot(TargetPosition, axis));
-        if (motion != JointMotion.Free) rig.LimitSlide(axis, motion == JointMotion.Locked ? 0 : LinearLimit, LinearLimitSpring);
+        if (motion != JointMotion.Free)
+            rig.LimitSlide(axis, motion == JointMotion.Locked ? 0 : LinearLimit, LinearLimitSpring);
     }
 }

@@ -3,7 +3,9 @@ namespace Sitework.Engine;
 /// <summary>Lets its body turn about one axis through the anchor: a door, a wheel, a knee.</summary>
 public sealed class HingeJoint : Joint
 {
-    /// <summary>In the object's own space; right by default. Angles count as <see cref="Node.RotateLocal"/> about it does.</summary>
+    /// <summary>
+    /// In the object's own space; right by default. Angles count as <see cref="Node.RotateLocal"/> about it does.
+    /// </summary>
     public Vector3 Axis { get; set => field = Rebuilt(value.Normalized); } = Vector3.Right;
 
     /// <summary>None by default.</summary>

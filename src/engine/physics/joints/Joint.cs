@@ -15,7 +15,9 @@ public abstract class Joint : Component
 
     private protected Joint() { }
 
-    /// <summary>Null (the default) is the world. While that body is switched off or destroyed, the joint holds nothing.</summary>
+    /// <summary>
+    /// Null (the default) is the world. While that body is switched off or destroyed, the joint holds nothing.
+    /// </summary>
     public Body? Connected { get; set => field = field == value ? value : Retied(value); }
 
     /// <summary>Where the joint holds its own body, in its object's space.</summary>
@@ -63,7 +65,8 @@ public abstract class Joint : Component
             return;
         }
 
-        var (ownAnchor, otherAnchor) = (Anchor * Node.WorldScale, tie!.Value.OtherAnchor * (Connected?.Node.WorldScale ?? Vector3.One));
+        var ownAnchor = Anchor * Node.WorldScale;
+        var otherAnchor = tie!.Value.OtherAnchor * (Connected?.Node.WorldScale ?? Vector3.One);
         if (rig?.Fits(Body, ownAnchor, Connected, otherAnchor) != true)
         {
             Dismantle();
@@ -71,7 +74,8 @@ public abstract class Joint : Component
             rig.AsTied(tie.Value.Rotation, Build);
         }
 
-        if (rig.Follow(share) | needsTuning) rig.Tune();
+        rig.Follow(share);
+        if (needsTuning || rig.HaveMassesChanged) rig.Tune();
         needsTuning = false;
     }
 
@@ -82,7 +86,9 @@ public abstract class Joint : Component
         rig = null;
     }
 
-    /// <summary>Makes the constraints. Meanwhile the solver's bodies stand as they were tied, with their anchors together.</summary>
+    /// <summary>
+    /// Makes the constraints. Meanwhile the solver's bodies stand as they were tied, with their anchors together.
+    /// </summary>
     private protected abstract void Build(JointRig rig);
 
     /// <summary>The world point at which the other body is held when <see cref="ConnectedAnchor"/> is not set.</summary>

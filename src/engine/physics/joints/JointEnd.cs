@@ -3,7 +3,9 @@ using Jitter2.Dynamics;
 
 namespace Sitework.Engine;
 
-/// <summary>One of the solver's bodies that a joint holds: a dynamic body, or a stand-in for a kinematic one or the world.</summary>
+/// <summary>
+/// One of the solver's bodies that a joint holds: a dynamic body, or a stand-in for a kinematic one or the world.
+/// </summary>
 internal sealed class JointEnd
 {
     private const float AnchorTolerance = 1e-3f;

@@ -1,12 +1,17 @@
 using Jitter2;
 using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
 
 namespace Sitework.Engine;
 
-/// <summary>The solver's constraints that make up one joint. The other body is their first, and the joint's own their second.</summary>
+/// <summary>
+/// The solver's constraints that make up one joint. The other body is their first, and the joint's own their second.
+/// </summary>
 internal sealed class JointRig(World world, JointEnd own, JointEnd other)
 {
-    /// <summary>The give of a rigid constraint, relative to the masses that it holds. A little keeps chains calm.</summary>
+    /// <summary>
+    /// The give of a rigid constraint, relative to the masses that it holds. A little keeps chains calm.
+    /// </summary>
     private const float Give = 1e-5f;
 
     /// <summary>The share of a rigid constraint's error that is mended in a step. More makes limits bounce.</summary>
@@ -27,6 +32,8 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
     /// <summary>The own body's rotation while the joint is being built.</summary>
     public Quaternion Axes { get; private set; }
 
+    public bool HaveMassesChanged => tunedFor != (own.InverseMass, other.InverseMass);
+
     private Firmness Linear => new((own.InverseMass + other.InverseMass) * Give, Mending);
 
     private Firmness Angular => new((own.InverseInertia + other.InverseInertia) * Give, Mending);
@@ -34,7 +41,9 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
     public bool Fits(Body body, Vector3 anchor, Body? connected, Vector3 connectedAnchor) =>
         own.Fits(body, anchor) && other.Fits(connected, connectedAnchor);
 
-    /// <summary>The solver takes a constraint's rest from how its bodies stand, so they are stood as tied meanwhile.</summary>
+    /// <summary>
+    /// The solver takes a constraint's rest from how its bodies stand, so they are stood as tied meanwhile.
+    /// </summary>
     public void AsTied(Quaternion tiedRotation, Action<JointRig> build)
     {
         var (actual, frame) = (Pose.Of(own.Rigid), Pose.Of(other.Rigid));
@@ -45,12 +54,11 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
         own.Rigid.ClearContactCache();
     }
 
-    /// <summary>Moves the stand-ins, and tells whether the masses have changed since the last tuning.</summary>
-    public bool Follow(float share)
+    /// <summary>Moves the stand-ins.</summary>
+    public void Follow(float share)
     {
         own.Follow(share, other);
         other.Follow(share, own);
-        return tunedFor != (own.InverseMass, other.InverseMass);
     }
 
     /// <summary>Sets what depends on the masses and on the joint's targets.</summary>
@@ -97,7 +105,8 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
     {
         if (spring.IsSlack) return;
 
-        var drive = Add<LinearAxisServo>(c => ((c.Softness, c.Bias), c.TargetPosition, c.MaximumForce) = (Of(spring), target(), Unbounded));
+        var drive = Add<LinearAxisServo>(c =>
+            ((c.Softness, c.Bias), c.TargetPosition, c.MaximumForce) = (Of(spring), target(), Unbounded));
         drive.Initialize(Axes * axis, Pivot, Pivot, 0);
     }
 
@@ -115,7 +124,9 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
         limit.Initialize(Axes * axis, Axes * axis, ToLimit(range));
     }
 
-    /// <summary>Keeps one of the body's axes within so many degrees of a direction, also in the body's tied space.</summary>
+    /// <summary>
+    /// Keeps one of the body's axes within so many degrees of a direction, also in the body's tied space.
+    /// </summary>
     public void LimitSwing(Vector3 axis, Vector3 middle, float degrees)
     {
         var limit = Add<ConeLimit>(c => (c.Softness, c.Bias) = Angular);
@@ -129,7 +140,7 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
         var drive = Add<TwistServo>(c =>
         {
             (c.Softness, c.Bias) = Of(spring);
-            (c.TargetAngle, c.MaximumTorque) = (Jitter2.LinearMath.JAngle.FromDegree(targetDegrees()), Unbounded);
+            (c.TargetAngle, c.MaximumTorque) = (JAngle.FromDegree(targetDegrees()), Unbounded);
         });
         drive.Initialize(Axes * axis, default);
     }
@@ -151,7 +162,8 @@ internal sealed class JointRig(World world, JointEnd own, JointEnd other)
     {
         var held = own.Dynamic ?? other.Dynamic!;
         var resistance = spring.Damping + spring.Stiffness * Time.PhysicsStep;
-        return new Firmness(held.Body.Mass / held.SolverMass / resistance, spring.Stiffness * Time.PhysicsStep / resistance);
+        return new Firmness(
+            held.Body.Mass / held.SolverMass / resistance, spring.Stiffness * Time.PhysicsStep / resistance);
     }
 
     private T Add<T>(Action<T> tune) where T : Constraint, new()

@@ -18,5 +18,6 @@ public sealed class RopeJoint : Joint
 
     private protected override void OnTied(float distance) => tiedLength = distance;
 
-    private protected override void Build(JointRig rig) => rig.Tether(IsRigid ? Length ?? tiedLength : -1, Length ?? tiedLength);
+    private protected override void Build(JointRig rig) =>
+        rig.Tether(IsRigid ? Length ?? tiedLength : -1, Length ?? tiedLength);
 }

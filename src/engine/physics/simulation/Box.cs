@@ -22,8 +22,7 @@ internal readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public void ListCorners(List<Vector3> corners)
     {
-        for (var i = 0; i < 8; i++)
-            corners.Add(new Vector3((i & 1) == 0 ? Min.X : Max.X, (i & 2) == 0 ? Min.Y : Max.Y, (i & 4) == 0 ? Min.Z : Max.Z));
+        for (var i = 0; i < 8; i++) corners.Add(Min + Size * new Vector3(i & 1, i >> 1 & 1, i >> 2));
     }
 
     /// <summary>Whether a ray meets the box. The distance is negative when it starts inside.</summary>

@@ -2,7 +2,9 @@ using Jitter2.Collision;
 
 namespace Sitework.Engine;
 
-/// <summary>A collider's shape at its present scale, and where it stands. It is worked out again only after a change.</summary>
+/// <summary>
+/// A collider's shape at its present scale, and where it stands. It is worked out again only after a change.
+/// </summary>
 internal sealed class ColliderGeometry(Collider collider)
 {
     private const float LeastSize = 1e-5f;
@@ -69,8 +71,8 @@ internal sealed class ColliderGeometry(Collider collider)
         var reach = shape.BoxAt(pose);
         for (var i = 0; i < mesh.IndexCount; i += 3)
         {
-            if (TriangleWithin(reach, i, out var face, out _) && NarrowPhase.Overlap(face, shape, pose.Rotation, pose.Position))
-                return true;
+            if (!TriangleWithin(reach, i, out var face, out _)) continue;
+            if (NarrowPhase.Overlap(face, shape, pose.Rotation, pose.Position)) return true;
         }
         return false;
     }
@@ -86,7 +88,9 @@ internal sealed class ColliderGeometry(Collider collider)
             : null;
     }
 
-    /// <summary>The surface's triangle that starts at an index, if it reaches into a box. It is good until the next call.</summary>
+    /// <summary>
+    /// The surface's triangle that starts at an index, if it reaches into a box. It is good until the next call.
+    /// </summary>
     public bool TriangleWithin(in Box box, int start, out Hull face, out Vector3 normal)
     {
         (face, normal) = (default, default);
@@ -99,7 +103,9 @@ internal sealed class ColliderGeometry(Collider collider)
         return normal != Vector3.Zero;
     }
 
-    /// <summary>A triangle's vertex indices and scaled corners, wound so that a mirroring scale keeps its front outside.</summary>
+    /// <summary>
+    /// A triangle's vertex indices and scaled corners, wound so that a mirroring scale keeps its front outside.
+    /// </summary>
     public ((int A, int B, int C) Indices, Vector3 A, Vector3 B, Vector3 C) Triangle(Mesh mesh, int start)
     {
         var (a, b, c) = (mesh.Triangles[start], mesh.Triangles[start + 1], mesh.Triangles[start + 2]);

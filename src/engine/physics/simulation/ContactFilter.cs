@@ -14,7 +14,9 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
     /// <summary>Slower meetings do not bounce, so that a bouncy thing can come to rest.</summary>
     private const float LeastBounceSpeed = 1;
 
-    /// <summary>A push less square to a triangle than this cosine comes from its edge, and would trip what slides over it.</summary>
+    /// <summary>
+    /// A push less square to a triangle than this cosine comes from its edge, and would trip what slides over it.
+    /// </summary>
     private const float LeastSquareness = 0.5f;
 
     /// <summary>With less <see cref="Freedom"/>, the push that would part two bodies grows without bound.</summary>
@@ -32,8 +34,13 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
     }
 
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
-        => Meet((Solid)shapeA, (Solid)shapeB, pointA, pointB, normal) is not null;
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration) =>
+        Meet((Solid)shapeA, (Solid)shapeB, pointA, pointB, normal) is not null;
 
     private static float CombinedFriction(Collider a, Collider b) =>
         (FrictionCombine)Math.Max((int)a.FrictionCombine, (int)b.FrictionCombine) switch
@@ -44,7 +51,9 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
             _ => (a.Friction + b.Friction) / 2,
         };
 
-    /// <summary>How readily a point gives way along a direction: 1 or more on a free body, 0 on one that cannot.</summary>
+    /// <summary>
+    /// How readily a point gives way along a direction: 1 or more on a free body, 0 on one that cannot.
+    /// </summary>
     private static float Freedom(Solid solid, Vector3 point, JVector direction)
     {
         if (solid.Owner.Carrier is not { } body) return 0;
@@ -62,15 +71,16 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
         if (a.ShapeId > b.ShapeId) return Meet(b, a, pointB, pointA, -normal);
 
         Vector3 closing = b.RigidBody!.Velocity - a.RigidBody!.Velocity;
-        simulation.Meetings.Note(new Meeting(a.Owner, b.Owner, a.Owner.Carrier is null ? pointA : pointB, -normal, closing));
-
+        var point = a.Owner.Carrier is null ? pointA : pointB;
+        simulation.Meetings.Note(new Meeting(a.Owner, b.Owner, point, -normal, closing));
         if (Freedom(a, pointA, normal) + Freedom(b, pointB, normal) < LeastFreedom) return null;
 
         var (first, second) = (a.Owner.Collider, b.Owner.Collider);
         simulation.World.GetOrCreateArbiter(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, out var arbiter);
         ref var contact = ref arbiter.Handle.Data;
         contact.Friction = CombinedFriction(first, second);
-        contact.Restitution = -Vector3.Dot(closing, normal) < LeastBounceSpeed ? 0 : (first.Bounciness + second.Bounciness) / 2;
+        var bounces = -Vector3.Dot(closing, normal) >= LeastBounceSpeed;
+        contact.Restitution = bounces ? (first.Bounciness + second.Bounciness) / 2 : 0;
         return arbiter;
     }
 
@@ -86,7 +96,8 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
         {
             if (!mesh.Geometry.TriangleWithin(reach, i, out var face, out var front)) continue;
 
-            if (!NarrowPhase.MprEpa(face, hull, rotation, position, out var onFace, out var onHull, out var push, out _)) continue;
+            if (!NarrowPhase.MprEpa(face, hull, rotation, position, out var onFace, out var onHull, out var push, out _))
+                continue;
             if (Vector3.Dot(push, front) < LeastSquareness) continue;
 
             var patch = new CollisionManifold();

@@ -28,7 +28,6 @@ internal sealed class DynamicBody
     private const float WeightlessRest = 0.02f;
 
     private MassSpread spread = MassSpread.Shapeless;
-    private BodyConstraints constraints;
     private Pose written;
     private Vector3 writtenLocalPosition;
     private int writtenVersion;
@@ -104,7 +103,9 @@ internal sealed class DynamicBody
         Weigh();
         NeedsShaping = false;
 
-        if (constraints != Body.Constraints) Rigid.AllowedMotion = MotionAxes.All & ~(MotionAxes)(constraints = Body.Constraints);
+        // The two enumerations give each axis the same bit.
+        var allowed = MotionAxes.All & ~(MotionAxes)Body.Constraints;
+        if (Rigid.AllowedMotion != allowed) Rigid.AllowedMotion = allowed;
         SetInMotion(Body.UsesGravity ? gravity : Vector3.Zero);
         Start = Rigid.Position;
         Rigid.EnableCcd = looksAhead && Rigid.Velocity.Length() * Time.PhysicsStep > Thickness / 4;
@@ -123,7 +124,8 @@ internal sealed class DynamicBody
         ref var state = ref Rigid.Data;
         if (state.Velocity.Length() + state.AngularVelocity.Length() < RunawaySpeed) return false;
 
-        (state.Position, state.Orientation, state.Velocity, state.AngularVelocity) = (Start, written.Rotation, default, default);
+        (state.Position, state.Orientation) = (Start, written.Rotation);
+        (state.Velocity, state.AngularVelocity) = (default, default);
         return true;
     }
 
@@ -136,7 +138,8 @@ internal sealed class DynamicBody
         (Node.Position, Node.Rotation) = (pose.ToWorld(-spread.Center), pose.Rotation);
         NotePose();
 
-        if (Rigid.IsActive) Body.Report(Rigid.Velocity, ((Vector3)Rigid.AngularVelocity).NoLongerThan(Body.MaxAngularSpeed), false);
+        Vector3 spin = Rigid.AngularVelocity;
+        if (Rigid.IsActive) Body.Report(Rigid.Velocity, spin.NoLongerThan(Body.MaxAngularSpeed), sleeping: false);
         else Body.Report(Vector3.Zero, Vector3.Zero, sleeping: true);
     }
 
@@ -183,15 +186,18 @@ internal sealed class DynamicBody
     {
         ref var state = ref Rigid.Data;
         var orders = Body.Orders;
-        var (free, freeToTurn) = (state.Position.Y < Abyss ? Vector3.Zero : FreeAxes, AxesLeft((int)constraints >> 3));
+        var free = state.Position.Y < Abyss ? Vector3.Zero : FreeAxes;
+        var freeToTurn = AxesLeft((int)Body.Constraints >> 3);
 
-        Vector3 spun = JVector.Transform(orders.AngularImpulse + orders.Torque * Time.PhysicsStep, state.InverseInertiaWorld);
+        var twist = orders.AngularImpulse + orders.Torque * Time.PhysicsStep;
+        Vector3 spun = JVector.Transform(twist, state.InverseInertiaWorld);
         var spin = Body.AngularVelocity + spun * (SolverMass / Body.Mass) + orders.AngularAcceleration * Time.PhysicsStep;
+        spin *= MathF.Exp(-Body.AngularDrag * Time.PhysicsStep);
         var velocity = (Body.Velocity * MathF.Exp(-Body.Drag * Time.PhysicsStep)).NoLongerThan(TopSpeed) * free;
         var gain = ((gravity + orders.Acceleration) * Time.PhysicsStep).NoLongerThan(TopSpeed) * free;
 
         state.Velocity = velocity;
-        state.AngularVelocity = (spin * MathF.Exp(-Body.AngularDrag * Time.PhysicsStep)).NoLongerThan(Body.MaxAngularSpeed) * freeToTurn;
+        state.AngularVelocity = spin.NoLongerThan(Body.MaxAngularSpeed) * freeToTurn;
 
         // Along a wholly frozen axis the solver would divide by next to nothing.
         state.InverseMassVector = Vector3.Max(FreeAxes, new Vector3(FrozenGive)) / SolverMass;

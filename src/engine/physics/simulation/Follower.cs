@@ -27,7 +27,9 @@ internal sealed class Follower
 
     public RigidBody Rigid { get; }
 
-    /// <summary>Sets off for the coming step, and tells whether sleepers near it need waking: it jumped, or was at rest.</summary>
+    /// <summary>
+    /// Sets off for the coming step, and tells whether sleepers near it need waking: it jumped, or was at rest.
+    /// </summary>
     /// <param name="share">How much of the way falls to this step, as a frame may hold several.</param>
     /// <param name="stride">The farthest that it travels in a step.</param>
     public bool HeadFor(Pose goal, float share, float stride)
@@ -41,7 +43,9 @@ internal sealed class Follower
         }
         if (goal == pose) return false;
 
-        var next = share < 1 ? new Pose(pose.Position.LerpTo(goal.Position, share), pose.Rotation.SlerpTo(goal.Rotation, share)) : goal;
+        var next = share < 1
+            ? new Pose(pose.Position.LerpTo(goal.Position, share), pose.Rotation.SlerpTo(goal.Rotation, share))
+            : goal;
         if (stride == 0 || !next.IsNear(pose, stride, WidestTurn))
         {
             JumpTo(goal);

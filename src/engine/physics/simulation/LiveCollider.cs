@@ -48,7 +48,8 @@ internal sealed class LiveCollider(Simulation simulation, Collider collider, int
     /// <summary>Takes note of what has been done to the collider and its object.</summary>
     public void Refresh()
     {
-        var now = (Geometry: Geometry.Refreshed().Version, Node.Layer, Rules: simulation.Rules.Version, Bodies: simulation.BodiesVersion);
+        var version = Geometry.Refreshed().Version;
+        var now = (Geometry: version, Node.Layer, Rules: simulation.Rules.Version, simulation.BodiesVersion);
         if (now == seen) return;
 
         var body = Collider.Body;
@@ -80,9 +81,7 @@ internal sealed class LiveCollider(Simulation simulation, Collider collider, int
     {
         var stride = MustJump ? 0 : Maths.Clamp(Geometry.Hull.Size.Largest, ShortestStride, Follower.LongestStride);
         MustJump = false;
-        if (follower is null || !follower.HeadFor(Geometry.Pose, share, stride)) return;
-
-        simulation.WakeAround(Geometry.Box);
+        if (follower?.HeadFor(Geometry.Pose, share, stride) == true) simulation.WakeAround(Geometry.Box);
     }
 
     public void Unmount()
@@ -100,8 +99,8 @@ internal sealed class LiveCollider(Simulation simulation, Collider collider, int
         if (Solid is not null && ChangedAt < simulation.StepCount) return;
 
         var place = Node == dynamic.Node ? Pose.Origin : Geometry.Pose.RelativeTo(Pose.Of(dynamic.Node));
-        if (Solid is not null && placedShape == Geometry.ShapeVersion && place.IsNear(InCarrier, PlaceTolerance, TurnTolerance))
-            return;
+        var isAsPlaced = placedShape == Geometry.ShapeVersion && place.IsNear(InCarrier, PlaceTolerance, TurnTolerance);
+        if (Solid is not null && isAsPlaced) return;
 
         (InCarrier, placedShape) = (place, Geometry.ShapeVersion);
         if (Solid is null)

@@ -13,7 +13,9 @@ internal readonly record struct MassSpread(Vector3 Center, JSymmetricMatrix Iner
     /// <summary>That of a body with no solid collider.</summary>
     public static readonly MassSpread Shapeless = new(Vector3.Zero, JSymmetricMatrix.Identity);
 
-    /// <summary>Exact for boxes and balls. Other hulls count as the box round them, which errs on the steady side.</summary>
+    /// <summary>
+    /// Exact for boxes and balls. Other hulls count as the box round them, which errs on the steady side.
+    /// </summary>
     public static MassSpread Of(List<LiveCollider> parts)
     {
         if (parts.Count == 0) return Shapeless;

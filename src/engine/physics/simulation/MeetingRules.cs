@@ -43,5 +43,6 @@ internal sealed class MeetingRules
     private static bool Rides(LiveCollider rider, LiveCollider mount) =>
         rider is { Carrier: null, Body: not null } && mount.Carrier is { } body && rider.Node.IsUnder(body.Node);
 
-    private bool AreJoined(Body? a, Body? b) => joined.Count > 0 && a is not null && b is not null && joined.Contains((a, b));
+    private bool AreJoined(Body? a, Body? b) =>
+        joined.Count > 0 && a is not null && b is not null && joined.Contains((a, b));
 }

@@ -100,7 +100,8 @@ internal sealed class Meetings(Simulation simulation)
         {
             if (!listener.IsAlive || !listener.Node.IsActiveInScene) continue;
 
-            Game.Current.Guard((listener, meeting, entering), static call => Call(call.listener, call.meeting, call.entering));
+            Game.Current.Guard(
+                (listener, meeting, entering), static call => Call(call.listener, call.meeting, call.entering));
         }
         listeners.Clear();
     }

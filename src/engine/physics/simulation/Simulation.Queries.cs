@@ -9,6 +9,11 @@ internal sealed partial class Simulation
     /// <summary>A little more than the solver lets resting things sink into each other.</summary>
     private const float RestingDepth = 0.004f;
 
+    /// <summary>
+    /// As shares of a body's thickness: a step too short to check, and its middle's height once stopped.
+    /// </summary>
+    private const float SafeStride = 0.125f, StoppingHeight = 0.45f;
+
     private const float WakingReach = 0.05f;
     private const float Horizon = 1e6f;
 
@@ -71,7 +76,7 @@ internal sealed partial class Simulation
     {
         Vector3 end = body.Rigid.Position;
         var length = body.Start.DistanceTo(end);
-        if (length < body.Thickness / 8) return;
+        if (length < body.Thickness * SafeStride) return;
 
         var (path, reach) = (new Ray(body.Start, end - body.Start), Box.Between(body.Start, end));
         foreach (var wall in colliders)
@@ -81,7 +86,7 @@ internal sealed partial class Simulation
             if (wall.Geometry.Cast(path, length) is not { } hit) continue;
 
             length = hit.Distance;
-            body.Rigid.Position = hit.Point + hit.Normal * body.Thickness * 0.45f * body.FreeAxes;
+            body.Rigid.Position = hit.Point + hit.Normal * body.Thickness * StoppingHeight * body.FreeAxes;
         }
     }
 
@@ -96,9 +101,11 @@ internal sealed partial class Simulation
                 if (!own.Box.Overlaps(wall.Box) || !Rules.Collide(part, other)) continue;
 
                 var (position, rotation) = own.Pose.RelativeTo(wall.Pose);
-                if (NarrowPhase.MprEpa(wall.Hull, own.Hull, rotation, position, out _, out _, out var way, out var depth) && depth > RestingDepth)
-                    body.Node.Position += wall.Pose.Rotation * (Vector3)way * (depth - RestingDepth) * body.FreeAxes;
+                if (NarrowPhase.MprEpa(wall.Hull, own.Hull, rotation, position, out _, out _, out var way, out var depth))
+                    body.Node.Position += wall.Pose.Rotation * (Vector3)way * Excess(depth) * body.FreeAxes;
             }
         }
+
+        static float Excess(float depth) => MathF.Max(depth - RestingDepth, 0);
     }
 }

@@ -12,7 +12,9 @@ internal sealed partial class Simulation : IDisposable
     /// <summary>With fewer, a heap under strong gravity is pressed into the ground.</summary>
     public const int Substeps = 4;
 
-    /// <summary>Above so many dynamic bodies the scene is rubble, where speed matters more than the last bit of precision.</summary>
+    /// <summary>
+    /// Above so many dynamic bodies the scene is rubble, where speed matters more than the last bit of precision.
+    /// </summary>
     private const int Crowd = 100;
 
     private static readonly (int Solving, int Relaxing) CarefulPasses = (16, 6), QuickPasses = (5, 2);
@@ -28,7 +30,8 @@ internal sealed partial class Simulation : IDisposable
     public Simulation()
     {
         var filter = new ContactFilter(this);
-        World = new World { SubstepCount = Substeps, BroadPhaseFilter = filter, NarrowPhaseFilter = filter, Gravity = default };
+        World = new World { SubstepCount = Substeps, Gravity = default };
+        (World.BroadPhaseFilter, World.NarrowPhaseFilter) = (filter, filter);
         World.PostSubStep += _ => StopRunaways();
         Meetings = new Meetings(this);
     }

@@ -6,7 +6,9 @@ namespace Sitework.Engine;
 /// <summary>A solid collider as the solver sees it: its hull in the frame of the solver's body that carries it.</summary>
 internal sealed class Solid(LiveCollider owner) : RigidBodyShape
 {
-    /// <summary>The solver lets resting shapes sink 0.01 into each other, which would show on small ones without this.</summary>
+    /// <summary>
+    /// The solver lets resting shapes sink 0.01 into each other, which would show on small ones without this.
+    /// </summary>
     private const float Skin = 0.004f;
 
     private readonly List<Vector3> corners = [];
