@@ -1,5 +1,3 @@
-using TGM;
-
 namespace TG;
 
 /// <summary>All that a level tells the shell: how it ended. A level reports its end once.</summary>
