@@ -1,5 +1,6 @@
 using Sitework.Levels;
 using Sitework.Services;
+using Sitework.Shell;
 using TovoGames.Framework;
 using TovoGames.Framework.Testing;
 
@@ -23,6 +24,9 @@ public sealed record SiteworkBuild
     private SceneEntry[] FrameScenes =>
     [
         new(LoaderScene.SceneName, () => new LoaderScene(ConnectServices)),
+        new(GameScene.SceneName, () => new GameScene { OnlyLevel = OnlyLevel }),
+        new(MainMenuScene.SceneName, () => new MainMenuScene()),
+        new(HapticsTestScene.SceneName, () => new HapticsTestScene()),
         new(TovoTestScene.SceneName, () => new TovoTestScene()),
     ];
 

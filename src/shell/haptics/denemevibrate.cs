@@ -2,6 +2,8 @@ using System.Globalization;
 
 namespace Sitework.Shell;
 
+#pragma warning disable CS8981 // The name is fixed, though it is all in lower case.
+
 /// <summary>"Vibration trial": a test panel that asks for vibrations for as long as the finger is down.</summary>
 public sealed class denemevibrate : Component
 {

@@ -87,13 +87,11 @@ internal static class LicenceModels
     private static Vector2[] Star(float radius) =>
         [.. Enumerable.Range(0, 10).Select(i => Outlines.OnCircle(90 + i * 36) * radius * (i % 2 == 0 ? 1 : 0.48f))];
 
-    private static Vector2[] Rounded(float width, float height, float radius) =>
-    [
-        .. from corner in Enumerable.Range(0, 4)
-           let inset = Vector2.CopySign(new Vector2(width, height) / 2 - new Vector2(radius), Outlines.OnCircle(45 + corner * 90))
-           from step in Enumerable.Range(0, 6)
-           select inset + Outlines.OnCircle(corner * 90 + step * 18) * radius,
-    ];
+    private static Vector2[] Rounded(float width, float height, float radius)
+    {
+        var (x, y) = (width / 2, height / 2);
+        return Outlines.Rounded([new(-x, -y), new(x, -y), new(x, y), new(-x, y)], radius, steps: 5);
+    }
 
     internal sealed record Design(string Name, Color Color, Func<Node> Machine);
 }

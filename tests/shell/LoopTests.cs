@@ -1,0 +1,204 @@
+using static Sitework.Shell.ShellButtons;
+
+namespace Sitework.Shell.Tests;
+
+public class LoopTests
+{
+    [Theory]
+    [InlineData("3,3,1", "CCAC")]
+    [InlineData("x,2,0,5,,4", "BZBZ")]
+    [InlineData("", "ABCA")]
+    [InlineData("9", "ABCA")]
+    public void The_play_order_repeats_and_falls_back_on_the_levels_that_can_be_won(string order, string played) => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun($"LevelArray={order}", hasAdverts: false);
+        for (var number = 0; number < played.Length; number++)
+        {
+            Assert.Equal(($"{played[number]}", $"关卡 {number + 1}", number * 500), run.State);
+            run.Win();
+            run.Press(Continue);
+            run.WaitForLevel();
+        }
+    });
+
+    [Fact]
+    public void One_level_can_be_played_alone_with_no_special_jobs() => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun("SpecialLevelIndex=0", onlyLevel: "Z");
+        Assert.True(run.Shows("Do Z!"));
+        run.Win();
+        run.Press(Continue);
+        run.PassInterstitial();
+        Assert.Equal(("Z", "关卡 2", 500), run.State);
+    });
+
+    [Fact]
+    public void Progress_survives_a_restart_and_a_negative_count_is_zero()
+    {
+        using var data = new TempFolder();
+        data.Write("prefs.json", """{ "TG_level": -7, "TG_coin": -1, "TG_selectedBucket": 3 }""");
+        PlayOneLevel(data.Path, "A", "关卡 1", 0);
+        PlayOneLevel(data.Path, "B", "关卡 2", 500);
+
+        static void PlayOneLevel(string folder, string scene, string title, int coins) => FreshStatics.Run(() =>
+        {
+            using var run = new ShellRun(hasAdverts: false, dataFolder: folder);
+            Assert.Equal((scene, title, coins), run.State);
+            run.Win();
+            run.Press(Continue);
+        });
+    }
+
+    [Fact]
+    public void The_header_shows_the_task_for_a_while_and_takes_the_pointer_only_on_its_buttons() => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun();
+        var header = run.Header!;
+        Assert.True(run.Shows("Do A!"));
+        Assert.All([header.levelText, header.moneyText, header.levelDescription], label =>
+            Assert.Equal("Level canvas", Canvas.HitAt(label.Rect.ScreenCenter)!.Root.Name));
+        Assert.All(header.Node.AllInChildren<Image>(), image => Assert.True(image.Rect.ScreenPoint(Anchor.Bottom).Y > 1640));
+        run.Game.Run(2.1f);
+        Assert.False(run.Shows("Do A!"));
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(ShellRun.AutoMode)]
+    public void A_skipped_level_is_won_once_even_if_it_holds_time_and_ends_later(string mode) => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun(mode);
+        run.Level.HoldsTime = true;
+        run.Press(Skip);
+        run.AbandonVideo();
+        run.Game.Run(3);
+        Assert.Empty(run.NewEvents());
+
+        run.DoubleClick(Skip);
+        run.WatchVideo();
+        run.Game.Run(0.5f);
+        run.Level.Fail();
+        run.Game.Run(2);
+        run.Level.Win();
+        if (mode == "") run.Press(Continue);
+        run.PassInterstitial();
+
+        Assert.Equal(["Complete SKIP 0 a", "Complete NORMAL 0 a", "Start MAIN_START 1 b"], run.NewEvents());
+        Assert.Equal(("B", "关卡 2", 500), run.State);
+    });
+
+    [Theory]
+    [InlineData(Key.W, "B")]
+    [InlineData(Key.F, "A")]
+    public void The_debug_keys_end_a_level_that_holds_time(Key key, string next) => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun(ShellRun.AutoMode);
+        run.Level.HoldsTime = true;
+        run.Game.Step(2);
+        run.Game.Type(key);
+        run.PassInterstitial();
+        Assert.Equal((next, false), (run.State.Scene, run.Level.HoldsTime));
+    });
+
+    [Fact]
+    public void Skip_needs_a_video() => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun(hasAdverts: false);
+        run.Press(Skip);
+        run.Game.Run(3);
+        Assert.Contains("TOVO::Framework does NOT have rewarded.", run.Game.Logged);
+        Assert.Empty(run.NewEvents());
+    });
+
+    [Fact]
+    public void Home_and_play_return_to_the_level_but_home_and_skip_are_dead_after_its_end() => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun();
+        run.Press(Home);
+        run.WaitFor(Play);
+        Assert.Equal(MainMenuScene.SceneName, Scenes.Active.Name);
+        run.DoubleClick(Play);
+        run.WaitForLevel();
+
+        run.Level.Win();
+        run.Game.Click(Home);
+        run.Game.Click(Skip);
+        run.WaitFor(Continue);
+        Assert.Equal("A", Scenes.Active.Name);
+        Assert.Equal(["Start MAIN_START 0 a", "Complete NORMAL 0 a"], run.NewEvents());
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Space_brings_a_level_back_after_a_frame_scene_was_loaded(int buildIndex) => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun();
+        var (manager, options) = (TG_Manager._instance, DebugOptions.ByCategory.Sum(rows => rows.Count()));
+        Scenes.Load(buildIndex);
+        run.Game.Run(2);
+        run.Game.Type(Key.Space);
+        run.WaitForLevel();
+        run.Win();
+        run.Press(Continue);
+        run.PassInterstitial();
+
+        Assert.Same(manager, TG_Manager._instance);
+        Assert.Equal(options, DebugOptions.ByCategory.Sum(rows => rows.Count()));
+        Assert.Equal(["Start MAIN_START 0 a", "Complete NORMAL 0 a", "Start MAIN_START 1 b"], run.NewEvents());
+    });
+
+    [Fact]
+    public void The_debug_options_load_past_the_loop_and_refuse_what_is_out_of_range() => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun();
+        Assert.Equal("\n1 - A\n\n2 - B\n\n3 - C\n", Option<TextOption>("LevelNames").Get());
+        foreach (var id in (int[])[2, 3])
+        {
+            Option<NumberOption>("LevelID").Set(id);
+            Option<ActionOption>("LoadLevel").Run();
+            run.Game.Step();
+            Assert.Equal(("C", "关卡 1", 0), run.State);
+        }
+        Assert.Empty(run.NewEvents());
+
+        for (var step = 0; step < 3; step++) Option<ActionOption>("PreviousLevel").Run();
+        Option<ActionOption>("NextLevel").Run();
+        run.Game.Step(2);
+        Assert.Equal(GameScene.SceneName, Scenes.Active.Name);
+
+        TG_Prefs.GameLevel = 4;
+        Option<ActionOption>("ClearPlayerPrefs").Run();
+        run.Game.Type(Key.Space);
+        run.WaitForLevel();
+        Assert.Equal(("A", "关卡 1", 0), run.State);
+    });
+
+    [Fact]
+    public void The_shipped_defaults_bring_a_licence_a_special_job_and_a_full_gift_bar_within_six_levels() => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun(remote: null, hasAdverts: false);
+        var met = new HashSet<string>();
+        while (TG_Prefs.GameLevel < 6)
+        {
+            run.Win();
+            run.Game.Run(1);
+            foreach (var refusal in (string[])[PassLicence, DeclineJob])
+            {
+                if (run.Game.FindControl(refusal) is null) continue;
+
+                met.Add(refusal);
+                run.Press(refusal);
+            }
+            run.Game.Run(1);
+            if (BarManager.instance.currentnextgiftvalue == TG_Prefs.GameLevel) met.Add("gift");
+            run.Press(Continue);
+            run.WaitForLevel();
+        }
+        Assert.Equal(3, met.Count);
+    });
+
+    private static T Option<T>(string name) where T : DebugOption =>
+        DebugOptions.ByCategory.SelectMany(rows => rows).OfType<T>().Single(option => option.Name == name);
+}
