@@ -36,7 +36,8 @@ public sealed class CabinTests : IDisposable
     [InlineData(Mode.horizontal, -400, 400, -4, 0)]
     public void TheStickTranslatesTheArmTheWayItsModeAllows(Mode mode, float dragX, float dragY, float speedX, float speedZ)
     {
-        Open(new CabinLayout { StickMode = mode }).TranslatingArm(speed: 4, new Bounds(default, new(100)));
+        Open(new CabinLayout { StickMode = mode, HasButton = false, HasLever = false })
+            .TranslatingArm(speed: 4, new Bounds(default, new(100)));
         Drag(rig.Panel.StickPick, new(dragX, dragY));
         var from = Arm.Node.Position;
 
