@@ -12,7 +12,7 @@ public static class EditorCommands
         Recursive = true,
     };
 
-    private static IEnumerable<Command> Commands => [.. SettingsCommands.All()];
+    private static IEnumerable<Command> Commands => [.. SettingsCommands.All(), .. LevelCommands.All()];
 
     /// <returns>The exit code: 0 when the command did what it was asked.</returns>
     public static int Run(string[] args, TextWriter output, TextWriter error)

@@ -45,7 +45,7 @@ public abstract class IdleHintManager : Component
         }
     }
 
-    protected virtual void OnFingerDown() => After(0, TutorialControl);
+    protected virtual void OnFingerDown() => After(Wait.EndOfFrame, TutorialControl);
 
     protected virtual void OnFingerUp() => After(ReturnDelay, TutorialControl);
 }

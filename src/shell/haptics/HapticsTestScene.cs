@@ -34,6 +34,6 @@ public sealed class HapticsTestScene : Scene
     {
         var row = card.Element(title, 800, 200).At(Anchor.Top, 0, -230 - index * 225);
         Skin.Label(row, title).At(0, 55).Align = Anchor.Left;
-        return (Skin.Slider(row, 680, 0, max, value).At(0, -45), Skin.Headline(row, "", 56).Sized(160, 80).At(300, 55));
+        return (Skin.Slider(row, 680, 0, max, value).At(0, -45), Skin.Label(row, "", 56).Sized(160, 80).At(300, 55));
     }
 }

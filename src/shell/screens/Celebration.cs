@@ -21,7 +21,7 @@ internal static class Celebration
             cannon.Style = cannon.Style with { Spread = (0, 20), Speed = (9, 27), Life = (1.5f, 2) };
         }
 
-        var praise = Canvas.Create("Praise", ShellOrders.Praise, show).Node.Element("Banner").At(0, 420);
+        var praise = Canvas.Create("Praise", ShellOrders.Praise, show).Node.Element("Banner").At(0, 410);
         for (var i = -1; i <= 1; i++)
         {
             Skin.Icon(praise, Icons.Star, i == 0 ? 170 : 130).At(i * 165, i == 0 ? 170 : 140).Node

@@ -6,7 +6,10 @@ internal static class LicenceModels
     private const float TableRadius = 3;
     private const float MachineSize = 4.9f;
     private const float MachineHeight = 3.3f;
-    private const float CardHeight = 5.1f;
+    private const float CardHeight = 5;
+
+    /// <summary>The card stands upright under a high sun, and would be grey without it.</summary>
+    private static readonly Color CardGlow = new(0.16f, 0.14f, 0.1f);
 
     public static IReadOnlyList<Design> All { get; } =
     [
@@ -24,6 +27,9 @@ internal static class LicenceModels
         Fit(design.Machine(), table);
 
         var card = Card(design.Color, stars: parent.Children.Count).ToNode("Card", licence, castsShadow: false);
+        var paint = card.Require<MeshRenderer>().Material;
+        paint.EnableKeyword(Material.EmissionKeyword);
+        paint.Emission = CardGlow;
         card.Add(new Animator()).AddState("Show off", ShowOff());
         return licence;
     }

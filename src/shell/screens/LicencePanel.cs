@@ -17,15 +17,15 @@ internal static class LicencePanel
         Pieces.Rays(background, 150, 1900, Color.White.WithAlpha(0.6f));
 
         var stage = Pieces.OverlayStage(panel, "Stage", ShellOrders.LicenceModel, new Vector3(0, 5.5f, -24), 34);
-        var models = stage.Child("Licences", new Vector3(0, -1.35f, 0));
+        var models = stage.Child("Licences", new Vector3(0, -1.25f, 0));
         foreach (var design in LicenceModels.All) LicenceModels.Build(design, models, TurnRate).Hidden();
         Effects.Sparkle().Streaming(7).Node.Under(stage).At(0, 2, 0).Scaled(2.6f);
         stage.OnLayer(Layers.Interface, withChildren: true);
 
         var offer = Canvas.Create("Offer", ShellOrders.LicenceOffer, panel);
-        Skin.Ribbon(offer.Node, "New licence!", 720).At(Anchor.Top, 0, -170).Node.SlidesIn(260);
-        var plate = Skin.Pill(offer.Node, 760, 120).At(0, -370).Node.PopsIn(0.25f);
-        var take = Pieces.VideoOffer(offer.Node, ShellButtons.TakeLicence, "Get licence").At(0, -560).PopsIn(0.45f);
+        Skin.Ribbon(offer.Node, "New licence!", 720).At(Anchor.Top, 0, -140).Node.SlidesIn(260);
+        var plate = Skin.Pill(offer.Node, 760, 120).At(0, -385).Node.PopsIn(0.25f);
+        var take = Pieces.VideoOffer(offer.Node, ShellButtons.TakeLicence, "Get licence").At(0, -565).PopsIn(0.45f);
         var pass = Pieces.WayOut(offer.Node, ShellButtons.PassLicence).At(0, -740).PopsIn(0.6f);
 
         return new LicenseUnlocker

@@ -5,11 +5,16 @@ internal static class Pieces
 {
     public const float CardWidth = 880;
 
+    private const float StageDepth = -400;
+    private const float StageSpacing = 40;
+
+    private static readonly Color Dusk = Color.Hex(0x12338F).WithAlpha(0.8f);
+
     /// <summary>A panel, switched off, that dims the level and keeps the pointer from it.</summary>
     public static Node DimmedPanel(Node canvas, string name)
     {
         var panel = canvas.Cover(name).Hidden().With(new TouchPanel());
-        Skin.Backdrop(panel, 0.66f).Node.FadesIn();
+        panel.Cover("Backdrop").With(new Image { Color = Dusk }).FadesIn();
         return panel;
     }
 
@@ -49,9 +54,10 @@ internal static class Pieces
         Skin.ButtonFace(parent, "No thanks", Palette.Cream, 440, 120).Named(name);
 
     /// <summary>A camera that draws the shell's own models, far from any level, over the picture so far.</summary>
+    /// <remarks>Each draw order has a place of its own, so that two stages that are on together keep apart.</remarks>
     public static Node OverlayStage(Node parent, string name, int drawOrder, Vector3 cameraAt, float fieldOfView)
     {
-        var stage = new Node(name, parent) { Position = new Vector3(0, -400, 0) };
+        var stage = new Node(name, parent) { Position = new Vector3((drawOrder - ShellOrders.Panels) * StageSpacing, StageDepth, 0) };
         stage.Child("Camera", cameraAt).Facing(stage.Position).Add(new Camera
         {
             FieldOfView = fieldOfView,

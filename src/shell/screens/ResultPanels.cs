@@ -104,7 +104,7 @@ internal static class ResultPanels
         var panel = Pieces.DimmedPanel(canvas, name);
         if (!isFail)
         {
-            Pieces.Rays(panel, faceRow, 1150, Palette.Lamplight.WithAlpha(0.8f));
+            Pieces.Rays(panel, faceRow, 1250, Palette.Glass.WithAlpha(0.85f));
             SideStars(panel, faceRow - 40);
             Celebration.Shower(panel);
         }

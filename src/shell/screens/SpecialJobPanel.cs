@@ -8,7 +8,7 @@ internal static class SpecialJobPanel
     public static SpecialLevels Build(Node canvas, TG_Ui switcher, TG_BucketOfLevels bucket)
     {
         var panel = Pieces.DimmedPanel(canvas, "Special job panel");
-        Pieces.Rays(panel, 300, 1700, Palette.Lamplight.WithAlpha(0.7f));
+        Pieces.Rays(panel, 300, 1700, Palette.Glass.WithAlpha(0.85f));
         var card = Pieces.TitledCard(panel, "Special Job", Palette.Purple, top: 680, height: 1210);
 
         var frame = Skin.Card(card, PictureSize + 44, PictureSize + 54, Palette.MachineYellow)

@@ -1,15 +1,17 @@
 namespace Sitework.Shell;
 
-/// <summary>The gift at the end of the gift bar, which jumps and throws stars when the bar has filled.</summary>
+/// <summary>The gift at the end of the gift bar, which jumps and throws stars when a win has filled the bar.</summary>
 internal sealed class GiftBurst : Component
 {
     private const int Stars = 9;
-    private const float Reach = 190;
+    private const float Reach = 150;
     private const float Length = 0.8f;
 
     public void Play()
     {
-        Node.TweenPunchScale(new Vector3(0.6f), Length, vibrato: 4);
+        if (Node.GetInParents<DisplayHandler_WinFail>() is { isFail: true }) return;
+
+        Node.TweenPunchScale(new Vector3(0.35f), Length, vibrato: 4);
         for (var i = 0; i < Stars; i++)
         {
             var angle = 360f * i / Stars;
