@@ -144,6 +144,16 @@ public sealed class EditorTests : IDisposable
             [combined.GetPixel(1, 0), combined.GetPixel(1, 1), combined.GetPixel(1, 2), combined.GetPixel(0, 2)]);
     }
 
+    [Fact]
+    public void New_level_and_bucket_assets_can_be_loaded_and_never_replace_or_escape()
+    {
+        Assert.Equal([0, 0], [Run("create-level", "MainMenu"), Run("create-bucket", "Spring")]);
+        Assert.Equal([1, 1], [Run("create-level", "MainMenu"), Run("create-level", "../Outside")]);
+
+        using var game = new TestGame(new GameOptions { AssetFolder = assets.Path });
+        Assert.Equal("MainMenu", TGM.TG_BucketOfLevels.Load("Bucket_Spring").mainMenuLevel.levelSceneName);
+    }
+
     private void Store(Action<TovoFrameworkSettings> edit)
     {
         var settings = TestApp.ShippedSettings();

@@ -84,6 +84,7 @@ public class LoopTests
         run.PassInterstitial();
 
         Assert.Equal(["Complete SKIP 0 a", "Complete NORMAL 0 a", "Start MAIN_START 1 b"], run.NewEvents());
+        Assert.Equal("SKIP SKIP EndGame", run.Adverts);
         Assert.Equal(("B", "关卡 2", 500), run.State);
     });
 
@@ -98,6 +99,21 @@ public class LoopTests
         run.Game.Type(key);
         run.PassInterstitial();
         Assert.Equal((next, false), (run.State.Scene, run.Level.HoldsTime));
+    });
+
+    [Theory]
+    [InlineData(1f, "A")]
+    [InlineData(3f, "B")]
+    public void Space_calls_off_the_rest_of_a_road(float secondsAfterWin, string scene) => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun(ShellRun.AutoMode, hasAdverts: false);
+        run.Level.Win();
+        run.Game.Run(secondsAfterWin);
+        run.Game.Type(Key.Space);
+        run.NewEvents();
+        run.Game.Run(6);
+        Assert.Empty(run.NewEvents());
+        Assert.Equal(scene, run.State.Scene);
     });
 
     [Fact]

@@ -66,6 +66,7 @@ public class OfferTests
         run.Press(GiveUp);
         run.PassInterstitial();
         Assert.Equal(("B", "关卡 2", 9500), run.State);
+        Assert.Equal("SPECIAL RESTART_FAIL_SP FAIL_NEXT_SP", run.Adverts);
         run.Level.Fail();
         Assert.Equal(["Fail NORMAL 0 c_SP", "Complete NORMAL 0 c_SP", "Start MAIN_START 1 b", "Fail NORMAL 1 b"], run.NewEvents());
     });
@@ -81,6 +82,7 @@ public class OfferTests
         run.WaitForLevel();
         Assert.Equal(("C", "Special Job", 9500), run.State);
         Assert.Equal(["Fail NORMAL 0 c_SP", "Start MAIN_START 0 c _SP", "Start MAIN_START 0 c _SP"], run.NewEvents());
+        Assert.Equal("SPECIAL Restart_sp", run.Adverts);
     });
 
     [Theory]
@@ -105,6 +107,7 @@ public class OfferTests
         Assert.Equal(("B", "关卡 2", 10000), run.State);
         Assert.Equal(["Complete NORMAL 0 c_SP", "Start MAIN_START 1 b"], run.NewEvents());
         Assert.NotNull(Scenes.Find("Banner Background"));
+        Assert.Equal("SPECIAL UNLOCK_LICENSE UNLOCK_LICENSE", run.Adverts);
     });
 
     [Theory]

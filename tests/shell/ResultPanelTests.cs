@@ -22,6 +22,7 @@ public class ResultPanelTests
         run.PassInterstitial();
         Assert.Equal(["Complete NORMAL 0 a", "Start MAIN_START 1 b"], run.NewEvents());
         Assert.Equal(("B", "关卡 2", 500), run.State);
+        Assert.Equal(hasAdverts ? "EndGame" : "", run.Adverts);
     });
 
     [Theory]
@@ -40,6 +41,7 @@ public class ResultPanelTests
         run.Win();
         run.PassInterstitial();
         Assert.Equal(["Start MAIN_START 0 a", "Complete NORMAL 0 a", "Start MAIN_START 1 b"], run.NewEvents());
+        Assert.Equal(hasAdverts ? "Restart EndGame" : "", run.Adverts);
         Assert.Equal(("B", "关卡 2", 500), run.State);
     });
 
@@ -65,6 +67,7 @@ public class ResultPanelTests
         run.Game.Click(Continue);
         run.WaitForLevel();
         Assert.Equal(("B", "关卡 2", amount), run.State);
+        Assert.Equal("EXTRA_COIN EXTRA_COIN", run.Adverts);
         Assert.Equal(["Complete NORMAL 0 a", "Start MAIN_START 1 b"], run.NewEvents());
     });
 
@@ -80,6 +83,7 @@ public class ResultPanelTests
         run.WatchVideo();
         run.WaitForLevel();
         Assert.Equal(["Fail NORMAL 0 a", "Start MAIN_START 0 a", "Fail RESTART 0 a"], run.NewEvents());
+        Assert.Equal("RESTART_FAIL RESTART_FAIL", run.Adverts);
         Assert.Equal(("A", "关卡 1", 0), run.State);
     });
 
@@ -97,6 +101,7 @@ public class ResultPanelTests
         run.PassInterstitial();
         Assert.Equal(["Fail NORMAL 0 a", "Complete FAIL_CONTINUE 0 a", "Start MAIN_START 1 b"], run.NewEvents());
         Assert.Equal(("B", "关卡 2", 0), run.State);
+        Assert.Equal(hasAdverts ? "FAIL_NEXT" : "", run.Adverts);
     });
 
     [Fact]

@@ -59,7 +59,8 @@ public class SceneComponentTests
         {
             var machine = new Node("Machine");
             var wood = machine.Child("Wood").With(new Body { IsKinematic = true }, new BoxCollider());
-            var worker = new Node("Worker").With(new Animator()).Add(new EnviromentWorkers { destination = new Node("Spot").At(3, 0, 3) });
+            var worker = new Node("Worker").With(new Animator())
+                .Add(new EnviromentWorkers { destination = new Node("Spot").At(3, 0, 3) });
             machine.Add(new EnviromentMovements
             {
                 wood = wood,

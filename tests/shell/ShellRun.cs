@@ -21,6 +21,9 @@ internal sealed class ShellRun : IDisposable
 
     private static readonly string[] LevelNames = ["A", "B", "C", "Z"];
 
+    private static readonly string[] EventFields =
+        ["progressionStatus", "statusValue", "progression01IntValue", "progression01StringValue"];
+
     private readonly TempFolder folder = new();
     private readonly string dataFolder;
     private readonly bool hasAdverts;
@@ -59,6 +62,11 @@ internal sealed class ShellRun : IDisposable
 
     public DisplayHandler? Header => Scenes.FindComponent<DisplayHandler>();
 
+    /// <summary>The placements of the full-screen adverts shown so far, with blanks between.</summary>
+    public string Adverts => string.Join(' ', Journal()
+        .Where(line => (string?)line["name"] is "interstitial_shown" or "rewarded_trigger")
+        .Select(line => line["params"]!["placement"]));
+
     public bool Shows(string text) => Scenes.FindComponents<Label>().Exists(label => label.Text == text);
 
     /// <summary>Waits for a button to come within reach, and clicks it.</summary>
@@ -93,7 +101,7 @@ internal sealed class ShellRun : IDisposable
         WaitForLevel();
     }
 
-    /// <summary>Waits until a level that has not ended is under its header, and the adverts have been fetched again.</summary>
+    /// <summary>Waits until a level that has not ended is under its header, and a second more.</summary>
     public void WaitForLevel()
     {
         Game.RunUntil(() => Header is not null && Scenes.FindComponent<StandInLevel>() is { HasEnded: false });
@@ -110,13 +118,10 @@ internal sealed class ShellRun : IDisposable
     /// <summary>The level events since the last call, each as "status value number name".</summary>
     public List<string> NewEvents()
     {
-        using var journal = new StreamReader(new FileStream(
-            Path.Combine(dataFolder, "analytics.jsonl"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        var events = journal.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(line => (string?)line["service"] == "firebase" && (string?)line["params"]!["progression01"] == "level")
+        var events = Journal()
             .Select(line => line["params"]!)
-            .Select(p => $"{p["progressionStatus"]} {p["statusValue"]} {p["progression01IntValue"]} {p["progression01StringValue"]}")
+            .Where(values => (string?)values["progression01"] == "level")
+            .Select(values => string.Join(' ', EventFields.Select(field => values[field])))
             .Skip(eventsSeen)
             .ToList();
         eventsSeen += events.Count;
@@ -129,10 +134,20 @@ internal sealed class ShellRun : IDisposable
         folder.Dispose();
     }
 
+    private IEnumerable<JsonNode> Journal()
+    {
+        using var journal = new StreamReader(new FileStream(
+            Path.Combine(dataFolder, "analytics.jsonl"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return journal.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(line => (string?)line["service"] == "firebase");
+    }
+
     private void WriteServiceFiles(string remote)
     {
         var values = new Dictionary<string, string>();
-        foreach (var pair in remote.Split(' ', StringSplitOptions.RemoveEmptyEntries)) values[pair.Split('=')[0]] = pair.Split('=')[1];
+        foreach (var pair in remote.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            values[pair.Split('=')[0]] = pair.Split('=')[1];
         File.WriteAllText(Path.Combine(dataFolder, "remote-config.json"), JsonSerializer.Serialize(values));
         File.WriteAllText(Path.Combine(dataFolder, "services.json"), JsonSerializer.Serialize(new { AdsFill = hasAdverts }));
     }
@@ -149,7 +164,8 @@ internal sealed class ShellRun : IDisposable
         folder.Write(SettingsFile, settings.ToJsonString());
 
         Directory.CreateDirectory(folder.PathOf("levels"));
-        Save("Bucket_Main", new BucketFile { mainMenuLevel = "Level_MainMenu", gameLevels = [.. LevelNames.Select(name => "Level_" + name)] });
+        var levels = LevelNames.Select(name => "Level_" + name).ToList();
+        Save("Bucket_Main", new BucketFile { mainMenuLevel = "Level_MainMenu", gameLevels = levels });
         foreach (var name in LevelNames.Append(MainMenuScene.SceneName))
         {
             Save("Level_" + name, new TG_LevelSetCreator
@@ -162,7 +178,8 @@ internal sealed class ShellRun : IDisposable
             });
         }
 
-        void Save<T>(string name, T asset) => folder.Write($"levels/{name}.json", JsonSerializer.Serialize(asset, Json.Options));
+        void Save<T>(string name, T asset) =>
+            folder.Write($"levels/{name}.json", JsonSerializer.Serialize(asset, Json.Options));
     }
 
     private sealed class StandInScene : Scene

@@ -22,13 +22,16 @@ internal static class LevelCommands
 
     private static bool CreateLevel(string scene)
     {
-        var level = new TG_LevelSetCreator { levelSceneName = scene, levelAnalyticName = scene, logo = $"logos/{scene}.webp" };
+        var level = new TG_LevelSetCreator { levelSceneName = scene, levelAnalyticName = scene };
+        level.logo = $"logos/{scene}.webp";
         level.SetName();
         return Create(TG_LevelSetCreator.FilePrefix, scene, level);
     }
 
     private static bool CreateBucket(string name) => Create(
-        TG_BucketOfLevels.FilePrefix, name, new BucketFile { mainMenuLevel = TG_LevelSetCreator.FilePrefix + MainMenuScene.SceneName });
+        TG_BucketOfLevels.FilePrefix,
+        name,
+        new BucketFile { mainMenuLevel = TG_LevelSetCreator.FilePrefix + MainMenuScene.SceneName });
 
     /// <summary>Never overwrites an asset.</summary>
     private static bool Create<T>(string prefix, string name, T asset)

@@ -59,7 +59,8 @@ public sealed class SorrelSR_Options(Action<float>? setRollerSensitivity = null)
     /// <summary>The row that wipes the player's progress.</summary>
     public sealed class Utilities : IOptionContainer
     {
-        public IEnumerable<DebugOption> Options => [new ActionOption("Utilities", nameof(ClearPlayerPrefs), ClearPlayerPrefs)];
+        public IEnumerable<DebugOption> Options =>
+            [new ActionOption("Utilities", nameof(ClearPlayerPrefs), ClearPlayerPrefs)];
 
         public void ClearPlayerPrefs()
         {

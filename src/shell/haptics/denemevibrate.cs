@@ -17,7 +17,8 @@ public sealed class denemevibrate : Component
 
     protected override void OnFirstFrame() => Run(VibrateWhileHeld());
 
-    protected override void OnFrame() => (txt1.Text, txt2.Text, txt3.Text, txt4.Text) = (Of(sl1), Of(sl2), Of(sl3), Of(sl4));
+    protected override void OnFrame() =>
+        (txt1.Text, txt2.Text, txt3.Text, txt4.Text) = (Of(sl1), Of(sl2), Of(sl3), Of(sl4));
 
     private static string Of(Slider slider) => slider.Value.ToString("0.0", CultureInfo.InvariantCulture);
 

@@ -1,6 +1,8 @@
 namespace Sitework.Shell;
 
-/// <summary>Reports a skipped level. Wins, fails and restarts are reported by the panels, so their handlers are empty.</summary>
+/// <summary>
+/// Reports a skipped level. Wins, fails and restarts are reported by the panels, so their handlers are empty.
+/// </summary>
 public sealed class AnalyticEventSender : Component
 {
     public static void SendFailNextEvent() { }

@@ -1,6 +1,8 @@
 namespace TGM;
 
-/// <summary>The player's progress, read from and written to the preferences at every use. Negative counts read as 0.</summary>
+/// <summary>
+/// The player's progress, read from and written to the preferences at every use. Negative counts read as 0.
+/// </summary>
 public static class TG_Prefs
 {
     private const string CoinKey = "TG_coin";

@@ -1,6 +1,8 @@
 namespace Sitework.Shell;
 
-/// <summary>Lets a panel be answered once for each showing, so that a double click neither pays twice nor skips a level.</summary>
+/// <summary>
+/// Lets a panel be answered once for each showing, so that a double click neither pays twice nor skips a level.
+/// </summary>
 internal sealed class AnswerGate
 {
     private bool isAnswered;

@@ -141,7 +141,9 @@ public sealed class LicenseUnlocker : Component
         licenseText.TweenText(licence.licenseName, TypingTime).Delayed(TypingDelay).Eased(Ease.InOutExpo);
     }
 
-    /// <summary>What outlives the level stays on: later screens need the adverts, the celebration and the debug panel.</summary>
+    /// <summary>
+    /// What outlives the level stays on: later screens need the adverts, the celebration and the debug panel.
+    /// </summary>
     private void SwitchOffLevelViews()
     {
         var cameras = Scenes.FindComponents<Camera>().Where(camera => camera != tempCamera);

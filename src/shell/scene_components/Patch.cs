@@ -11,6 +11,7 @@ public sealed class Patch : Component
         foreach (var renderer in other.Node.AllInChildren<MeshRenderer>()) renderer.Enabled = true;
         if (other.Node.Parent is not { } holder) return;
 
-        ValueTweens.Number(holder, () => holder.LocalScale.Z, 1, GrowTime, z => holder.LocalScale = holder.LocalScale.WithZ(z));
+        ValueTweens.Number(
+            holder, () => holder.LocalScale.Z, 1, GrowTime, z => holder.LocalScale = holder.LocalScale.WithZ(z));
     }
 }

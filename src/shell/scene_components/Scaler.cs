@@ -1,6 +1,8 @@
 namespace Sitework.Shell;
 
-/// <summary>Moves its object along its own axis until a marker shows at the height on the screen that it had at first.</summary>
+/// <summary>
+/// Moves its object along its own axis until a marker shows at the height on the screen that it had at first.
+/// </summary>
 public sealed class Scaler : Component
 {
     private const float Band = 0.1f;

@@ -1,6 +1,8 @@
 namespace Sitework.Shell;
 
-/// <summary>A camera that orbits its target as the mouse moves and zooms with its wheel, but not while it is pressed.</summary>
+/// <summary>
+/// A camera that orbits its target as the mouse moves and zooms with its wheel, but not while it is pressed.
+/// </summary>
 public sealed class cameraRotateAroundTarget : Component
 {
     private const string TargetName = "Camera Target";

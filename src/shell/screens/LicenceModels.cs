@@ -5,11 +5,8 @@ internal static class LicenceModels
 {
     private const float TableRadius = 3;
     private const float MachineSize = 4.9f;
-    private const float MachineHeight = 3.3f;
+    private const float MachineHeight = 3;
     private const float CardHeight = 5;
-
-    /// <summary>The card stands upright under a high sun, and would be grey without it.</summary>
-    private static readonly Color CardGlow = new(0.16f, 0.14f, 0.1f);
 
     public static IReadOnlyList<Design> All { get; } =
     [
@@ -23,13 +20,13 @@ internal static class LicenceModels
     public static Node Build(Design design, Node parent, float turnRate)
     {
         var licence = parent.Child(design.Name);
-        var table = Turntable(design.Color).ToNode("Turntable", licence).Turned(yaw: 110).With(new Rotation { speed = turnRate });
+        var table = Turntable(design.Color).ToNode("Turntable", licence).Turned(yaw: 110);
+        table.Add(new Rotation { speed = turnRate });
         Fit(design.Machine(), table);
 
-        var card = Card(design.Color, stars: parent.Children.Count).ToNode("Card", licence, castsShadow: false);
-        var paint = card.Require<MeshRenderer>().Material;
-        paint.EnableKeyword(Material.EmissionKeyword);
-        paint.Emission = CardGlow;
+        var card = Card(design.Color).ToNode("Card", licence, castsShadow: false);
+        var paper = Paper(design.Color, stars: licence.SiblingIndex + 1).ToNode("Paper", card, castsShadow: false);
+        paper.Require<MeshRenderer>().Material.IsUnlit = true;
         card.Add(new Animator()).AddState("Show off", ShowOff());
         return licence;
     }
@@ -56,23 +53,34 @@ internal static class LicenceModels
         .Cylinder(TableRadius + 0.2f, 0.36f, new(0, -0.36f, 0), color, detail: 48)
         .Ring(TableRadius - 0.35f, TableRadius - 0.2f, new(0, 0.01f, 0), Palette.MachineYellow, detail: 48);
 
-    private static Model Card(Color color, int stars)
+    private static Model Card(Color color)
     {
-        var face = CardFace(color, stars);
+        var face = Relief(color);
         return new Model()
             .Extrude(Rounded(4.5f, 2.8f, 0.34f), 0.16f, default, Palette.MachineYellow, bevel: 0.04f)
             .Add(face)
             .Add(face, yaw: 180);
     }
 
-    /// <summary>The side that faces -z: a band with a star for each grade, the holder's picture, lines and a seal.</summary>
-    private static Model CardFace(Color color, int stars)
+    /// <summary>
+    /// The print on both sides, with a star for each grade. It is unlit: upright under a high sun it is grey.
+    /// </summary>
+    private static Model Paper(Color color, int stars)
+    {
+        var side = new Model()
+            .Extrude(Rounded(4.3f, 2.6f, 0.26f), 0.04f, new(0, 0, -0.09f), Palette.Cream)
+            .Extrude(Rounded(4.1f, 0.62f, 0.2f), 0.04f, new(0, 0.89f, -0.12f), color)
+            .Extrude(Rounded(1.35f, 1.55f, 0.16f), 0.04f, new(-1.3f, -0.36f, -0.12f), Palette.Glass);
+        for (var i = 0; i < stars; i++)
+            side.Extrude(Star(0.24f), 0.05f, new((i - (stars - 1) / 2f) * 0.6f, 0.88f, -0.16f), Color.White);
+        return side.Add(side, yaw: 180);
+    }
+
+    /// <summary>What stands out from the side that faces -z: the holder's picture, lines and a seal.</summary>
+    private static Model Relief(Color color)
     {
         var flat = new Vector3(90, 0, 0);
-        var face = new Model()
-            .Extrude(Rounded(4.3f, 2.6f, 0.26f), 0.04f, new(0, 0, -0.09f), Color.White)
-            .Extrude(Rounded(4.1f, 0.62f, 0.2f), 0.04f, new(0, 0.89f, -0.12f), color)
-            .Extrude(Rounded(1.35f, 1.55f, 0.16f), 0.04f, new(-1.3f, -0.36f, -0.12f), Palette.Glass)
+        return new Model()
             .Ellipsoid(new(1.05f, 0.6f, 0.16f), new(-1.3f, -0.84f, -0.14f), Palette.SafetyOrange)
             .Ellipsoid(new(0.66f, 0.68f, 0.3f), new(-1.3f, -0.3f, -0.16f), Palette.Timber)
             .Ellipsoid(new(0.72f, 0.52f, 0.36f), new(-1.3f, 0.03f, -0.16f), Palette.MachineYellow)
@@ -85,9 +93,6 @@ internal static class LicenceModels
             .Box(new(1.25f, 0.13f, 0.05f), new(0.275f, -0.9f, -0.12f), Palette.Silver)
             .Cylinder(0.46f, 0.08f, new(1.5f, -0.62f, -0.14f), color, flat, detail: 24)
             .Extrude(Star(0.34f), 0.06f, new(1.5f, -0.62f, -0.2f), Palette.MachineYellow);
-        for (var i = 0; i < stars; i++)
-            face.Extrude(Star(0.24f), 0.05f, new((i - (stars - 1) / 2f) * 0.6f, 0.88f, -0.16f), Color.White);
-        return face;
     }
 
     private static Vector2[] Star(float radius) =>

@@ -1,6 +1,8 @@
 namespace Sitework.Shell;
 
-/// <summary>The licence reward: a turning licence and its machine, between a background and the words and buttons.</summary>
+/// <summary>
+/// The licence reward: a turning licence and its machine, between a background and the words and buttons.
+/// </summary>
 internal static class LicencePanel
 {
     private const float TurnRate = 42;

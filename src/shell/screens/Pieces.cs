@@ -57,7 +57,8 @@ internal static class Pieces
     /// <remarks>Each draw order has a place of its own, so that two stages that are on together keep apart.</remarks>
     public static Node OverlayStage(Node parent, string name, int drawOrder, Vector3 cameraAt, float fieldOfView)
     {
-        var stage = new Node(name, parent) { Position = new Vector3((drawOrder - ShellOrders.Panels) * StageSpacing, StageDepth, 0) };
+        var place = new Vector3((drawOrder - ShellOrders.Panels) * StageSpacing, StageDepth, 0);
+        var stage = new Node(name, parent) { Position = place };
         stage.Child("Camera", cameraAt).Facing(stage.Position).Add(new Camera
         {
             FieldOfView = fieldOfView,

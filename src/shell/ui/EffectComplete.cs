@@ -13,7 +13,8 @@ public sealed class EffectComplete : Component
     /// <summary>What is called when a celebration ends.</summary>
     private Action? oncomplete;
 
-    public static EffectComplete Instance => instance ?? throw new InvalidOperationException("The game scene is not loaded.");
+    public static EffectComplete Instance =>
+        instance ?? throw new InvalidOperationException("The game scene is not loaded.");
 
     /// <param name="onComplete">Null keeps the callback of the last time.</param>
     public void Play(Action? onComplete)
@@ -21,6 +22,13 @@ public sealed class EffectComplete : Component
         cam.Active = false;
         oncomplete = onComplete ?? oncomplete;
         Run(Celebrate());
+    }
+
+    /// <summary>Ends the celebration without its callback.</summary>
+    public void CallOff()
+    {
+        StopRoutines();
+        cam.Active = false;
     }
 
     protected override void OnWake()

@@ -36,10 +36,11 @@ public sealed class TG_Ui : Component
         mainMenuPanel.Active = true;
     }
 
-    /// <summary>A level that starts calls off the step that would have started one.</summary>
+    /// <summary>A level that starts calls off what is left of the last one's road.</summary>
     public void OpenInGameMenu()
     {
         CancelDelayedCalls();
+        EffectComplete.Instance.CallOff();
         After(Wait.RealSeconds(HeaderDelay), () =>
         {
             if (LevelEnd.IsReported) return;
@@ -84,9 +85,11 @@ public sealed class TG_Ui : Component
         TG_EventHandler.OnOpenFailMenu -= OpenFailMenu;
     }
 
-    private static void DelayedRestartLevel() => TovoFramework.ShowInterstitial("Restart", TG_Manager._instance.RestartLevel);
+    private static void DelayedRestartLevel() =>
+        TovoFramework.ShowInterstitial("Restart", TG_Manager._instance.RestartLevel);
 
-    private static void DelayedRestartSpecialLevel() => TovoFramework.ShowInterstitial("Restart_sp", Special.LoadSpecialLevel);
+    private static void DelayedRestartSpecialLevel() =>
+        TovoFramework.ShowInterstitial("Restart_sp", Special.LoadSpecialLevel);
 
     /// <returns>The name that the win is reported with.</returns>
     private static string LogWin()

@@ -91,7 +91,8 @@ public class SharedMechanicsTests
     public void The_follow_camera_closes_a_twelfth_of_the_gap_each_frame()
     {
         using var game = new TestGame();
-        var camera = new Node("Camera").With(new ShortcutCameraFollow { Target = new Node("Target").At(12, 0, 0), Distance = new(0, 24, 0) });
+        var target = new Node("Target").At(12, 0, 0);
+        var camera = new Node("Camera").With(new ShortcutCameraFollow { Target = target, Distance = new(0, 24, 0) });
         game.Step();
         Near.Equal(new Vector3(1, 2, 0), camera.Position);
     }
