@@ -11,5 +11,10 @@ dotnet format --verify-no-changes
 dotnet build --configuration Release
 
 # Left to itself the virtual screen resets whenever its last window closes, and turns the next test away meanwhile.
-xvfb-run --auto-servernum --server-args "-screen 0 1280x1200x24 -noreset" \
-  dotnet test --configuration Release --no-build "$@"
+on_screen() { xvfb-run --auto-servernum --server-args "-screen 0 1280x1200x24 -noreset" "$@"; }
+playtest=(dotnet artifacts/bin/Sitework.Playtest/release/Sitework.Playtest.dll)
+
+on_screen dotnet test --configuration Release --no-build "$@"
+"${playtest[@]}" play
+"${playtest[@]}" leave
+"${playtest[@]}" monkey --seconds 20

@@ -17,6 +17,10 @@ var frames = new Option<int>("--frames") { Description = "The pictures of each r
 var seconds = new Option<float>("--seconds") { Description = "How long the random input lasts.", DefaultValueFactory = _ => 120 };
 var thenFinish = new Option<bool>("--then-finish") { Description = "Then have the scripted player bring the level to an end." };
 var logoFolder = new Option<string>("--to") { HelpName = "DIR", DefaultValueFactory = _ => Path.Combine("assets", "logos") };
+var levels = new Option<int>("--levels") { Description = "The level number to reach.", DefaultValueFactory = _ => 30 };
+var mode = new Option<string>("--mode") { Description = "How the game goes on after a level.", DefaultValueFactory = _ => "button" };
+mode.AcceptOnlyFromAmong("auto", "button");
+var inWindow = new Option<bool>("--window") { Description = "Show a picture a second, and measure the memory." };
 var job = new Argument<string>("JOB");
 
 var list = new Command("list", "Name the level scenes.");
@@ -38,6 +42,17 @@ monkey.SetAction(given => Batch.Run(
     select Entry($"{scene} monkey", each, new MonkeyJob(scene, each, given.GetValue(seconds), given.GetValue(thenFinish)).RunApart),
     AtOnce(given)));
 
+var leave = new Command("leave", "Leave each level halfway, and check that it leaves nothing behind.") { scenes, seed, jobs };
+leave.SetAction(given => Batch.Run(
+    given.GetRequiredValue(scenes).Select(scene => Entry($"{scene} left", given.GetValue(seed), () => LeaveHalfway(scene, given.GetValue(seed)))),
+    AtOnce(given)));
+
+var campaign = new Command("campaign", "Play the game from a fresh install.") { levels, mode, seed, runs, jobs, inWindow };
+campaign.SetAction(given => Batch.Run(
+    Seeds(given).Select(each => Entry($"campaign {given.GetValue(mode)}", each,
+        new CampaignJob(given.GetValue(levels), given.GetValue(mode) == "auto", each, given.GetValue(inWindow)).RunApart)),
+    AtOnce(given)));
+
 var bench = new Command("bench", "Time each level's first route in a window.") { scenes, seed };
 bench.SetAction(given =>
 {
@@ -55,7 +70,7 @@ var serve = new Command(Job.Command) { job };
 serve.Hidden = true;
 serve.SetAction(given => Job.Serve(given.GetRequiredValue(job)));
 
-var parsed = new RootCommand("Plays Sitework by script.") { list, play, monkey, bench, logos, serve }.Parse(args);
+var parsed = new RootCommand("Plays Sitework by script.") { list, play, monkey, leave, campaign, bench, logos, serve }.Parse(args);
 if (parsed.Errors is not [var error, ..]) return await parsed.InvokeAsync();
 
 Console.Error.WriteLine($"{error.Message} Try --help.");
@@ -66,6 +81,12 @@ static (string, int, Func<Task<Result>>) Entry(string title, int seed, Func<Task
 IEnumerable<int> Seeds(ParseResult given) => Enumerable.Range(given.GetValue(seed), Math.Max(1, given.GetValue(runs)));
 
 int AtOnce(ParseResult given) => Math.Max(1, given.GetValue(jobs));
+
+static async Task<Result> LeaveHalfway(string scene, int seed)
+{
+    var whole = await new RouteJob(scene, Player.Of(scene).Routes[0].Name, seed).RunApart();
+    return whole.Complaint is null ? await new LeavingJob(scene, seed, whole.Seconds / 2).RunApart() : whole;
+}
 
 // Pictures are taken in a second run, which repeats the first exactly and so knows how long it will last.
 async Task<Result> PlayRoute(RouteJob route, ParseResult given)

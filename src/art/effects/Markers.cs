@@ -17,22 +17,24 @@ public static class Markers
         return marker;
     }
 
-    /// <summary>A flat ring with a dot in it and four ticks, drawn in a material of the caller's.</summary>
-    public static Node Target(float radius, Material material) => Flat("Target", material, Props.Around(
-            new Model().Tile(new(radius * 0.1f, radius * 0.34f), new(0, 0, radius * 1.17f), Color.White), 4)
-        .Ring(radius * 0.84f, radius, default, Color.White)
-        .Disc(radius * 0.16f, default, Color.White));
+    /// <summary>A flat ring with a dot in it, edged in navy so that it shows on any ground. The material colours it.</summary>
+    public static Node Target(float radius, Material material) => Flat("Target", material, (grow, color) => new Model()
+        .Ring(radius * 0.76f - grow, radius + grow, default, color)
+        .Disc(radius * 0.22f + grow, default, color), edge: radius * 0.08f);
 
-    /// <summary>The four corners of a footprint on the ground, drawn in a material of the caller's.</summary>
-    public static Node Corners(Vector2 size, float thickness, Material material)
+    /// <summary>The four corners of a footprint on the ground, edged in navy. The material colours them.</summary>
+    public static Node Corners(Vector2 size, float thickness, Material material) => Flat("Corners", material, (grow, color) =>
     {
-        var (half, arm) = (size / 2, MathF.Min(size.X, size.Y) * 0.26f);
-        var corner = new Model().Patch(
-            [half, half - new Vector2(arm, 0), half - new Vector2(arm, thickness), half - new Vector2(thickness), half - new Vector2(thickness, arm), half - new Vector2(0, arm)],
-            default, Color.White);
-        return Flat("Corners", material, Props.Around(corner.MirrorX(), 2));
-    }
+        var tip = size / 2 + new Vector2(grow);
+        var (arm, width) = (MathF.Min(size.X, size.Y) * 0.3f + 2 * grow, thickness + 2 * grow);
+        Vector2[] inward = [default, new(arm, 0), new(arm, width), new(width), new(width, arm), new(0, arm)];
+        return Props.Around(new Model().Patch([.. inward.Select(step => tip - step)], default, color).MirrorX(), 2);
+    }, edge: thickness * 0.22f);
 
-    private static Node Flat(string name, Material material, Model shape) =>
-        new Node(name).With(new MeshRenderer { Mesh = shape.ToMesh(), Material = material, CastsShadow = false });
+    /// <param name="draw">Makes the shape in a colour, grown by so much all round.</param>
+    private static Node Flat(string name, Material material, Func<float, Color, Model> draw, float edge)
+    {
+        var shape = draw(edge, Palette.Navy).Add(draw(0, Color.White), Vector3.Up * edge / 4);
+        return new Node(name).With(new MeshRenderer { Mesh = shape.ToMesh(), Material = material, CastsShadow = false });
+    }
 }

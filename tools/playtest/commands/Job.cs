@@ -8,6 +8,8 @@ namespace Sitework.Playtest;
 /// <summary>One run of the game. Each is done in a process of its own, so that it starts afresh and can be stopped.</summary>
 [JsonDerivedType(typeof(RouteJob), nameof(RouteJob))]
 [JsonDerivedType(typeof(MonkeyJob), nameof(MonkeyJob))]
+[JsonDerivedType(typeof(LeavingJob), nameof(LeavingJob))]
+[JsonDerivedType(typeof(CampaignJob), nameof(CampaignJob))]
 [JsonDerivedType(typeof(BenchJob), nameof(BenchJob))]
 [JsonDerivedType(typeof(LogoJob), nameof(LogoJob))]
 internal abstract record Job
@@ -74,6 +76,17 @@ internal sealed record PictureOrder(string Folder, int Count, float RouteSeconds
 internal sealed record MonkeyJob(string Scene, int Seed, float Seconds, bool ThenFinish) : Job
 {
     protected override Result RunHere() => Monkey.Play(Scene, Seed, Seconds, ThenFinish);
+}
+
+internal sealed record LeavingJob(string Scene, int Seed, float AfterSeconds) : Job
+{
+    protected override Result RunHere() => Leaving.Play(Scene, Seed, AfterSeconds);
+}
+
+/// <param name="InWindow">Whether it is shown, a picture a second, and its memory measured.</param>
+internal sealed record CampaignJob(int Levels, bool AdvancesItself, int Seed, bool InWindow) : Job
+{
+    protected override Result RunHere() => InWindow ? Bench.ShowCampaign(this) : Campaign.Play(Levels, AdvancesItself, Seed);
 }
 
 internal sealed record BenchJob(string Scene, int Seed) : Job

@@ -52,9 +52,11 @@ internal sealed class PictureRoll(Studio studio, string pathStart, float routeSe
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont { Size = 22 };
         using var ink = new SKPaint { Color = SKColors.Magenta, IsAntialias = true };
+        using var paper = new SKPaint { Color = SKColors.White };
         var cell = SKRect.Create(taken % Columns * CellWidth, taken / Columns * CellHeight, CellWidth - 2, CellHeight - 2);
         canvas.ClipRect(cell);
         canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawRect(cell.Left, cell.Bottom - 30, 125, 30, paper);
         canvas.DrawText($"{++taken}: {run.Seconds:F1} s", cell.Left + 6, cell.Bottom - 8, SKTextAlign.Left, font, ink);
 
         var finger = run.Hand.Position / Screen.Size;

@@ -28,6 +28,21 @@ internal sealed class Bench
         return result with { Detail = $"{bench.Figures()} {TimeLoad(scene, window):F0}" };
     }
 
+    /// <summary>Plays a campaign in the window, and adds the memory that the process holds at its last picture.</summary>
+    public static Result ShowCampaign(CampaignJob job)
+    {
+        using var window = GameWindow.OpenForTiming(Width);
+        var held = 0L;
+        var result = Campaign.Play(job.Levels, job.AdvancesItself, job.Seed, run => run.Stepped += () =>
+        {
+            if (Time.FrameCount % Time.FramesPerSecond != 0) return;
+
+            window.Show(run.Game);
+            held = Environment.WorkingSet;
+        });
+        return result with { Detail = $"{result.Detail}, {held >> 20} MB" };
+    }
+
     /// <summary>From asking for the level to its first picture, now that its code has run once.</summary>
     private static double TimeLoad(string scene, GameWindow window)
     {

@@ -71,7 +71,7 @@ internal sealed class Monkey(Playthrough run, Dice dice)
     private void StartOver()
     {
         for (var until = run.Seconds + RouteRun.Aftermath; run.Seconds < until;) Act();
-        TG_EventHandler.OnLevelStarted!();
+        TG_Manager._instance.StartLevel();
         run.AwaitLevel();
     }
 }

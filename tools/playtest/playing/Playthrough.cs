@@ -75,9 +75,9 @@ internal sealed class Playthrough : IDisposable
 
     /// <summary>Lets a player play until the level reports; when the player is done first, waits a little for that.</summary>
     /// <returns>How the level ended, or null when it did not.</returns>
-    public Outcome? Play(Action play, float thenWaitSeconds = 15)
+    public Outcome? Play(Action play, float thenWaitSeconds = 15, float atMostSeconds = LongestLevel)
     {
-        cutOffAt = Seconds + LongestLevel;
+        cutOffAt = Seconds + atMostSeconds;
         try
         {
             play();

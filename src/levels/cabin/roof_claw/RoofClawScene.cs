@@ -12,13 +12,14 @@ public sealed class RoofClawScene : LevelScene
     private const float GripHeight = 4.85f, CarryHeight = GripHeight + 4;
 
     private static readonly HouseStyle Style = new() { Size = new(5.2f, 2.8f, 4) };
-    private static readonly Vector3 HouseSpot = new(1.6f, 0, 4.4f), RoofSpot = new(-1.3f, 0, -3.4f), CraneSpot = new(-7.9f, 0, 4.4f);
+    private static readonly Vector3 HouseSpot = new(1.6f, 0, 4.4f), RoofSpot = new(-1.3f, 0, -3.4f), CraneSpot = new(-7.2f, 0, 5.4f);
     private static readonly Vector3 CameraSpot = new(0, 14.5f, -28), LookedAt = new(0, 3, 0);
     private static readonly Bounds Reach = Bounds.Between(new(-2.4f, GripHeight, -5), new(3.4f, 9.8f, 6.4f));
 
     protected override void Build()
     {
-        Surroundings.Suburb(this, new PlayArea(18, 20) { Center = new(0, 0, 0.5f) });
+        Surroundings.Suburb(this, new PlayArea(18, 28) { Center = new(0, 0, 3.5f) });
+        Atmosphere = Atmosphere with { HazeStart = 42, HazeEnd = 135, ShadowReach = 55 };
         SolidGround().OnLayer(FakeProjector.SurfaceLayer);
         RoofClawModels.Clutter().ToNode("Clutter");
         RoofClawModels.Trestles(TrestleHeight).ToNode("Trestles").At(RoofSpot).Turned(HouseYaw)
@@ -30,7 +31,7 @@ public sealed class RoofClawScene : LevelScene
         crane.Node.At(CraneSpot);
         crane.Carry(claw.cube);
 
-        var camera = MainCamera(CameraSpot, LookedAt, fieldOfView: 46);
+        var camera = MainCamera(CameraSpot, LookedAt, fieldOfView: 44);
         var cabin = CabinRig.Build(camera, LookedAt, Hud, claw.cube.Require<Body>()).TranslatingArm(speed: 4, Reach);
         cabin.Controller.USElockedeffect = true;
 
@@ -48,7 +49,8 @@ public sealed class RoofClawScene : LevelScene
         {
             var size = new Vector3(i % 2 == 0 ? Style.Size.X : Style.Size.Z - 0.6f, Style.Size.Y, Houses.WallThickness);
             house.Walls[i].Tagged(BirakilanObjeCollision.HouseTag)
-                .With(new Body { IsKinematic = true, Mass = 12 }, new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size });
+                .With(new Body { IsKinematic = true, Mass = 12 }, new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size })
+                .With(new BucklingWall());
         }
 
         Zone("Lid", HouseSpot.WithY(Style.Size.Y - 0.6f), Style.Size.WithY(1)).Turned(HouseYaw).OnLayer(FakeProjector.SurfaceLayer);
@@ -75,8 +77,8 @@ public sealed class RoofClawScene : LevelScene
         var (mark, ghost) = (Material.Transparent(Color.White, unlit: true), Material.Transparent(Color.White.WithAlpha(0)));
         ghost.Emission = Color.Gray;
         house.RoofSeat.Child("Ghost roof").Add(new MeshRenderer { Mesh = RoofClawModels.RoofHull(Style), Material = ghost });
-        var loadMark = Markers.Corners(Style.Size.XZ + new Vector2(0.5f), 0.26f, mark).Turned(HouseYaw);
-        Markers.Target(0.7f, mark).Under(loadMark);
+        var loadMark = Markers.Corners(Style.Size.XZ + new Vector2(0.7f), 0.36f, mark).Turned(HouseYaw);
+        Markers.Target(0.9f, mark).Under(loadMark);
 
         var claw = holder.Add(new KiskacCTRL
         {
@@ -99,6 +101,7 @@ public sealed class RoofClawScene : LevelScene
             transparentmat = ghost,
         });
         holder.Add(new Headroom { Claw = claw, OverWalls = Style.Size.Y + 3.5f, Carrying = CarryHeight - 1.2f });
+        Cue(() => !claw.once, () => claw.indicatortake.TweenScale(0, 0.2f));
         return claw;
     }
 
@@ -131,7 +134,15 @@ public sealed class RoofClawScene : LevelScene
             mainposcam = playPose,
         });
         Cue(() => manager.fail, () => resident.Face.Fixed = Mood.Scared);
+        Cue(() => manager.win, () => CloseIn(camera));
         return manager;
+    }
+
+    /// <summary>Narrows the view onto the finished house, which leaves the cabin below it.</summary>
+    private static void CloseIn(Camera camera)
+    {
+        camera.TweenFieldOfView(27, 1.4f).Delayed(0.6f).Eased(Ease.InOutSine);
+        TouchController.tc.followedObject.TweenMove(HouseSpot.WithY(2.6f), 1.4f).Delayed(0.6f).Eased(Ease.InOutSine);
     }
 
     private void AddTutorial(ControlPanel panel)

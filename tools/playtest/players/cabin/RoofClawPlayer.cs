@@ -18,7 +18,7 @@ internal sealed class RoofClawPlayer : CabinPlayer
         },
     ];
 
-    public override (float Seconds, float Height) Logo => (6.6f, 1130);
+    public override (float Seconds, float Height) Logo => (8.4f, 1130);
 
     private static KiskacCTRL Claw => Find<KiskacCTRL>();
 
