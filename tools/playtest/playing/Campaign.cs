@@ -11,7 +11,7 @@ namespace Sitework.Playtest;
 internal sealed class Campaign(Playthrough run, Dice dice)
 {
     private const int LevelCoins = 500, SpecialJobCoins = 9500;
-    private const float LongestRoad = 60, LookingSeconds = 0.8f;
+    private const float LongestRoad = 60, LookingSeconds = 0.8f, PromptSeconds = 0.5f;
 
     private static readonly int[] BonusCoins = [1000, 1500, 2500];
 
@@ -59,7 +59,9 @@ internal sealed class Campaign(Playthrough run, Dice dice)
     private List<string> AnswerUntilNextLevel()
     {
         var (finished, giveUp, pressed) = (Scenes.Active, Time.UnscaledNow + LongestRoad, new List<string>());
-        bool HasMovedOn() => Scenes.Active != finished && run.Game.Foreground is null;
+
+        // The rating prompt comes up a moment into the next level.
+        bool HasMovedOn() => Scenes.Active != finished && run.Seconds > PromptSeconds && run.Game.Foreground is null;
 
         run.Hand.Release();
         while (!HasMovedOn())
