@@ -50,7 +50,7 @@ internal sealed record LocalServiceOptions
 
             return JsonSerializer.Deserialize<LocalServiceOptions>(text, Format) ?? throw new JsonException("It is empty.");
         }
-        catch (Exception unreadable) when (unreadable is JsonException or IOException)
+        catch (Exception unreadable) when (unreadable is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Notice($"{data.PathOf(FileName)} cannot be read and is ignored: {unreadable.Message}");
             return new();

@@ -1,3 +1,4 @@
+using TovoGames.Framework.Ads;
 using TovoGames.Framework.UI;
 
 namespace Sitework.Framework.Tests;
@@ -19,7 +20,7 @@ public class AdvertTests
     public void AnInterstitialThatIsNotShownAnswersAtOnce(
         string services, string remote, string reason) => FreshStatics.Run(() =>
     {
-        using var app = new TestApp(services, remote).WithAdvertsFetched();
+        using var app = new TestApp(services, remote, TestApp.RatingDue).WithAdvertsFetched();
         var calls = 0;
         TovoFramework.ShowInterstitial("EndGame", () => calls++);
         Assert.Equal((1, 1), (calls, app.TimesLogged(reason)));
@@ -70,6 +71,23 @@ public class AdvertTests
         Assert.InRange(app.Game.RunUntil(() => calls > 0), 4.99f, 5.05f);
         app.Game.Run(10);
         Assert.Equal((1, true), (calls, TovoFramework.HasInterstitial));
+    });
+
+    [Fact]
+    public void AShowAskedForFromACallbackKeepsItsOwnCallback() => FreshStatics.Run(() =>
+    {
+        using var app = new TestApp(NoPlay).Started();
+        var (unit, calls) = (new MopubInterstitial("own", autofetch: false), "");
+        unit.OnComplete += () =>
+        {
+            calls += "first ";
+            unit.OnComplete += () => calls += "second";
+            unit.Show("");
+        };
+        unit.Show("");
+        app.Game.Run(20);
+
+        Assert.Equal("first second", calls);
     });
 
     [Theory]
@@ -150,7 +168,7 @@ public class AdvertTests
     {
         using var app = new TestApp().Started();
         var retries = 0;
-        var backoff = TovoGames.Framework.Ads.ExponentialBackoff.CreateExpBackoff(() => retries++, "Test");
+        var backoff = ExponentialBackoff.CreateExpBackoff(() => retries++, "Test");
         for (var failure = 0; failure < 4; failure++) backoff.Start();
         app.Game.Run(30);
         Assert.Equal(2, retries);

@@ -76,7 +76,7 @@ public class RatingTests
     [Fact]
     public void ThePromptOutlivesTheNextLevelsLoadAndHoldsThatLevel() => FreshStatics.Run(() =>
     {
-        using var app = new TestApp().Started();
+        using var app = new TestApp(prefs: TestApp.RatingDue).Started();
         TovoFramework.ShowInterstitial("EndGame", () => Scenes.Load("Game"));
         app.Game.Run(1);
         var heldAt = Time.Now;

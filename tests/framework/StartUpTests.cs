@@ -155,6 +155,21 @@ public class StartUpTests
         Assert.InRange(Time.UnscaledNow, 3.75f, 3.95f);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBarIsSeenToRunFromEmptyToNearlyFull(bool showLogo) => FreshStatics.Run(() =>
+    {
+        using var app = new TestApp(edit: settings => settings.ShowLogo = showLogo);
+        app.Game.Step();
+        var bar = Scenes.FindComponent<LoadingPhaseFill>()!;
+        app.Game.RunUntil(() => bar.LoadingGroup.Opacity == 1);
+        Assert.InRange(bar.Fill.FillAmount, 0.1f, 0.3f);
+
+        app.Game.RunUntil(() => UIHandler.State == UIHandler.UIState.Loading);
+        Assert.InRange(bar.Fill.FillAmount, 0.9f, 0.99f);
+    });
+
     [Fact]
     public void ASecondLoaderSceneStartsNothingAndLeavesTheRetriesRunning() => FreshStatics.Run(() =>
     {

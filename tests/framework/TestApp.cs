@@ -12,6 +12,9 @@ internal sealed class TestApp : IDisposable
 {
     public const string SettingsFile = TovoFrameworkSettings.AssetName + ".json";
 
+    /// <summary>Preferences with which the next happy check brings the first rating prompt.</summary>
+    public const string RatingDue = """{ "RatingService.CheckCount": 99 }""";
+
     /// <param name="services">The text of "services.json".</param>
     /// <param name="remote">The text of "remote-config.json".</param>
     /// <param name="prefs">The text of "prefs.json", as an earlier run left it.</param>

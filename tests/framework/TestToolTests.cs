@@ -16,6 +16,10 @@ public class TestToolTests
 
         Press(app, "Unload test scene");
         Assert.True(TestApp.IsInGame);
+
+        var back = Scenes.Open[0];
+        Press(app, "Unload test scene");
+        Assert.Same(back, Scenes.Open[0]);
     });
 
     [Fact]
@@ -73,11 +77,12 @@ public class TestToolTests
     });
 
     [Fact]
-    public void ATestUnitThatFailsToLoadFreesItsButton() => FreshStatics.Run(() =>
+    public void ATestUnitThatFailsToLoadFreesItsButtonAndTimesItsNextLoadOnce() => FreshStatics.Run(() =>
     {
-        using var app = InTestScene("""{ "adsFill": false }""");
+        using var app = InTestScene("""{ "adsStartDelay": 15 }""");
+        string[] kinds = ["Banner", "Interstitial", "Rewarded"];
         Press(app, "Adverts");
-        foreach (var kind in new[] { "Banner", "Interstitial", "Rewarded" })
+        foreach (var kind in kinds)
         {
             var button = ButtonOf("AdMob", kind);
             app.Game.Click(button);
@@ -85,6 +90,10 @@ public class TestToolTests
             app.Game.Step();
             Assert.Equal((kind, true), (button.Label.Text, button.Interactable));
         }
+
+        app.RunTo(16);
+        Press(app, kinds);
+        Assert.Equal(kinds.Length, app.TimesLogged("load time is"));
     });
 
     [Fact]

@@ -80,8 +80,9 @@ public sealed class MopubHandler : AdService
             return;
         }
 
+        var unit = ReadyInterstitial(onComplete);
         rating.OnReadyToShowRating(isPlayerHappy: false);
-        Display(interstitialAd!, placement, onComplete);
+        unit.Show(placement);
         lastAdShowTime = Time.WallClock;
     }
 
@@ -89,7 +90,7 @@ public sealed class MopubHandler : AdService
     {
         if (HasInterstitial())
         {
-            Display(interstitialAd!, "", onComplete);
+            ReadyInterstitial(onComplete).Show("");
             return;
         }
 
@@ -183,11 +184,13 @@ public sealed class MopubHandler : AdService
         return interstitialAd.IsLoaded() ? null : InterstitialNotLoaded;
     }
 
-    private void Display(TovoInterstitialAd unit, string placement, Action? onComplete)
+    /// <summary>The loaded unit, with the pacing and then the caller waiting for the end of its next show.</summary>
+    private TovoInterstitialAd ReadyInterstitial(Action? onComplete)
     {
+        var unit = interstitialAd!;
         DebugLog("Displaying an interstitial ad ...");
         unit.OnComplete += Pacing.InterstitialDisplayed;
         unit.OnComplete += onComplete;
-        unit.Show(placement);
+        return unit;
     }
 }

@@ -3,6 +3,8 @@ namespace TovoGames.Framework;
 /// <summary>Events sent before the service is initialised are dropped.</summary>
 public static class FacebookWrapper
 {
+    public const string TAG = "FacebookWrapper";
+
     private static IFacebook Facebook => TovoFrameworkHandler.Outside.Facebook;
 
     public static void Init()

@@ -87,6 +87,8 @@ public class TovoRemoteConfig
     /// <inheritdoc cref="GetInt"/>
     internal double GetDouble(string key) => ReadNumber(key, static value => value.DoubleValue);
 
+    protected static void DebugLog(string message) => TovoLog.Log(TAG, message);
+
     private static string DefaultOf(string key) => DefaultRows.Find(row => row.Key == key)?.Value ?? "";
 
     private T ReadNumber<T>(string key, Func<TovoConfigValue, T> read)

@@ -48,6 +48,9 @@ public sealed class TovoPopupHandler : Component
 
     private static void Reveal(TovoPopup popup)
     {
+        // It may have been closed during its delay.
+        if (!popup.IsAlive) return;
+
         popup.Node.Active = true;
         popup.Node.LocalPosition = Vector3.Zero;
         popup.Show(AnimationDuration);

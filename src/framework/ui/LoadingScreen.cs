@@ -16,7 +16,7 @@ internal static class LoadingScreen
         var loading = root.Cover("Loading").Add(new Group { Opacity = 0 });
         loading.Node.Cover("Site").Add(new Image { Sprite = LoadingPictures.Site });
         HangTitle(loading.Node);
-        AddBar(loading.Node);
+        AddBar(loading);
 
         root.Add(new UIHandler
         {
@@ -46,11 +46,14 @@ internal static class LoadingScreen
         Skin.Icon(sign, Icons.HardHat, 170).At(Anchor.TopRight, -40, 26).Node.Turned(roll: -20);
     }
 
-    private static void AddBar(Node parent)
+    private static void AddBar(Group loading)
     {
-        var bar = Skin.Bar(parent, 760).At(Anchor.Bottom, 0, 170);
+        var bar = Skin.Bar(loading.Node, 760).At(Anchor.Bottom, 0, 170);
+        var phaseFill = bar.Fill.Node.Copy(bar.Node).Require<Image>();
         bar.Node.Add(new ProgressBar { filler = bar.Fill });
-        Skin.Icon(bar.Node, LoadingPictures.Shine, 48, Color.White.WithAlpha(0.35f)).Node.Add(new ProgressBarShineEffect());
-        Skin.Label(parent, "Setting up the site...", 52).At(Anchor.Bottom, 0, 265);
+        bar.Node.Add(new LoadingPhaseFill { Fill = phaseFill, LoadingGroup = loading });
+        Skin.Icon(bar.Node, LoadingPictures.Shine, 48, Color.White.WithAlpha(0.2f)).Node
+            .Add(new ProgressBarShineEffect());
+        Skin.Label(loading.Node, "Setting up the site...", 52).At(Anchor.Bottom, 0, 265);
     }
 }

@@ -5,6 +5,8 @@ namespace TovoGames.Framework.UI;
 /// <summary>Runs the loading screen: the logos if the settings ask for them, then the loading phase.</summary>
 public sealed class UIHandler : Component
 {
+    internal const float LoadingPhaseSeconds = FadeSeconds + HoldSeconds;
+
     private const float FadeSeconds = 0.25f;
     private const float HoldSeconds = 1.5f;
 

@@ -29,7 +29,7 @@ internal sealed class LocalRemoteConfig(DataFolder data, LocalServiceOptions opt
 
             return JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? throw new JsonException("It is empty.");
         }
-        catch (Exception unreadable) when (unreadable is JsonException or IOException)
+        catch (Exception unreadable) when (unreadable is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Notice($"{data.PathOf(FileName)} is not one object of strings, so the fetch failed: {unreadable.Message}");
             throw;

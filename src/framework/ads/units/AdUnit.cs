@@ -47,6 +47,11 @@ public abstract class AdUnit(string tag, string mediation, string adUnit, bool a
 
     protected void RaiseFailed() => OnAdFailed?.Invoke();
 
-    protected void DebugLog(string message) =>
-        TovoLog.Log(tag, $"{tag} - Mediation: {mediation} - AdUnit: {adUnit} - {message}");
+    protected void DebugLog(string message) => WriteLog(mediation, adUnit, message);
+
+    /// <summary>A unit's first line, whose slots for the mediation and the id are still empty.</summary>
+    protected void LogCreation(string message) => WriteLog("", "", message);
+
+    private void WriteLog(string mediationName, string id, string message) =>
+        TovoLog.Log(tag, $"{tag} - Mediation: {mediationName} - AdUnit: {id} - {message}");
 }

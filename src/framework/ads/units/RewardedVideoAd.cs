@@ -10,7 +10,7 @@ public abstract class RewardedVideoAd : FullScreenAdUnit
     private float requestedTime;
 
     protected RewardedVideoAd(string mediation, string adUnit, bool autofetch) : base(TAG, mediation, adUnit, autofetch) =>
-        DebugLog("Creating an rewarded video for ad unit " + adUnit);
+        LogCreation("Creating an rewarded video for ad unit " + adUnit);
 
     /// <summary>
     /// The callbacks of the current show, told whether it was rewarded. They run once and are then dropped.

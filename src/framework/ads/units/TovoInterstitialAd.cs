@@ -7,7 +7,7 @@ public abstract class TovoInterstitialAd : FullScreenAdUnit
 
     protected TovoInterstitialAd(string mediation, string adUnit, bool autofetch)
         : base(TAG, mediation, adUnit, autofetch) =>
-        DebugLog("Creating an interstitial for ad unit " + adUnit);
+        LogCreation("Creating an interstitial for ad unit " + adUnit);
 
     /// <summary>The callbacks of the current show. They run once and are then dropped.</summary>
     public event Action? OnComplete;
