@@ -1,5 +1,5 @@
 using TovoGames.Framework.Ads;
-using TovoGames.Framework.UI;
+using TovoGames.Framework.Ads.Mopub;
 
 namespace Sitework.Framework.Tests;
 

@@ -1,3 +1,5 @@
+using TovoGames.Framework.Analytics;
+
 namespace Sitework.Framework.Tests;
 
 public class AnalyticsTests

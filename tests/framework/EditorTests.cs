@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Sitework.Editor;
 using TovoGames.Framework.Common;
-using TovoGames.Framework.Settings;
 
 namespace Sitework.Framework.Tests;
 

@@ -1,3 +1,5 @@
+using TovoGames.Framework.Rating;
+
 namespace Sitework.Framework.Tests;
 
 public class RatingTests

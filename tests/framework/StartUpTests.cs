@@ -1,5 +1,3 @@
-using TovoGames.Framework.Ads;
-using TovoGames.Framework.Popup;
 using TovoGames.Framework.UI;
 
 namespace Sitework.Framework.Tests;

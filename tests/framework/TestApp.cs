@@ -1,5 +1,4 @@
 using System.Text.Json;
-using TovoGames.Framework.Settings;
 using TovoGames.Framework.Testing;
 
 namespace Sitework.Framework.Tests;

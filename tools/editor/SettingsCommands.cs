@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.ComponentModel;
 using System.Reflection;
-using TovoGames.Framework.Settings;
+using Sitework.Framework;
 
 namespace Sitework.Editor;
 

@@ -101,7 +101,8 @@ public sealed class InterstitialAdDisplayConditions
             DebugLog($"Time since last interstitial is OK to display a new one.");
             if (SinceRewardedVideo >= delay || games >= maxGames)
             {
-                DebugLog($"Time since last rewarded video or Games played since last interstitial is OK to display an interstitial.");
+                DebugLog(
+                    $"Time since last rewarded video or Games played since last interstitial is OK to display an interstitial.");
                 return true;
             }
             DebugLog($"A rewarded video was played recently...");

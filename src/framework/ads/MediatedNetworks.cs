@@ -1,4 +1,4 @@
-using Fields = TovoGames.Framework.Settings.TovoFrameworkSettings;
+using Fields = Sitework.Framework.TovoFrameworkSettings;
 
 namespace TovoGames.Framework.Ads;
 

@@ -1,6 +1,6 @@
 using TovoGames.Framework.Config;
 
-namespace TovoGames.Framework.Ads;
+namespace TovoGames.Framework.Ads.Mopub;
 
 /// <summary>The ad service over the mediation SDK.</summary>
 public sealed class MopubHandler : AdService

@@ -1,6 +1,7 @@
+using TovoGames.Framework;
 using TovoGames.Framework.Settings;
 
-namespace TovoGames.Framework.Ads;
+namespace Sitework.Framework;
 
 /// <summary>
 /// Fills the SDK's start configuration in: a network's value that names a settings field becomes that field's.

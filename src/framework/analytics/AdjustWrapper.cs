@@ -1,4 +1,4 @@
-namespace TovoGames.Framework;
+namespace TovoGames.Framework.Analytics;
 
 public static class AdjustWrapper
 {

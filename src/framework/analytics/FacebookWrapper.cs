@@ -1,4 +1,4 @@
-namespace TovoGames.Framework;
+namespace TovoGames.Framework.Analytics;
 
 /// <summary>Events sent before the service is initialised are dropped.</summary>
 public static class FacebookWrapper

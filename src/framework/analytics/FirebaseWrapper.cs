@@ -1,4 +1,6 @@
-namespace TovoGames.Framework;
+using TovoGames.Framework;
+
+namespace Sitework.Framework;
 
 public static class FirebaseWrapper
 {

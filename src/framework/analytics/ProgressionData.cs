@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace TovoGames.Framework;
+namespace TovoGames.Framework.Analytics;
 
 public enum ProgressionStatus
 {

@@ -1,7 +1,8 @@
 using System.Text.Json;
+using Sitework.Framework;
 using static System.FormattableString;
 
-namespace TovoGames.Framework;
+namespace TovoGames.Framework.Analytics;
 
 /// <summary>Turns the game's and the framework's reports into events of the analytics services.</summary>
 public class TovoAnalytics

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sitework.Framework;
+using TovoGames.Framework.Analytics;
 
 namespace TovoGames.Framework.Config;
 

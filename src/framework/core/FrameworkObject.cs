@@ -1,6 +1,7 @@
+using Sitework.Framework;
 using TovoGames.Framework.Ads;
+using TovoGames.Framework.GDPR;
 using TovoGames.Framework.Popup;
-using TovoGames.Framework.UI;
 
 namespace TovoGames.Framework;
 

@@ -1,3 +1,5 @@
+using TovoGames.Framework.Analytics;
+
 namespace TovoGames.Framework;
 
 // A progression is a path of one to three levels, each with a name, a number and perhaps a text.

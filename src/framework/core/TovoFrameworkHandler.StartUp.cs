@@ -1,5 +1,7 @@
 using TovoGames.Framework.Ads;
+using TovoGames.Framework.Analytics;
 using TovoGames.Framework.Config;
+using TovoGames.Framework.Rating;
 using TovoGames.Framework.UI;
 using TovoGames.Framework.UI.Events;
 

@@ -1,7 +1,11 @@
+using Sitework.Framework;
 using TovoGames.Framework.Ads;
+using TovoGames.Framework.Analytics;
 using TovoGames.Framework.Config;
+using TovoGames.Framework.GDPR;
+using TovoGames.Framework.Notification;
 using TovoGames.Framework.Popup;
-using TovoGames.Framework.Settings;
+using TovoGames.Framework.Rating;
 
 namespace TovoGames.Framework;
 

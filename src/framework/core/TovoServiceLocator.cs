@@ -1,6 +1,11 @@
+using Sitework.Framework;
 using TovoGames.Framework.Ads;
+using TovoGames.Framework.Ads.Mopub;
+using TovoGames.Framework.Analytics;
 using TovoGames.Framework.Config;
-using TovoGames.Framework.Settings;
+using TovoGames.Framework.GDPR;
+using TovoGames.Framework.Notification;
+using TovoGames.Framework.Rating;
 
 namespace TovoGames.Framework;
 

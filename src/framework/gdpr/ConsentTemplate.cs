@@ -1,4 +1,7 @@
-namespace TovoGames.Framework.Popup;
+using Sitework.Framework;
+using TovoGames.Framework.Popup;
+
+namespace TovoGames.Framework.GDPR;
 
 /// <summary>The words and layout of the consent popup.</summary>
 internal static class ConsentTemplate

@@ -1,4 +1,4 @@
-namespace TovoGames.Framework.Popup;
+namespace TovoGames.Framework.GDPR;
 
 /// <summary>Opens the links of the label on its object. The label has to take the pointer.</summary>
 public sealed class CustomLinkHandler : Component, ITakesClick

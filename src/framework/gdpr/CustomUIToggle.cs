@@ -1,4 +1,4 @@
-namespace TovoGames.Framework.Popup;
+namespace Sitework.Framework;
 
 /// <summary>The look of the toggle on its object: a picture that changes at once, on a ground that follows.</summary>
 public sealed class CustomUIToggle : Component

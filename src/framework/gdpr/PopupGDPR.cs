@@ -1,4 +1,6 @@
-namespace TovoGames.Framework.Popup;
+using TovoGames.Framework.Popup;
+
+namespace Sitework.Framework;
 
 /// <summary>The consent popup. It closes only once both of its toggles are on.</summary>
 public sealed class PopupGDPR : TovoPopup

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace TovoGames.Framework;
+namespace TovoGames.Framework.GDPR;
 
 /// <summary>The consent step of start-up. Whether the player has to be asked is the advert service's decision.</summary>
 public sealed class TovoGDPRService

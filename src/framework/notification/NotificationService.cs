@@ -1,6 +1,6 @@
 using Sitework.Framework;
 
-namespace TovoGames.Framework;
+namespace TovoGames.Framework.Notification;
 
 public enum Emojis
 {

@@ -1,4 +1,4 @@
-namespace TovoGames.Framework;
+namespace TovoGames.Framework.Rating;
 
 /// <summary>A rating window that shows nothing. Put in a scene, it keeps the prompt from appearing there.</summary>
 public sealed class CustomAndroidRatingWindow : Component, IRatingWindow

@@ -1,4 +1,4 @@
-namespace TovoGames.Framework;
+namespace TovoGames.Framework.Rating;
 
 /// <summary>
 /// Decides when to ask for a store rating. Every interstitial request counts as a check, and the prompt comes only
@@ -46,7 +46,8 @@ public sealed class RatingService
             PostponeCooldown = TimeSpan.FromSeconds(postponeCooldownInSeconds),
             RequiresInternet = true,
             UsesInAppReview = true,
-            Texts = new RatingTexts(Title: "给个评价?", Message: "", RateButton: "是", PostponeButton: "否", RejectButton: ""),
+            Texts = new RatingTexts(
+                Title: "给个评价?", Message: "", RateButton: "是", PostponeButton: "否", RejectButton: ""),
         });
     }
 

@@ -1,4 +1,4 @@
-using TovoGames.Framework;
+using TovoGames.Framework.Notification;
 using TovoGames.Framework.Settings;
 
 namespace Sitework.Framework;

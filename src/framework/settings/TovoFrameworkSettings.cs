@@ -1,14 +1,15 @@
 using System.ComponentModel;
 using System.Text;
 using System.Text.Json.Serialization;
-using Sitework.Framework;
+using TovoGames.Framework;
 using TovoGames.Framework.Ads;
 using TovoGames.Framework.Common;
 using TovoGames.Framework.Config;
+using TovoGames.Framework.Settings;
 using TovoGames.Framework.Validation;
 using TovoGames.Framework.Validation.Attributes;
 
-namespace TovoGames.Framework.Settings;
+namespace Sitework.Framework;
 
 /// <summary>
 /// The framework's one asset. The game only reads it; the editor tool imports keys into it, checks it and lists it
@@ -85,7 +86,7 @@ public sealed class TovoFrameworkSettings
     [Category("Loading Scene Colors"), Description("The color that will show on the loading scene")]
     public Color LoadingScreenBackground = new(0.254f, 0.509f, 0.894f);
 
-    /// <summary>The name of one of the <see cref="UI.LoadingPictures"/>, or null for none.</summary>
+    /// <summary>The name of one of the <see cref="TovoGames.Framework.UI.LoadingPictures"/>, or null for none.</summary>
     [Description("The image of the game logo to show it on loading scene")]
     public string? LogoSprite;
 

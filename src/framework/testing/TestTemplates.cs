@@ -1,4 +1,6 @@
+using Sitework.Framework;
 using TovoGames.Framework.Ads;
+using TovoGames.Framework.GDPR;
 using TovoGames.Framework.Popup;
 using TovoGames.Framework.Settings;
 

@@ -1,3 +1,4 @@
+using Sitework.Framework;
 using TovoGames.Framework.Popup;
 using TovoGames.Framework.UI;
 

@@ -1,4 +1,6 @@
-namespace TovoGames.Framework.UI;
+using TovoGames.Framework;
+
+namespace Sitework.Framework;
 
 /// <summary>
 /// Shows a strip behind the banner while one is loaded. The framework object carries one for all screens.

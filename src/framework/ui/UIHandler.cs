@@ -1,4 +1,4 @@
-using TovoGames.Framework.Settings;
+using Sitework.Framework;
 
 namespace TovoGames.Framework.UI;
 

@@ -1,3 +1,5 @@
+using TovoGames.Framework.Analytics;
+
 namespace TovoGames.Framework.Ads;
 
 /// <summary>What the three kinds of advert unit share: their id, their log line and their retries.</summary>

@@ -1,4 +1,4 @@
-namespace TovoGames.Framework.Ads;
+namespace TovoGames.Framework.Ads.Mopub;
 
 /// <summary>A banner of the mediation SDK, at the bottom centre of the screen.</summary>
 public class MopubBanner : BannerAd

@@ -1,4 +1,4 @@
-namespace TovoGames.Framework.Ads;
+namespace TovoGames.Framework.Ads.Mopub;
 
 /// <summary>An interstitial of the mediation SDK. A show that the SDK never reports is given up after a while.</summary>
 public class MopubInterstitial : TovoInterstitialAd

@@ -1,4 +1,4 @@
-namespace TovoGames.Framework.Ads;
+namespace TovoGames.Framework.Ads.Mopub;
 
 /// <summary>A rewarded video of the mediation SDK.</summary>
 public class MopubRewarded : RewardedVideoAd

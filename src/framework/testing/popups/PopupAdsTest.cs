@@ -1,8 +1,9 @@
+using TovoGames.Framework;
 using TovoGames.Framework.Ads;
 using TovoGames.Framework.Settings;
 using TovoGames.Framework.Testing;
 
-namespace TovoGames.Framework.Popup;
+namespace Sitework.Framework;
 
 /// <summary>A row of buttons for each test network, which load and show its three kinds of advert.</summary>
 public sealed class PopupAdsTest : PopupTestItem
@@ -52,7 +53,9 @@ public sealed class PopupAdsTest : PopupTestItem
 
         var units = network.adUnit;
         Bind("Banner", units.BannerAdUnit, bTesters, (id, button) => new(id, button), tester => tester.Fetch);
-        Bind("Interstitial", units.InterstitialAdUnit, iTesters, (id, button) => new(id, button), tester => tester.FetchOrShow);
+        Bind(
+            "Interstitial", units.InterstitialAdUnit, iTesters, (id, button) => new(id, button),
+            tester => tester.FetchOrShow);
         Bind("Rewarded", units.RewardedVideoAdUnit, rTesters, (id, button) => new(id, button), tester => tester.FetchOrShow);
 
         void Bind<T>(

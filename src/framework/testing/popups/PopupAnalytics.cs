@@ -1,4 +1,7 @@
-namespace TovoGames.Framework.Popup;
+using TovoGames.Framework;
+using TovoGames.Framework.Analytics;
+
+namespace Sitework.Framework;
 
 /// <summary>Sends test events, and shows the framework's log meanwhile.</summary>
 public sealed class PopupAnalytics : PopupTestItem

@@ -1,4 +1,4 @@
-namespace TovoGames.Framework.Popup;
+namespace Sitework.Framework;
 
 /// <summary>Shows nothing of its own: it opens the consent popup, and closes with it.</summary>
 public sealed class PopupGDPRTest : PopupTestItem

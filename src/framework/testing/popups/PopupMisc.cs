@@ -1,4 +1,7 @@
-namespace TovoGames.Framework.Popup;
+using TovoGames.Framework;
+using TovoGames.Framework.Analytics;
+
+namespace Sitework.Framework;
 
 /// <summary>Sends progression events.</summary>
 public sealed class PopupMisc : PopupTestItem

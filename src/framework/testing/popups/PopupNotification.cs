@@ -1,6 +1,7 @@
-using Sitework.Framework;
+using TovoGames.Framework;
+using TovoGames.Framework.Notification;
 
-namespace TovoGames.Framework.Popup;
+namespace Sitework.Framework;
 
 /// <summary>Plans a reminder for a few seconds from now. Each press uses one of the texts up.</summary>
 public sealed class PopupNotification : PopupTestItem

@@ -1,6 +1,6 @@
 using TovoGames.Framework.Testing;
 
-namespace TovoGames.Framework.Popup;
+namespace Sitework.Framework;
 
 /// <summary>Fetches the remote values and lists them.</summary>
 public sealed class PopupRemote : PopupTestItem

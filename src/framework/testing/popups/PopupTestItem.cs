@@ -1,4 +1,6 @@
-namespace TovoGames.Framework.Popup;
+using TovoGames.Framework.Popup;
+
+namespace Sitework.Framework;
 
 /// <summary>A test popup. It takes the menu's place, and its own close button brings the menu back.</summary>
 public abstract class PopupTestItem : TovoPopup

@@ -1,4 +1,8 @@
-namespace TovoGames.Framework.Popup;
+using TovoGames.Framework;
+using TovoGames.Framework.Popup;
+using TovoGames.Framework.Rating;
+
+namespace Sitework.Framework;
 
 /// <summary>
 /// The test menu. Opening it ends the game's own adverts, so that they do not compete with the test units.

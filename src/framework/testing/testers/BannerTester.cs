@@ -1,4 +1,4 @@
-using TovoGames.Framework.Ads;
+using TovoGames.Framework.Ads.Mopub;
 
 namespace TovoGames.Framework.Testing;
 
