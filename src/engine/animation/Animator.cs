@@ -20,6 +20,9 @@ public sealed class Animator : Component
     /// <summary>The playback speed of every state and fade, 1 by default.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>Whether it plays on whatever the time scale; off by default.</summary>
+    public bool RunsInRealTime { get; set; }
+
     /// <inheritdoc cref="Poser.AddsRootMotion"/>
     public bool AddsRootMotion { get; set; }
 
@@ -88,7 +91,7 @@ public sealed class Animator : Component
         poser ??= BindAll();
         if (!TakeFirst(fromAnyState, skipping: Present.State)) TakeFirst(Present.State.Transitions, skipping: null);
 
-        var seconds = Time.Delta * Speed;
+        var seconds = (RunsInRealTime ? Time.UnscaledDelta : Time.Delta) * Speed;
         Fade(seconds);
 
         // An event may cut to another state, which empties the list.

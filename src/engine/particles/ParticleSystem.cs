@@ -30,6 +30,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>How fast its time runs, 1 by default.</summary>
     public float SimulationSpeed { get; set; } = 1;
 
+    /// <summary>Whether it runs on whatever the time scale; off by default.</summary>
+    public bool RunsInRealTime { get; set; }
+
     /// <summary>No more are born while so many are alive.</summary>
     public int MaxParticles { get; set; } = 300;
 
@@ -92,7 +95,7 @@ public sealed class ParticleSystem : Renderer
 
     internal override void OnAnimate()
     {
-        var seconds = Time.Delta * SimulationSpeed;
+        var seconds = (RunsInRealTime ? Time.UnscaledDelta : Time.Delta) * SimulationSpeed;
         if (seconds <= 0) return;
 
         if (particles.Count > 0) Move(seconds);
