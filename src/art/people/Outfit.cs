@@ -37,14 +37,22 @@ public sealed record Outfit
 
     public static Outfit Resident { get; } = new()
     {
-        Hair = Color.Hex(0xDDE0E8), HasMoustache = true, HasGlasses = true,
-        Shirt = Color.Hex(0x4FC1B0), Trousers = Color.Hex(0xB98E62), Shoes = Palette.Steel,
+        Hair = Color.Hex(0xDDE0E8),
+        HasMoustache = true,
+        HasGlasses = true,
+        Shirt = Color.Hex(0x4FC1B0),
+        Trousers = Color.Hex(0xB98E62),
+        Shoes = Palette.Steel,
     };
 
     public static Outfit TestDummy { get; } = new()
     {
-        Skin = Color.Hex(0xFFC95C), Hair = null, HasTestMarks = true,
-        Shirt = Palette.SafetyOrange, Trousers = Palette.SafetyOrange, Shoes = Palette.Navy,
+        Skin = Color.Hex(0xFFC95C),
+        Hair = null,
+        HasTestMarks = true,
+        Shirt = Palette.SafetyOrange,
+        Trousers = Palette.SafetyOrange,
+        Shoes = Palette.Navy,
     };
 
     /// <summary>One of the crew; different numbers give different people.</summary>

@@ -1,5 +1,3 @@
-using Sitework.Engine.UI;
-
 namespace Sitework.Levels.RoofClaw;
 
 /// <summary>Gives the tutorial's hand the gesture and the words for the control that it points at.</summary>
