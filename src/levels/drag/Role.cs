@@ -3,7 +3,7 @@ namespace Sitework.Levels;
 /// <summary>
 /// A person's part in a cut-scene, as a pure function of the timeline's time: where he stands and how, with the steps
 /// in between made for him. Give each tool a <see cref="Track"/>, put his hand on it with <see cref="Person.Holds"/>,
-/// and key him so that the grip stays within an arm's length, about 0.5, of his shoulder.
+/// and key him so that the grip is within an arm's length, about 0.5, of his shoulder; <see cref="InHand"/> covers the rest.
 /// </summary>
 public sealed class Role
 {

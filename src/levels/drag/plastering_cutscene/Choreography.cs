@@ -13,6 +13,9 @@ public sealed class Choreography
 
     private const float AtTubYaw = -100, AtWallYaw = -88, BladeTilt = 16, BladeGap = 0.058f;
 
+    /// <summary>In a deeper crouch than this the feet come forward, to stay flat.</summary>
+    private const float AnkleLimit = 45;
+
     private static readonly Vector3 AtTub = TubSpot + new Vector3(0.6f, 0, -0.1f), Aside = new(1.05f, 0, -0.85f);
     private static readonly Stance Upright = Stance.Rest with { LeftArm = new(-12, 34, 70), Head = new(8, -14, 0) };
 
@@ -45,7 +48,7 @@ public sealed class Choreography
 
     private static Stance Bent(float crouch, float lean) => Upright with
     {
-        Legs = Stance.Crouch(crouch),
+        Legs = Stance.Crouch(crouch) + Vector3.UnitX * MathF.Max(0, crouch - AnkleLimit),
         Chest = new(lean, 0, 0),
         Head = new(12 - lean * 0.6f, -14, 0),
     };
@@ -54,10 +57,10 @@ public sealed class Choreography
     {
         plasterer.Key(band.Poised, AtTub, AtTubYaw, Bent(8, 8))
             .Key(band.Dipped, AtTub, AtTubYaw, Bent(42, 30))
-            .Key(band.Loaded, AtTub, AtTubYaw, Bent(12, 6));
+            .Key(band.Loaded, AtTub, AtTubYaw, Bent(20, 14));
         trowel.Key(band.Poised, TubSpot + new Vector3(0.04f, 1.02f, 0.14f), new(0, -40, 0))
             .Key(band.Dipped, TubSpot + new Vector3(0.02f, 0.5f, 0.08f), new(-15, -40, 0))
-            .Key(band.Loaded, TubSpot + new Vector3(0.14f, 1.05f, 0.14f), new(-85, -40, 0));
+            .Key(band.Loaded, TubSpot + new Vector3(0.08f, 0.88f, 0.14f), new(-85, -40, 0));
         Look(band.Poised, new(-0.6f, 1.05f, -0.5f), distance: 5.1f);
         Look(band.Loaded, new(-0.6f, 1.05f, -0.5f), distance: 4.9f);
     }
@@ -79,7 +82,7 @@ public sealed class Choreography
 
         var height = Maths.Lerp(1.1f, band.Height, 0.35f);
         Look(band.Pressed, new(-0.22f, height, 0), distance: 4.3f);
-        Look(band.Spread, new(0.42f, height, 0), distance: 4.4f);
+        Look(band.Spread, new(0.56f, height, 0), distance: 4.6f);
 
         var lifted = band.Spread + 0.28f;
         trowel.Key(lifted, new(Band.Travel - 0.18f, Maths.Lerp(band.Height, 1.05f, 0.6f), -0.4f), new(0, -20, 0));

@@ -17,7 +17,7 @@ public static class PlasteringCutsceneModels
         var bricks = Buildings.BrickWall(2 * Band.HalfWidth / BrickScale, PanelHeight / BrickScale, thickness: Depth / BrickScale);
         var wall = new Model()
             .Add(bricks, new(0, Band.Bottom, Depth / 2), scale: BrickScale)
-            .Box(new(5 * Bay, Band.Bottom, Depth + 0.1f), new(0, Band.Bottom / 2, Depth / 2), Palette.Stone)
+            .Box(new(5 * Bay, Band.Bottom, Depth + 0.1f), new(0, Band.Bottom / 2, Depth / 2), Frame.Darker(0.15f))
             .Box(new(5 * Bay, 0.09f, Depth + 0.12f), new(0, Band.Top + 0.045f, Depth / 2), Palette.Teal);
         for (var panel = -2; panel <= 3; panel++)
         {

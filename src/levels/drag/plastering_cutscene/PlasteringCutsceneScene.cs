@@ -70,7 +70,7 @@ public sealed class PlasteringCutsceneScene : LevelScene
     private static Person AddPlasterer(Timeline timeline, Node trowel)
     {
         var plasterer = new Person(Outfit.Worker(0) with { HasMoustache = true }, "Plasterer");
-        plasterer.Holds(Side.Right, trowel.Child("Grip", PlasteringCutsceneModels.Grip));
+        trowel.Add(new InHand { Hold = plasterer.Holds(Side.Right, trowel.Child("Grip", PlasteringCutsceneModels.Grip)) });
         timeline.Drive(time => plasterer.Face.Fixed = time > Band.All[^1].Spread ? Mood.Happy : Mood.Calm);
         return plasterer;
     }
@@ -79,7 +79,7 @@ public sealed class PlasteringCutsceneScene : LevelScene
     {
         var control = timeline.Node.Add(new Siva_Control
         {
-            swipeDown = Hint(Gesture.Swipe(-Vector2.UnitY, 320), "Scoop!", -430, 1080),
+            swipeDown = Hint(Gesture.Swipe(-Vector2.UnitY, 320), "Scoop!", 330, 1130),
             swipeRight = Hint(Gesture.Swipe(Vector2.UnitX, 600), "Spread it!", -300, 360),
             sensivity = Sensitivity,
             triggerTimes = [.. Band.All.Select(band => (double)band.Spread)],

@@ -12,7 +12,7 @@ internal sealed class PlasteringCutscenePlayer : Player
         },
     ];
 
-    public override (float Seconds, float Height) Logo => (9.6f, 1080);
+    public override (float Seconds, float Height) Logo => (10.3f, 910);
 
     private static Siva_Control Control => Find<Siva_Control>();
 
