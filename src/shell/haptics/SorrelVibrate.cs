@@ -63,7 +63,21 @@ public static class SorrelVibrate
         hasampcontrol = vibrator!.Call<bool>("hasAmplitudeControl");
     }
 
+    internal static void Vibrate(long ms, int amp)
+    {
+        Initialize();
+        if (version >= EffectsLevel) CreateOneShot(ms, amp);
+        else vibrator?.Call("vibrate", ms);
+    }
+
     private static void CreateOneShot(long ms, int amp) => PlayEffect("createOneShot", ms, amp);
+
+    internal static void WaveformOrPattern(long[] timings, int[] amps, int repeat)
+    {
+        Initialize();
+        if (version >= EffectsLevel) CreateWaveform(timings, amps, repeat);
+        else vibrator?.Call("vibrate", timings, repeat);
+    }
 
     private static void CreateWaveform(long[] timings, int[] amps, int repeat) =>
         PlayEffect("createWaveform", timings, amps, repeat);
@@ -72,6 +86,12 @@ public static class SorrelVibrate
     {
         Initialize();
         if (vibrationEffect is not null) vibrator?.Call("vibrate", vibrationEffect.Call<IAndroidObject>(maker, arguments));
+    }
+
+    internal static void CancelVibration()
+    {
+        Initialize();
+        vibrator?.Call("cancel");
     }
 
     private static bool isAndroid() => Platform is not null;
