@@ -6,6 +6,12 @@ namespace Sitework.Art;
 /// </summary>
 public sealed class Ragdoll : Component
 {
+    /// <summary>The share of the shove that the feet get: they are swept the other way, which topples the person.</summary>
+    private const float FeetShare = -0.5f;
+
+    /// <summary>How fast the arms are flung out and up, in metres a second.</summary>
+    private const float Fling = 3.2f;
+
     private bool hasFallen;
 
     public required Body Chest { get; init; }
@@ -14,7 +20,7 @@ public sealed class Ragdoll : Component
 
     public required IReadOnlyList<Body> Bodies { get; init; }
 
-    /// <summary>The velocity that the fall begins with at the chest, in the person's space; the legs get less.</summary>
+    /// <summary>The velocity that the fall begins with at the chest, in the person's space; the feet go the other way.</summary>
     public Vector3 Shove { get; set; } = new(0.4f, 1.2f, -2.4f);
 
     /// <param name="limp">Whether the bodies are free from the start, as in a double that waits switched off.</param>
@@ -58,7 +64,14 @@ public sealed class Ragdoll : Component
         Face.Fixed = Mood.Dazed;
         var shove = Node.Rotation * Shove * Node.WorldScale.Y;
         foreach (var body in Bodies)
-            body.Velocity += shove * Maths.Lerp(0.4f, 1, Maths.InverseLerp(Node.Position.Y, Chest.Node.Position.Y, body.Node.Position.Y));
+        {
+            var height = Maths.InverseLerp(Node.Position.Y, Chest.Node.Position.Y, body.Node.Position.Y);
+            body.Velocity += (shove * Maths.Lerp(FeetShare, 1, height)).WithY(shove.Y);
+            if (body.Node.Get<HingeJoint>() is null || !body.Node.IsUnder(Chest.Node)) continue;
+
+            var outward = (body.Node.Position - Chest.Node.Position).WithY(0).Normalized;
+            body.Velocity += (outward * 2 + Vector3.Up) * Fling * Node.WorldScale.Y;
+        }
     }
 
     private static CapsuleCollider Bone(float length, float radius) =>

@@ -1,7 +1,7 @@
 namespace Sitework.Levels;
 
 /// <summary>Eases a camera toward a fixed offset from its target, and never turns it.</summary>
-public sealed class ShortcutCameraFollow : Component
+public class ShortcutCameraFollow : Component
 {
     private const float FollowRate = 5;
 

@@ -1,0 +1,23 @@
+namespace Sitework.Levels.GlassCarrying;
+
+/// <summary>"Subscriber": a shard that flies off when a pane shatters.</summary>
+public sealed class Subcriber : Component
+{
+    private const float BlastForce = 100, BlastRadius = 10;
+
+    /// <summary>How far below the shard the blast goes off, which is what throws it upward.</summary>
+    private const float BlastDepth = 1;
+
+    /// <summary>Throws the shard, unless it has flown already.</summary>
+    public void KillMe()
+    {
+        if (Node.Get<Body>() is not null) return;
+
+        Node.SetParent(null);
+        Node.Add(new Body()).AddExplosionForce(BlastForce, Node.Position + Vector3.Down * BlastDepth, BlastRadius);
+    }
+
+    protected override void OnEnable() => Glass.Publish2 += KillMe;
+
+    protected override void OnDisable() => Glass.Publish2 -= KillMe;
+}
