@@ -73,7 +73,7 @@ internal sealed record Bearers(Node Root, Person Front, Person Back, Node Rack)
 
         Person Bearer(string place, int number, float z)
         {
-            var outfit = Outfit.Worker(number) with { HardHat = Palette.Red, Vest = Palette.Blue };
+            var outfit = Outfit.Worker(number) with { HardHat = Palette.SafetyOrange, Vest = Palette.Teal };
             var bearer = new Person(outfit, place).At(new(0, 0, z)).Plays(PersonClips.CarryIdle, from: number * 0.4f);
             bearer.Root.Under(root);
             foreach (var side in Enum.GetValues<Side>())

@@ -10,12 +10,14 @@ internal static class CourseModels
     public static Model Marks()
     {
         var marks = new Model().Tile(new(60, Course.RoadWidth), new(0, 0.01f, Course.RoadZ), Palette.Road);
-        foreach (var z in (float[])[RoadFrom + 0.2f, RoadTo - 0.2f]) marks.Tile(new(60, 0.12f), new(0, 0.02f, z), Palette.Cream);
+        foreach (var z in (float[])[RoadFrom + 0.2f, RoadTo - 0.2f])
+            marks.Tile(new(60, 0.12f), new(0, 0.02f, z), Palette.Cream);
 
         foreach (var (z, _, _) in Course.Crossings)
         {
             marks.Tile(new(2 * FenceX, 1.3f), new(0, 0.01f, z), Palette.Road);
-            for (var x = -3.6f; x < Course.HalfWidth; x += 0.8f) marks.Tile(new(0.42f, 1), new(x, 0.02f, z), Palette.MachineYellow);
+            for (var x = -3.6f; x < Course.HalfWidth; x += 0.8f)
+                marks.Tile(new(0.42f, 1), new(x, 0.02f, z), Palette.MachineYellow);
         }
 
         for (var i = 0; i < 14 * 6; i++)
@@ -43,12 +45,14 @@ internal static class CourseModels
     /// <summary>A wedge of barriers round some stores, from its tip at the origin along +x to the fence.</summary>
     public static Model Island(float depth, Side side)
     {
-        var (flank, slant) = (new Vector2(depth, Course.IslandReach).Length(), MathF.Atan2(Course.IslandReach, depth) * Maths.RadToDeg);
+        var flank = new Vector2(depth, Course.IslandReach).Length();
+        var slant = MathF.Atan2(Course.IslandReach, depth) * Maths.RadToDeg;
         var island = new Model().Add(Props.Cone(), new(0.3f, 0, 0));
         foreach (var way in (float[])[-1, 1])
             island.Add(Props.Barrier(flank - 1.2f), new(depth / 2 + 0.35f, 0, way * Course.IslandReach / 2), yaw: -way * slant);
         return side == Side.Right
-            ? island.Add(Props.BrickStack(), new(3.2f, 0, -0.5f)).Add(Props.Barrel(), new(1.9f, 0, 0.1f)).Add(Props.Crate(), new(3.4f, 0, 1.1f))
+            ? island.Add(Props.BrickStack(), new(3.2f, 0, -0.5f)).Add(Props.Barrel(), new(1.9f, 0, 0.1f))
+                .Add(Props.Crate(), new(3.4f, 0, 1.1f))
             : island.Add(Props.Heap(1.2f, 1.2f, Palette.Stone), new(2.9f, 0, 0.2f)).Add(Props.Bucket(), new(1.3f, 0, 0));
     }
 
@@ -63,7 +67,7 @@ internal static class CourseModels
         .Add(Props.WarningSign(), new(4.7f, 0, 21.6f), yaw: 180)
         .Add(Props.CableDrum(), new(-5.3f, 0, 20))
         .Add(Buildings.Scaffolding(3, 2), new(-5.4f, 0, 33), yaw: 90)
-        .Add(Props.Privy(), new(5.4f, 0, 29), yaw: 220)
+        .Add(Props.Privy(), new(5.4f, 0, 30), yaw: 220)
         .Add(Props.Container(Palette.Red), new(6, 0, 36), yaw: 180)
         .Add(Props.Tree(1), new(-6, 0, 44.5f))
         .Add(Props.Tree(2), new(6.2f, 0, 44));
@@ -77,18 +81,22 @@ internal static class CourseModels
     private static Model Puddles()
     {
         var puddles = new Model();
-        foreach (var (x, z) in ((float, float)[])[(-2.2f, 1.5f), (2.3f, 20.6f), (-2.4f, 28), (-1.8f, 40)])
+        foreach (var (x, z) in ((float, float)[])[(-2.2f, 1.5f), (2.3f, 20.6f), (-2.4f, 28), (-2.2f, 44)])
         {
-            foreach (var (rim, height, color) in ((float, float, Color)[])[(0.12f, 0.005f, Palette.Wood), (0, 0.015f, Palette.Glass.Darker(0.1f))])
-                puddles.Disc(0.6f + rim, new(x, height, z), color).Disc(0.4f + rim, new(x + 0.6f, height, z + 0.3f), color);
+            Blot(new(x, 0.005f, z), rim: 0.12f, Palette.Wood);
+            Blot(new(x, 0.015f, z), rim: 0, Palette.Glass.Darker(0.1f));
         }
 
         return puddles;
+
+        void Blot(Vector3 at, float rim, Color color) =>
+            puddles.Disc(0.6f + rim, at, color).Disc(0.4f + rim, at + new Vector3(0.6f, 0, 0.3f), color);
     }
 
     private static Model Arrows()
     {
-        Vector2[] chevron = [new(0, 0.36f), new(0.5f, -0.1f), new(0.5f, -0.42f), new(0, 0.04f), new(-0.5f, -0.42f), new(-0.5f, -0.1f)];
+        Vector2[] chevron =
+            [new(0, 0.36f), new(0.5f, -0.1f), new(0.5f, -0.42f), new(0, 0.04f), new(-0.5f, -0.42f), new(-0.5f, -0.1f)];
         var (arrows, way) = (new Model(), Course.Way);
         for (var z = 2.6f; z < Course.ArrivalZ - 1; z += ArrowStep)
         {

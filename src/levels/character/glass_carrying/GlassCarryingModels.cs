@@ -11,18 +11,20 @@ internal static class GlassCarryingModels
     /// <summary>Two poles along z with three padded slots across them.</summary>
     public static Model Rack(float bearersApart)
     {
+        var handle = new Vector3(PoleX, 0, bearersApart / 2 + 0.15f);
         var rack = new Model()
-            .Capsule(new Vector3(PoleX, 0, -bearersApart / 2 - 0.15f), new Vector3(PoleX, 0, bearersApart / 2 + 0.3f), 0.05f, Palette.Wood)
+            .Capsule(handle.WithZ(-handle.Z), handle + Vector3.Forward * 0.15f, 0.05f, Palette.Wood)
             .MirrorX();
-        for (var slot = -1; slot <= 1; slot++) rack.Box(new(1.3f, 0.14f, 0.2f), new(0, 0.08f, slot * PaneStep), Palette.SafetyOrange);
+        for (var slot = -1; slot <= 1; slot++)
+            rack.Box(new(1.3f, 0.14f, 0.2f), new(0, 0.08f, slot * PaneStep), Palette.SafetyOrange);
         return rack;
     }
 
     /// <summary>A clear sheet about its origin, with bright edges and two glints. Its colours carry their own alpha.</summary>
-    public static Mesh Pane()
+    public static Mesh Pane(float opacity)
     {
         var (width, height) = (PaneSize.X, PaneSize.Y);
-        var pane = new Model().Block(PaneSize, default, Tint.WithAlpha(0.24f));
+        var pane = new Model().Block(PaneSize, default, Tint.WithAlpha(opacity));
         foreach (var way in (float[])[-1, 1])
         {
             pane.Block(new(width, 0.045f, 0.07f), new(0, way * height / 2, 0), Edge)
@@ -38,7 +40,8 @@ internal static class GlassCarryingModels
     /// <summary>The pieces of a pane that is struck near its middle, each about its own place in the pane.</summary>
     public static IEnumerable<(Vector3 At, Mesh Mesh)> Shards(Dice dice)
     {
-        Vector2[] rim = [new(-1, -1), new(0.2f, -1), new(1, -1), new(1, -0.2f), new(1, 1), new(-0.3f, 1), new(-1, 1), new(-1, 0.2f)];
+        Vector2[] rim =
+            [new(-1, -1), new(0.2f, -1), new(1, -1), new(1, -0.2f), new(1, 1), new(-0.3f, 1), new(-1, 1), new(-1, 0.2f)];
         var struck = new Vector2(dice.Spread(0.2f), dice.Spread(0.2f));
         var outer = Array.ConvertAll(rim, point => point * PaneSize.XY / 2);
         var inner = Array.ConvertAll(outer, point => struck.LerpTo(point, dice.Range(0.45f, 0.7f)));
@@ -53,7 +56,8 @@ internal static class GlassCarryingModels
         {
             var middle = corners.Aggregate(Vector2.Add) / corners.Length;
             var outline = Array.ConvertAll(corners, corner => (corner - middle) * 0.85f);
-            return (middle.WithZ(0), new Model().Extrude(outline, PaneSize.Z, default, Tint.LerpTo(Edge, dice.Range(0f, 0.7f)).WithAlpha(0.8f)).ToMesh());
+            var color = Tint.LerpTo(Edge, dice.Range(0f, 0.7f)).WithAlpha(0.8f);
+            return (middle.WithZ(0), new Model().Extrude(outline, PaneSize.Z, default, color).ToMesh());
         }
     }
 
@@ -80,7 +84,11 @@ internal static class GlassCarryingModels
 
         Color[] icings = [Palette.Teal, Palette.MachineYellow, Palette.Pink];
         for (var i = 0; i < icings.Length; i++)
-            shop.Add(Cake(icings[i]), new((i - 1) * WindowStep, sill, -0.45f), scale: 0.8f).Add(WindowFrame(), new((i - 1) * WindowStep, WindowHeight, 0));
+        {
+            var x = (i - 1) * WindowStep;
+            shop.Add(Cake(icings[i]), new(x, sill, -0.45f), scale: 0.8f).Add(WindowFrame(), new(x, WindowHeight, 0));
+        }
+
         return shop;
     }
 

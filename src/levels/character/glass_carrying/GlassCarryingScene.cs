@@ -12,8 +12,10 @@ public sealed class GlassCarryingScene : LevelScene
     private static readonly Vector3 EndView = new(0, 6.4f, Course.ShopZ - 16.5f), EndLookedAt = new(0, 1.2f, Course.ShopZ);
     private static readonly Vector3 CarSpot = new(-0.4f, 0, Course.RoadZ);
 
-    private readonly Mesh paneMesh = GlassCarryingModels.Pane();
-    private readonly Material glass = new() { RenderQueue = Material.TransparentQueue, Gloss = 0.9f, Emission = Color.Gray.Darker(0.4f) };
+    private readonly Mesh paneMesh = GlassCarryingModels.Pane(opacity: 0.24f);
+    private readonly Mesh windowMesh = GlassCarryingModels.Pane(opacity: 0.5f);
+    private readonly Material glass =
+        new() { RenderQueue = Material.TransparentQueue, Gloss = 0.9f, Emission = Color.Gray.Darker(0.4f) };
     private readonly Material ghost = Material.Transparent(Color.White.WithAlpha(0), unlit: true);
 
     protected override void Build()
@@ -54,7 +56,10 @@ public sealed class GlassCarryingScene : LevelScene
         var size = GlassCarryingModels.PaneSize;
         var cracked = rack.Child("Cracked pane").Hidden();
         foreach (var (at, mesh) in GlassCarryingModels.Shards(new Dice(number)))
-            cracked.Child("Shard", at).With(new MeshRenderer { Mesh = mesh, Material = glass }, new MeshCollider { IsConvex = true }, new Subcriber());
+        {
+            cracked.Child("Shard", at)
+                .With(new MeshRenderer { Mesh = mesh, Material = glass }, new MeshCollider { IsConvex = true }, new Subcriber());
+        }
 
         return rack.Child("Pane", new(0, size.Y / 2 + 0.14f, (number - 1) * GlassCarryingModels.PaneStep)).With(
             new MeshRenderer { Mesh = paneMesh, Material = glass },
@@ -65,18 +70,21 @@ public sealed class GlassCarryingScene : LevelScene
     private Node AddFrame(int number)
     {
         var size = GlassCarryingModels.PaneSize.XY;
-        var frame = new Node("Frame").At((number - 1) * GlassCarryingModels.WindowStep, GlassCarryingModels.WindowHeight, Course.ShopZ)
-            .With(new MeshRenderer { Mesh = paneMesh, Material = Material.Transparent(Color.Clear) });
+        var frame = new Node("Frame")
+            .At((number - 1) * GlassCarryingModels.WindowStep, GlassCarryingModels.WindowHeight, Course.ShopZ)
+            .With(new MeshRenderer { Mesh = windowMesh, Material = Material.Transparent(Color.Clear) });
         Effects.Sparkle().Node.Under(frame).At(0, 0, -0.3f).Hidden();
         var blank = frame.Child("Ghost pane").With(new MeshRenderer { Mesh = Mesh.Quad(size), Material = ghost });
-        Markers.Corners(size * 0.88f, 0.08f, Material.Transparent(Palette.GoGreen, unlit: true)).Under(blank).At(0, 0, -0.05f).Turned(pitch: -90);
+        Markers.Corners(size * 0.88f, 0.08f, Material.Transparent(Palette.GoGreen, unlit: true))
+            .Under(blank).At(0, 0, -0.05f).Turned(pitch: -90);
         return frame;
     }
 
     private void AddInput(PlayerScript player) => OnTouchPanel(new MoveScript
     {
         myPlayer = player,
-        tutorial = HintHand.Create(Hud, Gesture.Swipe(Vector2.UnitY, 200), "Drag to walk, let go to wait").At(Anchor.Bottom, 0, 270).Node.Hidden(),
+        tutorial = HintHand.Create(Hud, Gesture.Swipe(Vector2.UnitY, 200), "Drag to walk,\nlet go to wait")
+            .At(Anchor.Bottom, 310, 360).Node.Hidden(),
         glassTutorial = HintHand.Create(Hud, Gesture.Tap, "Tap to fit each pane").At(Anchor.Bottom, 0, 330).Node.Hidden(),
     });
 
@@ -94,8 +102,8 @@ public sealed class GlassCarryingScene : LevelScene
 
     private static void AddBystanders()
     {
-        new Person(Outfit.Worker(6), "Mixer hand").At(new(-4.9f, 0, 11.3f), yaw: 190).Plays(PersonClips.Tinker);
-        new Person(Outfit.Worker(7), "Gatekeeper").At(new(4.8f, 0, 27.2f), yaw: 215).Plays(PersonClips.Wave);
+        new Person(Outfit.Worker(6), "Mixer hand").At(new(-4.8f, 0, 12.2f), yaw: 200).Plays(PersonClips.Tinker);
+        new Person(Outfit.Worker(7), "Gatekeeper").At(new(5.7f, 0, 26.9f), yaw: 215).Plays(PersonClips.Wave);
     }
 
     private static void AddCar(Carrier carrier)
@@ -103,7 +111,8 @@ public sealed class GlassCarryingScene : LevelScene
         var car = Cars.Build(CarBody.Pickup, Palette.Red).At(CarSpot).Turned(90);
         var exhaust = Effects.Dust().Streaming(30);
         exhaust.Node.Under(car).At(0, 0.3f, -1.9f).Hidden();
-        Zone("Car trigger", new(0, 1, Course.RoadZ - 2.5f), new(2 * Course.HalfWidth, 2, 3)).Add(new CarMoer { car = car });
+        Zone("Car trigger", new(0, 1, Course.RoadZ - 2.5f), new(2 * Course.HalfWidth, 2, 3))
+            .Add(new CarMoer { car = car });
 
         var post = CourseModels.BoomPost().ToNode("Gate").At(Course.HalfWidth + 0.2f, 0, Course.RoadZ + Course.RoadWidth / 2);
         var boom = CourseModels.Boom().ToNode("Boom", post).At(0, 0.95f, 0).Turned(yaw: 180, pitch: -80);
@@ -119,7 +128,8 @@ public sealed class GlassCarryingScene : LevelScene
     private static void AddArrival(PlayerScript player, Bearers bearers)
     {
         var spot = Course.Way[^1];
-        var arrival = Marker("Destination", spot).Turned(ParkedYaw).With(new Body { IsKinematic = true }).Add(new GlassSetterMode());
+        var arrival = Marker("Destination", spot).Turned(ParkedYaw).With(new Body { IsKinematic = true })
+            .Add(new GlassSetterMode());
         Zone("Threshold", new(0, 1, Course.ArrivalZ + 2), new(2 * Course.HalfWidth, 2, 4)).SetParent(arrival.Node);
 
         var sign = Markers.Target(1.1f, Material.Transparent(Palette.GoGreen, unlit: true)).At(spot.WithY(0.04f));

@@ -14,7 +14,7 @@ internal sealed class GlassCarryingPlayer : WalkerPlayer
         new("into-worker", Outcome.Failed, WalkIntoWorker) { Shows = IsAllOnTheGround },
     ];
 
-    public override (float Seconds, float Height) Logo => (2.4f, 900);
+    public override (float Seconds, float Height) Logo => (23.3f, 930);
 
     protected override PlayerScript Walker => MoveScript.instance.myPlayer;
 
@@ -42,7 +42,8 @@ internal sealed class GlassCarryingPlayer : WalkerPlayer
 
     private static bool IsAllOnTheGround()
     {
-        var (shards, heads) = (Scenes.FindComponents<Subcriber>(), Scenes.FindComponents<Face>().Where(face => face.Fixed == Mood.Dazed));
+        var shards = Scenes.FindComponents<Subcriber>();
+        var heads = Scenes.FindComponents<Face>().Where(face => face.Fixed == Mood.Dazed);
         return shards.Count > 0 && shards.TrueForAll(shard => shard.Node.Position.Y is > -0.1f and < 1)
             && heads.Count(head => head.Node.Position.Y is > 0 and < 0.8f) == 3 && Scenes.FindComponent<Glass>() is null;
     }
