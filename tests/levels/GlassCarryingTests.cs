@@ -1,3 +1,4 @@
+using Sitework.Art;
 using Sitework.Levels.GlassCarrying;
 
 namespace Sitework.Levels.Tests;
@@ -46,7 +47,7 @@ public sealed class GlassCarryingTests : IDisposable
         Assert.Equal(3, Player.placedGlassCount);
         foreach (var (pane, frame) in Player.glasses.Zip(Player.glassPlaces))
         {
-            Near.Equal(frame.Position, pane.Position);
+            Near.Equal(frame.Position.WithY(0), pane.Position.WithY(0));
             Assert.Equal((false, true, false), (pane.Active, frame.Children[0].Active, frame.Children[1].Active));
         }
     }

@@ -20,8 +20,7 @@ public sealed class GlassCarryingScene : LevelScene
 
     protected override void Build()
     {
-        Surroundings.BuildingSite(this, new PlayArea(15, 68) { Center = new(0, 0, 26), IsSwept = true });
-        Atmosphere = Atmosphere with { ShadowReach = 42 };
+        AddSite();
         SolidGround();
         Course.Build();
         GlassCarryingModels.Shop().ToNode("Shop").At(0, 0, Course.ShopZ).Turned(180);
@@ -34,10 +33,19 @@ public sealed class GlassCarryingScene : LevelScene
 
         AddInput(player);
         AddWalkers();
-        AddBystanders();
         AddCar(carrier);
         AddArrival(player, bearers);
         DressCrash(carrier, follow);
+    }
+
+    private void AddSite()
+    {
+        var site = Surroundings.BuildingSite(this, new PlayArea(15, 68) { Center = new(0, 0, 26), IsSwept = true });
+        Atmosphere = Atmosphere with { ShadowReach = 42 };
+        new Person(Outfit.Worker(6), "Mixer hand").At(new(-4.8f, 0, 12.2f), yaw: 200).Plays(PersonClips.Tinker);
+
+        // The camera never looks up to the horizon, and the shop hides what lies beyond it.
+        site.Find("Sky")!.Active = site.Find("Far")!.Active = false;
     }
 
     private PlayerScript AddPlayer(Bearers bearers) => bearers.Root.Add(new PlayerScript
@@ -98,12 +106,6 @@ public sealed class GlassCarryingScene : LevelScene
             Ragdoll.Rig(worker);
             worker.Root.With(new CapsuleCollider { Center = Vector3.Up, Radius = 0.42f, IsTrigger = true }, new OtherPlayer());
         }
-    }
-
-    private static void AddBystanders()
-    {
-        new Person(Outfit.Worker(6), "Mixer hand").At(new(-4.8f, 0, 12.2f), yaw: 200).Plays(PersonClips.Tinker);
-        new Person(Outfit.Worker(7), "Gatekeeper").At(new(5.7f, 0, 26.9f), yaw: 215).Plays(PersonClips.Wave);
     }
 
     private static void AddCar(Carrier carrier)
