@@ -39,6 +39,19 @@ public sealed class PictureTests : IDisposable
         Shows(Sky, picture, Vector3.Zero);
     }
 
+    [Fact]
+    public void AFaultInDrawingOneThingIsLoggedAndTheRestIsStillDrawn()
+    {
+        using var studio = new Studio();
+        new Node("Broken").With(new BrokenRenderer(), new BrokenOverlay());
+        Card(Vector3.Zero, Unlit(Color.Red));
+
+        Shows(Color.Red, studio.TakePicture(game.Game, Width), Vector3.Zero);
+
+        Assert.Equal(2, game.Logged.Count(line => line.Contains(nameof(NotSupportedException))));
+        Assert.Throws<NotSupportedException>(() => game.Step());
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(1)]
@@ -229,5 +242,15 @@ public sealed class PictureTests : IDisposable
 
         private static OverlayVertex Corner(float u, float v) =>
             new(new Vector2(u, v) * Screen.Size, new Vector2(u, v), Color.White);
+    }
+
+    private sealed class BrokenRenderer : Renderer
+    {
+        public override Mesh MeshFor(Camera camera) => throw new NotSupportedException();
+    }
+
+    private sealed class BrokenOverlay : Overlay
+    {
+        public override void Draw(OverlayList list) => throw new NotSupportedException();
     }
 }

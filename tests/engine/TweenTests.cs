@@ -101,4 +101,41 @@ public sealed class TweenTests : IDisposable
         Near.Equal(new Vector3(2, 0, 0), node.Position);
         Near.Equal(Vector3.Right, node.Forward);
     }
+
+    [Fact]
+    public void ATweenThatIsStillWaitingIsNotOverruled()
+    {
+        node.TweenScale(0, 0.2f).Delayed(1);
+        node.TweenScale(2, 0.2f);
+
+        game.Run(1.5f);
+
+        Assert.Equal(Vector3.Zero, node.LocalScale);
+    }
+
+    [Fact]
+    public void AShakeShowsOverALaterMoveAndLeavesNoTraceInIt()
+    {
+        node.TweenShake(0.5f, Vector3.One);
+        node.TweenMoveY(3, 1);
+        game.Run(0.1f);
+        Assert.NotEqual(0, node.Position.X);
+
+        game.Run(1);
+
+        Assert.Equal(new Vector3(0, 3, 0), node.Position);
+    }
+
+    [Fact]
+    public void CompletingOneOfTwoShakesLateInAFrameLeavesNoTrace()
+    {
+        var first = node.TweenShake(0.5f, Vector3.One);
+        node.TweenShake(0.5f, Vector3.One);
+        game.Run(0.1f);
+
+        first.Complete();
+        game.Run(1);
+
+        Assert.Equal(Vector3.Zero, node.Position);
+    }
 }

@@ -11,7 +11,7 @@ internal sealed class OverlayPass(TextureCache textures, DrawCounter counter) : 
     public void Draw(Overlay overlay, PictureTarget target)
     {
         list.Begin(target.Width / Screen.Width);
-        overlay.Draw(list);
+        overlay.DrawGuarded(list);
         if (list.Vertices.IsEmpty) return;
 
         buffer.Load(list.Vertices);

@@ -23,7 +23,7 @@ internal sealed class Surfaces(VertexPool pool)
         foreach (var renderer in renderers)
         {
             if (!camera.Sees.Contains(renderer.Node.Layer)) continue;
-            if (renderer.MeshFor(camera) is not { IndexCount: > 0 } mesh) continue;
+            if (renderer.GuardedMeshFor(camera) is not { IndexCount: > 0 } mesh) continue;
 
             if (!known.TryGetValue(renderer, out var surface)) known[renderer] = surface = new Surface();
             surface.LastSeen = picture;

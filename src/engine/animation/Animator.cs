@@ -96,11 +96,16 @@ public sealed class Animator : Component
 
         // An event may cut to another state, which empties the list.
         for (var i = 0; i < playing.Count; i++) playing[i].Advance(this, seconds);
+        if (!IsLive) return;
+
 
         foreach (var playback in playing) playback.State.Motion.Mix(this, poser, playback.PlaceInPass, playback.Weight);
         poser.AddsRootMotion = AddsRootMotion;
         poser.Apply();
     }
+
+    // It needs no first-frame call, and waiting for one would show a picture of the model unposed.
+    protected internal override void OnWake() => HasHadFirstFrame = true;
 
     protected internal override void OnDisable()
     {

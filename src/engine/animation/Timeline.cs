@@ -6,6 +6,9 @@ namespace Sitework.Engine;
 /// </summary>
 public sealed class Timeline : Component
 {
+    /// <summary>Absorbs rounding, so that a signal at the very end is reached.</summary>
+    private const double Slack = 1e-5;
+
     private readonly List<Action<float>> tracks = [];
     private readonly List<(double Time, Action Call)> signals = [];
     private int signalsFired;
@@ -59,7 +62,7 @@ public sealed class Timeline : Component
     public void Evaluate()
     {
         Pose();
-        while (signalsFired < signals.Count && signals[signalsFired].Time <= Time)
+        while (signalsFired < signals.Count && signals[signalsFired].Time <= Time + Slack)
             Game.Current.Guard(signals[signalsFired++].Call);
     }
 

@@ -119,6 +119,7 @@ public sealed class Game : IDisposable
         Routines.Resume(Wait.Phase.AfterFrameCalls);
         Tweens.Advance();
         Callbacks.Animate.Run(this);
+        Tweens.LayShakesOver();
         Callbacks.LateFrame.Run(this);
         Routines.Resume(Wait.Phase.EndOfFrame);
 
@@ -166,16 +167,22 @@ public sealed class Game : IDisposable
         {
             callback(state);
         }
-        catch (FatalException fatal)
-        {
-            FatalError ??= fatal.Message;
-            Log.Error(fatal.Message);
-        }
         catch (Exception fault)
         {
-            // After a fatal error, scripts that find their partners missing would only bury its message.
-            if (FatalError is not null) return;
+            Report(fault);
+        }
+    }
 
+    internal void Report(Exception fault)
+    {
+        if (fault is FatalException)
+        {
+            FatalError ??= fault.Message;
+            Log.Error(fault.Message);
+        }
+        // After a fatal error, scripts that find their partners missing would only bury its message.
+        else if (FatalError is null)
+        {
             LogBook.Write(LogLevel.Fault, fault.ToString());
             Faulted?.Invoke(fault);
         }

@@ -47,7 +47,7 @@ public sealed class ParticleSystem : Renderer
 
     private float Scale => MathF.Abs(Node.WorldScale.X);
 
-    /// <summary>Starts a pass. Particles in flight stay.</summary>
+    /// <summary>Starts a pass, unless it is looping already. Particles in flight stay.</summary>
     public void Play()
     {
         foreach (var system in Node.AllInChildren<ParticleSystem>()) system.Begin();
@@ -102,7 +102,10 @@ public sealed class ParticleSystem : Renderer
         if (IsEmitting) EmitFor(seconds);
     }
 
-    private void Begin() => (time, owed, IsEmitting) = (0, 0, true);
+    private void Begin()
+    {
+        if (!IsEmitting || !Loops) (time, IsEmitting) = (0, true);
+    }
 
     private void EmitFor(float seconds)
     {

@@ -19,7 +19,7 @@ internal sealed class PrefStore
         {
             if (folder.ReadText(FileName) is { } text) Parse(text);
         }
-        catch (Exception unreadable) when (unreadable is JsonException or IOException)
+        catch (Exception unreadable) when (unreadable is JsonException or InvalidOperationException or IOException)
         {
             values.Clear();
             maySave = folder.TryWrite(FileName, SetAside);

@@ -50,6 +50,10 @@ public sealed class Tween
     /// <summary>Set once a later tween has had the last word on the property. The callbacks still come.</summary>
     internal bool IsOverruled { get; set; }
 
+    internal bool IsWaiting => elapsed - delay < -Slack;
+
+    internal bool IsShake => Undo is not null;
+
     internal bool IsListed { get; set; }
 
     /// <summary>Takes this frame's effect back before the next frame's scripts run.</summary>
@@ -88,10 +92,7 @@ public sealed class Tween
     /// <summary>Jumps to the end. An endless tween has none and goes on.</summary>
     public void Complete()
     {
-        if (!IsRunning || loops == Endless) return;
-
-        Undo?.Invoke();
-        Finish();
+        if (IsRunning && loops != Endless) Finish();
     }
 
     /// <summary>Plays again from the same start value, whether it has ended or not.</summary>
@@ -105,8 +106,9 @@ public sealed class Tween
     internal void Advance()
     {
         elapsed += ignoresTimeScale ? Time.UnscaledDelta : Time.Delta;
+        if (IsWaiting) return;
+
         var played = elapsed - delay;
-        if (played < -Slack) return;
 
         if (seconds <= 0 || (loops != Endless && played >= (double)seconds * loops - Slack))
         {

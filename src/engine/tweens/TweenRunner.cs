@@ -20,8 +20,9 @@ internal sealed class TweenRunner(Game game)
         {
             if (earlier == winner) return;
 
-            if (earlier.Target == winner.Target && earlier.Property != Tweened.Other && winner.Property.HasFlag(earlier.Property))
-                earlier.IsOverruled = true;
+            if (earlier.Target != winner.Target || earlier.Property == Tweened.Other || earlier.IsWaiting) continue;
+
+            earlier.IsOverruled |= winner.Property.HasFlag(earlier.Property);
         }
     }
 
@@ -33,11 +34,18 @@ internal sealed class TweenRunner(Game game)
     }
 
     /// <summary>A tween that a callback starts here gets its first step in the next frame.</summary>
-    public void Advance()
+    public void Advance() => Advance(shakes: false);
+
+    /// <summary>Comes after other tweens and animation, which would wipe a shake out or take it for the true pose.</summary>
+    public void LayShakesOver() => Advance(shakes: true);
+
+    private void Advance(bool shakes)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
+            if (tween.IsShake != shakes) continue;
+
             if (tween.IsRunning && game.Runs(tween.Target as Node ?? (tween.Target as Component)?.Node))
                 game.Guard(tween, static running => running.Advance());
         }

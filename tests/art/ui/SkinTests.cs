@@ -70,6 +70,23 @@ public sealed class SkinTests : IDisposable
         Assert.False(panel.IsOpen);
     }
 
+    [Fact]
+    public void A_copied_floating_text_rises_and_hides_itself_each_time_it_is_shown()
+    {
+        var copy = FloatingText.Drifting(canvas).Copy(canvas);
+        var label = copy.GetInChildren<Label>(includeInactive: true)!.Node;
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            copy.Active = true;
+            game.Step();
+            Assert.InRange(label.LocalPosition.Y, 0, 20);
+            game.Run(0.4f);
+            Assert.InRange(label.LocalPosition.Y, 60, 200);
+            game.RunUntil(() => !copy.Active, withinSeconds: 0.5f);
+        }
+    }
+
     private sealed class Dials : IOptionContainer
     {
         private float level;
