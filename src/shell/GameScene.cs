@@ -24,7 +24,7 @@ public sealed class GameScene : Scene
         shell.With(
             new TG_SceneBasedLoop { buckets = [bucket], OnlyLevel = onlyLevel },
             new AnalyticEventSender(),
-            new NormalSpeedKeeper(),
+            new SpeedKeeper(),
             new FirstLevelStarter());
 
         BuildScreens(shell, manager, specialJobs);

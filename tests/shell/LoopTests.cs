@@ -117,6 +117,20 @@ public class LoopTests
     });
 
     [Fact]
+    public void A_level_stands_still_behind_the_skip_video_and_then_goes_on() => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun();
+        run.DoubleClick(Skip);
+        var before = Time.Now;
+        run.Game.Run(3);
+        Assert.Equal(before, Time.Now, 0.05f);
+
+        run.AbandonVideo();
+        run.Game.Run(1);
+        Assert.Equal(before + 1, Time.Now, 0.3f);
+    });
+
+    [Fact]
     public void Skip_needs_a_video() => FreshStatics.Run(() =>
     {
         using var run = new ShellRun(hasAdverts: false);

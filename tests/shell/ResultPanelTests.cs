@@ -77,6 +77,10 @@ public class ResultPanelTests
         using var run = new ShellRun();
         run.Level.Fail();
         run.Press(Retry);
+        var countdown = Scenes.FindComponent<SystemUI>()!;
+        var countsLeft = countdown.Wait;
+        run.Game.Run(1.5f);
+        Assert.Equal(countsLeft, countdown.Wait);
         run.AbandonVideo();
         run.Game.Run(1);
         run.Press(Retry);
@@ -96,6 +100,7 @@ public class ResultPanelTests
     {
         using var run = new ShellRun(hasAdverts: hasAdverts);
         run.Level.Fail();
+        Assert.Equal(!hasAdverts, run.Shows("No video yet"));
         if (!hasAdverts) run.Press(Retry);
         run.DoubleClick(button);
         run.PassInterstitial();

@@ -14,12 +14,16 @@ internal static class CabinModels
     {
         var side = new Model();
         foreach (var z in (float[])[-0.125f, 0.125f])
-            side.Cylinder(0.011f, 0.012f, new(0.425f, 0, z), Silver, detail: 10).Block(new(0.016f, 0.004f, 0.003f), new(0.425f, 0.005f, z), Steel, new(0, 35, 0));
+        {
+            side.Cylinder(0.011f, 0.012f, new(0.425f, 0, z), Silver, detail: 10)
+                .Block(new(0.016f, 0.004f, 0.003f), new(0.425f, 0.005f, z), Steel, new(0, 35, 0));
+        }
 
         return side.MirrorX()
             .Box(new(1.02f, 0.3f, 0.8f), new(0, -0.163f, Depth / 2 + 0.045f - 0.4f), paint, radius: 0.06f, detail: 4)
             .Extrude(Plate(0.92f, Depth, 0.04f), 0.03f, new(0, -0.015f, 0), Steel, new(90, 0, 0), bevel: 0.007f)
-            .Add(Props.Stripes(new(0.9f, 0.045f, 0.004f), Charcoal, paint), new(0, -0.013f, -Depth / 2 - 0.045f), new Vector3(90, 0, 0));
+            .Add(Props.Stripes(new(0.9f, 0.045f, 0.004f), Charcoal, paint),
+                new(0, -0.013f, -Depth / 2 - 0.045f), new Vector3(90, 0, 0));
     }
 
     /// <summary>A rubber boot, and arrows for the ways that the stick may go.</summary>
@@ -27,7 +31,9 @@ internal static class CabinModels
     {
         var mount = new Model()
             .Cylinder(0.088f, 0.016f, default, Silver, detail: 28)
-            .Lathe([new(0.076f, 0), new(0.072f, 0.02f), new(0.055f, 0.024f), new(0.052f, 0.036f), new(0.034f, 0.04f), new(0, 0.042f)], default, Charcoal, detail: 24);
+            .Lathe(
+                [new(0.076f, 0), new(0.072f, 0.02f), new(0.055f, 0.024f), new(0.052f, 0.036f), new(0.034f, 0.04f), new(0, 0.042f)],
+                default, Charcoal, detail: 24);
         if (mode != TouchController.JoystickMode.horizontal) mount.Add(ArrowPair(0.104f));
         return mode == TouchController.JoystickMode.vertical ? mount : mount.Add(ArrowPair(0.104f), yaw: 90);
     }
@@ -56,9 +62,10 @@ internal static class CabinModels
         .Cylinder(0.034f, 0.03f, default, Steel, new(0, 0, 90), detail: 16)
         .Capsule(new Vector3(-0.05f, KnobHeight, 0), new Vector3(0.05f, KnobHeight, 0), 0.033f, Blue, detail: 20);
 
-    private static Model ArrowPair(float from) =>
-        Props.Around(new Model().Patch([new(-0.022f, from), new(0.022f, from), new(0, from + 0.026f)], new(0, 0.001f, 0), Cream), 2);
+    private static Model ArrowPair(float from) => Props.Around(
+        new Model().Patch([new(-0.022f, from), new(0.022f, from), new(0, from + 0.026f)], new(0, 0.001f, 0), Cream), 2);
 
     private static Vector2[] Plate(float width, float depth, float corner) => Outlines.Rounded(
-        [new(-width / 2, -depth / 2), new(width / 2, -depth / 2), new(width / 2, depth / 2), new(-width / 2, depth / 2)], corner, steps: 5);
+        [new(-width / 2, -depth / 2), new(width / 2, -depth / 2), new(width / 2, depth / 2), new(-width / 2, depth / 2)],
+        corner, steps: 5);
 }

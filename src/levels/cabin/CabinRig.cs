@@ -59,7 +59,8 @@ public sealed record CabinRig(ControlPanel Panel, TouchController Controller)
     {
         Controller._MoveType = TouchController.movetype.velocity;
         Controller.movespeed = speed / (TouchController.DragGain * Time.PhysicsStep);
-        Controller.updownspeed = leverSpeed / (TouchController.LeverGain * Time.PhysicsStep * Maths.SinDeg(TouchController.FullLeverTilt / 2));
+        Controller.updownspeed = leverSpeed
+            / (TouchController.LeverGain * Time.PhysicsStep * Maths.SinDeg(TouchController.FullLeverTilt / 2));
         Controller.noneLayer = walls;
         return this;
     }

@@ -170,7 +170,12 @@ public abstract class ClawBase : Component
             load.TweenRotate(load.Euler.WithZ(0), 0.2f);
             field.Active = false;
             load.GetOrAdd<Body>().IsKinematic = false;
-            load.Add(new HingeJoint { Connected = holder.Require<Body>(), Spring = new(200_000, 10_000), Limits = AngleRange.Within(10) });
+            load.Add(new HingeJoint
+            {
+                Connected = holder.Require<Body>(),
+                Spring = new(200_000, 10_000),
+                Limits = AngleRange.Within(10),
+            });
             Finish();
         });
 

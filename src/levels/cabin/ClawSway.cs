@@ -1,6 +1,8 @@
 namespace Sitework.Levels;
 
-/// <summary>Lets what hangs on a rope lag and swing as its parent is moved. It hangs straight while its body's rotation is frozen.</summary>
+/// <summary>
+/// Lets what hangs on a rope lag and swing as its parent is moved. It hangs straight while its body's rotation is frozen.
+/// </summary>
 public sealed class ClawSway : Component
 {
     private const float Stiffness = 45, Damping = 5, FrozenDamping = 14, MostDegrees = 14;

@@ -19,7 +19,8 @@ public sealed class ControlPanel
     private const float ScreenHeight = 320, ScreenWidth = 980, ViewAngle = 52;
 
     /// <summary>The scales of the controls' own spaces, which bring their handles' and the cap's fixed ranges to the desk's.</summary>
-    private const float StickUnit = Travel * StickTiltRate / FullStickTilt, LeverUnit = Travel * LeverTiltRate / FullLeverTilt, ButtonUnit = 3.4f;
+    private const float StickUnit = Travel * StickTiltRate / FullStickTilt,
+        LeverUnit = Travel * LeverTiltRate / FullLeverTilt, ButtonUnit = 3.4f;
 
     private static readonly Color[] Paints = [Palette.MachineYellow, Palette.SafetyOrange, Palette.Teal];
 
@@ -35,7 +36,12 @@ public sealed class ControlPanel
         (StickModel, StickHandle) = MakeStick(places[0], layout.StickMode);
         (ButtonModel, ButtonCap) = MakeButton(places[1]);
         LeverModel = MakeLever(places[2]);
-        Picks = [Pick(Press, places[1], 0.04f), Pick(Stick, places[0], CabinModels.KnobHeight), Pick(Lever, places[2], CabinModels.KnobHeight)];
+        Picks =
+        [
+            Pick(Press, places[1], 0.04f),
+            Pick(Stick, places[0], CabinModels.KnobHeight),
+            Pick(Lever, places[2], CabinModels.KnobHeight),
+        ];
 
         // The plane runs through the knobs, so that taking hold of one does not tilt it.
         Plane = Desk.Child("Move area", Vector3.Up * CabinModels.KnobHeight).OnLayer(PlaneLayer)
@@ -117,8 +123,11 @@ public sealed class ControlPanel
     private (Node Model, MeshRenderer Cap) MakeButton(Vector3 at)
     {
         var model = Desk.Child("Button", at).Scaled(ButtonUnit);
-        var cap = model.Child("Cap", Vector3.Up * CapUp)
-            .With(new TweenPreset { Id = LockedTween, Make = node => node.TweenPunchRotation(new Vector3(0, 0, 9), 0.4f, vibrato: 14) });
+        var cap = model.Child("Cap", Vector3.Up * CapUp).With(new TweenPreset
+        {
+            Id = LockedTween,
+            Make = node => node.TweenPunchRotation(new Vector3(0, 0, 9), 0.4f, vibrato: 14),
+        });
         Show(CabinModels.ButtonBase(), model, ButtonUnit, gloss: 0.2f);
         var shape = Show(CabinModels.ButtonCap(), cap, ButtonUnit);
         shape.Material.Color = Palette.GoGreen;

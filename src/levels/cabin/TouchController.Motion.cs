@@ -112,10 +112,11 @@ public sealed partial class TouchController
 
     private void ReturnHandles(string except)
     {
-        if (USE_JOYSTICK && except != Stick)
-            JoystickMovingCube.LocalPosition = JoystickMovingCube.LocalPosition.MoveTowards(initialJMOpos, StickReturnSpeed * Time.Delta);
-        if (USE_UPDOWN && except != Lever)
-            denemecube.LocalPosition = denemecube.LocalPosition.MoveTowards(LeverHandleRest, LeverReturnSpeed * Time.Delta);
+        if (USE_JOYSTICK && except != Stick) Return(JoystickMovingCube, initialJMOpos, StickReturnSpeed);
+        if (USE_UPDOWN && except != Lever) Return(denemecube, LeverHandleRest, LeverReturnSpeed);
+
+        static void Return(Node handle, Vector3 rest, float speed) =>
+            handle.LocalPosition = handle.LocalPosition.MoveTowards(rest, speed * Time.Delta);
     }
 
     private void DragHandle(Vector3 hit)
@@ -154,7 +155,8 @@ public sealed partial class TouchController
         if (dir.Y > 0 && IsWalled(arm.Forward) || dir.Y < 0 && IsWalled(-arm.Forward)) dir.Y = 0;
 
         if (HoldsFreeStick) vincArm.Velocity = new Vector3(dir.X, 0, dir.Y) * (Time.PhysicsStep * movespeed * DragGain);
-        if (HoldsFreeLever) vincArm.Velocity = Vector3.Up * (updownbutton.LocalRotation.X * Time.PhysicsStep * LeverGain * updownspeed);
+        if (HoldsFreeLever)
+            vincArm.Velocity = Vector3.Up * (updownbutton.LocalRotation.X * Time.PhysicsStep * LeverGain * updownspeed);
     }
 
     private bool IsWalled(Vector3 way) => Physics.Raycast(new Ray(vincArm.Node.Position, way), out _, 1, noneLayer);

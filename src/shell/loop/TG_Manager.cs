@@ -40,7 +40,7 @@ public sealed class TG_Manager : Component
     {
         if (LevelEnd.IsReported || !Rewards.HasVideoElseLog()) return;
 
-        TovoFramework.ShowRewardedVideo("SKIP", static earned =>
+        Rewards.ShowVideo("SKIP", static earned =>
         {
             if (earned && !LevelEnd.IsReported) TG_EventHandler.OnLevelSkip?.Invoke();
         });

@@ -19,7 +19,7 @@ internal sealed class AnswerGate
     }
 
     /// <summary>Shows the rewarded video that an answer costs. One that is not earned takes the answer back.</summary>
-    public void ShowVideo(string placement, Action onEarned) => TovoFramework.ShowRewardedVideo(placement, earned =>
+    public void ShowVideo(string placement, Action onEarned) => Rewards.ShowVideo(placement, earned =>
     {
         if (earned) onEarned();
         else Open();

@@ -15,6 +15,18 @@ internal static class Rewards
         TG_Manager._instance.StartLevel();
     }
 
+    /// <summary>Shows a rewarded video, with game time held until it is over.</summary>
+    public static void ShowVideo(string placement, Action<bool> onComplete)
+    {
+        var speed = TG_Manager._instance.Node.Require<SpeedKeeper>();
+        speed.Hold();
+        TovoFramework.ShowRewardedVideo(placement, earned =>
+        {
+            speed.Resume();
+            onComplete(earned);
+        });
+    }
+
     public static bool HasVideoElseLog()
     {
         if (TovoFramework.HasRewardedVideo) return true;

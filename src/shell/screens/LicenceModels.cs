@@ -14,7 +14,7 @@ internal static class LicenceModels
         new("Mixer Truck Licence", Palette.Red, () => Trucks.Mixer().Node),
         new("Loader Licence", Palette.Leaf, () => Earthmovers.Loader().Node),
         new("Tipper Licence", Palette.Teal, () => Trucks.Tipper().Node),
-        new("Crane Licence", Palette.Purple, () => TowerCrane.Idle(5, 7, Palette.MachineYellow).ToNode("Crane")),
+        new("Crane Licence", Palette.Purple, () => MobileCrane.Build(reach: 10).Node),
     ];
 
     public static Node Build(Design design, Node parent, float turnRate)

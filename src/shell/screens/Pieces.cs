@@ -22,7 +22,7 @@ internal static class Pieces
     public static Node TitledCard(Node panel, string title, Color ribbon, float top, float height)
     {
         var card = Skin.Card(panel, CardWidth, height).At(0, top - height / 2).Node.PopsIn(0.05f, fromScale: 0.75f);
-        Skin.Ribbon(card, title, 700, ribbon).Node.PopsIn(0.15f);
+        Skin.Ribbon(card, title, CardWidth - 50, ribbon).Node.PopsIn(0.15f);
         return card;
     }
 
@@ -45,13 +45,14 @@ internal static class Pieces
     public static Node VideoOffer(Node parent, string name, string caption)
     {
         var face = Skin.ButtonFace(parent, caption, width: 680, height: 160, icon: Icons.Video).Named(name);
-        VideoOfferLook.AddTo(face);
+        var notice = Skin.ButtonFace(face, "No video yet", Skin.Disabled, 680, 160, Icons.Video);
+        VideoOfferLook.AddTo(face, notice.With(new Group { BlocksPointer = false }));
         return face;
     }
 
     /// <summary>The look of the answer that turns an offer down.</summary>
-    public static Node WayOut(Node parent, string name) =>
-        Skin.ButtonFace(parent, "No thanks", Palette.Cream, 440, 120).Named(name);
+    public static Node WayOut(Node parent, string name, string caption = "No thanks") =>
+        Skin.ButtonFace(parent, caption, Palette.Cream, 440, 120).Named(name);
 
     /// <summary>A camera that draws the shell's own models, far from any level, over the picture so far.</summary>
     /// <remarks>Each draw order has a place of its own, so that two stages that are on together keep apart.</remarks>

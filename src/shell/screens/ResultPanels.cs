@@ -39,23 +39,23 @@ internal static class ResultPanels
     public static Node Fail(Node canvas)
     {
         var (panel, card) = Frame(canvas, "Fail panel", isFail: true, hasButtons: true);
-        var well = Skin.Well(card, 790, 320).At(0, 10).Node;
-
-        var countdown = well.Cover("Countdown");
+        var countdown = Skin.Well(card, 790, 320).At(0, 10).Node;
         Skin.Icon(countdown, Icons.Disc, 250).At(-220, 0);
         Skin.Icon(countdown, Icons.Ring, 250, Palette.Sand).At(-220, 0);
         var timer = Skin.Icon(countdown, Icons.Ring, 250, Palette.Red).At(-220, 0);
         timer.FillStyle = FillStyle.Radial;
         Skin.Label(countdown, "One more\ngo at it?", 70).Sized(420, 220).At(145, 0);
 
-        var consolation = well.Cover("Consolation").PopsIn();
-        Skin.Icon(consolation, Icons.HardHat, 220).At(-220, 0).Node.Rocking(5);
-        Skin.Label(consolation, "There's more\nwork to do!", 64).Sized(440, 220).At(145, 0);
+        var consolation = Skin.Well(card, 790, 510).At(0, -85).Node.PopsIn(fromScale: 0.9f);
+        Skin.Icon(consolation, Icons.HardHat, 280).At(0, 70).Node.Rocking(5);
+        Skin.Label(consolation, "There's more work to do!", 58).Sized(740, 100).At(0, -150);
 
         var retry = Pieces.VideoOffer(card, ShellButtons.Retry, "Try again").At(Anchor.Bottom, 0, -OfferRow).PopsIn(0.35f);
-        var next = Skin.Button(card, "Next level", width: 680, height: 160, icon: Icons.Arrow)
-            .Named(ShellButtons.NextLevel).At(Anchor.Bottom, 0, -OfferRow);
-        var giveUp = Pieces.WayOut(panel, ShellButtons.GiveUp).At(0, WayOutRow).PopsIn();
+
+        // Not where the retry was: a press that comes a moment late must not give the level up.
+        var next = Skin.Button(panel, "Next level", width: 540, height: 136, icon: Icons.Arrow)
+            .Named(ShellButtons.NextLevel).At(0, WayOutRow);
+        var giveUp = Pieces.WayOut(panel, ShellButtons.GiveUp, "Next level").At(0, WayOutRow).PopsIn();
 
         var rewards = new FailConditionRewards { restartLevelRewarded = retry.Add(new Button()), nextLevel = next };
         giveUp.Add(new Button()).Clicked += rewards.OnClick_FailNextLevelButton;
@@ -66,7 +66,7 @@ internal static class ResultPanels
             TimerNumber = Skin.Label(timer.Node, "", 130).Sized(170, 170),
             Nothanks = giveUp,
             Disables = [countdown, retry, giveUp],
-            Enables = [consolation, next.Node.PopsIn(0.2f)],
+            Enables = [consolation, next.Node.PopsIn()],
         });
     }
 

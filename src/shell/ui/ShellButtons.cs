@@ -13,7 +13,7 @@ public static class ShellButtons
     /// <summary>Appears for the last counts of the fail countdown.</summary>
     public const string GiveUp = "Give up";
 
-    /// <summary>Takes the place of the other two when the fail countdown has ended.</summary>
+    /// <summary>Is all that is left when the fail countdown has ended.</summary>
     public const string NextLevel = "Next level";
 
     public const string AcceptJob = "Accept job";

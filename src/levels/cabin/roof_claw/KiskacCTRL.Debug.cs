@@ -27,7 +27,8 @@ public sealed partial class KiskacCTRL
     private void PollDebugKeys()
     {
         if (Keyboard.WentDown(Key.V)) synchronousMode();
-        if (Keyboard.WentDown(Key.Space)) activeMode.Rotation = activeMode.Rotation.SlerpTo(Quaternion.FromEuler(0, 55, 0), 2 * Time.Delta);
+        if (Keyboard.WentDown(Key.Space))
+            activeMode.Rotation = activeMode.Rotation.SlerpTo(Quaternion.FromEuler(0, 55, 0), 2 * Time.Delta);
         if (Keyboard.WentDown(Key.B)) OpenClaw();
         if (Keyboard.WentDown(Key.H)) HizalaCati();
         if (Keyboard.WentDown(Key.S)) SuccessHizala();

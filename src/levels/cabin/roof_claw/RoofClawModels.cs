@@ -6,7 +6,9 @@ internal static class RoofClawModels
     public static Mesh RoofHull(HouseStyle style)
     {
         var (half, top) = (style.Size.Z / 2 + 0.25f, style.RoofRise + 0.3f);
-        return new Model().Extrude([new(-half, 0), new(half, 0), new(0, top)], style.Size.X + 0.8f, default, Color.White, new(0, 90, 0)).ToMesh();
+        return new Model()
+            .Extrude([new(-half, 0), new(half, 0), new(0, top)], style.Size.X + 0.8f, default, Color.White, new(0, 90, 0))
+            .ToMesh();
     }
 
     /// <summary>Two stacks of timber for the roof to wait on.</summary>

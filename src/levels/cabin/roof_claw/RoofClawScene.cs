@@ -72,7 +72,8 @@ public sealed class RoofClawScene : LevelScene
         var holder = arm.Child("Claw");
         var jaws = Claw.Build(gap: 1.5f);
         jaws.Node.Under(holder).Turned(HouseYaw - 90).Scaled(ClawScale).With(new Body { IsKinematic = true }, new ClawSway());
-        holder.Child("Aligner", Vector3.Down * 2.2f).With(new BoxCollider { Size = new(0.8f, 1.6f, 0.8f), IsTrigger = true }, new Hizalayici());
+        holder.Child("Aligner", Vector3.Down * 2.2f)
+            .With(new BoxCollider { Size = new(0.8f, 1.6f, 0.8f), IsTrigger = true }, new Hizalayici());
 
         var (mark, ghost) = (Material.Transparent(Color.White, unlit: true), Material.Transparent(Color.White.WithAlpha(0)));
         ghost.Emission = Color.Gray;
@@ -114,8 +115,10 @@ public sealed class RoofClawScene : LevelScene
 
     private Gamemanager_HV AddManager(KiskacCTRL claw, House house, ControlPanel panel, Camera camera)
     {
-        var resident = new Person(Outfit.Resident, "Resident").At(house.Node.ToWorld(new(0, 0, 4.6f)), HouseYaw + 180).Plays(PersonClips.Walk, speed: 1.2f);
-        resident.While("idle", PersonClips.Idle).Animator.FromAnyState(resident.Animator.AddState("Cheer", PersonClips.Cheer), When.True("win"));
+        var resident = new Person(Outfit.Resident, "Resident").At(house.Node.ToWorld(new(0, 0, 4.6f)), HouseYaw + 180)
+            .Plays(PersonClips.Walk, speed: 1.2f);
+        resident.While("idle", PersonClips.Idle).Animator
+            .FromAnyState(resident.Animator.AddState("Cheer", PersonClips.Cheer), When.True("win"));
 
         var playPose = Marker("Play view", camera.Node.Position).Facing(LookedAt.WithX(RoofSpot.X));
         camera.Node.At(HouseSpot + new Vector3(8, 7.5f, -16)).Facing(HouseSpot + new Vector3(0.6f, 1.4f, -1));
@@ -126,7 +129,8 @@ public sealed class RoofClawScene : LevelScene
             kiskacctrl = claw,
             buttoncolor = panel.ButtonCap.Material,
             ALLPARENT = root,
-            lockedtext = Skin.Headline(Hud, "Locked", 72).At(Anchor.Bottom, 0, 640).Node.With(new HidesItself { AfterSeconds = 0.9f }).Hidden(),
+            lockedtext = Skin.Headline(Hud, "Locked", 72).At(Anchor.Bottom, 0, 640).Node
+                .With(new HidesItself { AfterSeconds = 0.9f }).Hidden(),
             dyingman = resident.Root,
             dyingmanpos = house.Node.Child("Indoors", new(0.3f, 0, 0.3f)),
             dyingmanoutpos = house.Node.Child("Outdoors", new(-0.1f, 0, 3.8f)).Turned(30),
@@ -164,10 +168,14 @@ public sealed class RoofClawScene : LevelScene
         var victim = Worker(0, new(3.4f, 0, -3.9f), yaw: 215, PersonClips.Wave);
         victim.Root.Tagged(BirakilanObjeCollision.WorkerTag);
         var fallen = new Person(Outfit.Worker(0), "Fallen worker").At(victim.Root.Position, 20);
-        Ragdoll.Rig(fallen, limp: true).Shove = new Vector3(1.5f, 2, -6);
+        Ragdoll.Rig(fallen, limp: true).Shove = new Vector3(3.5f, 2, -3);
         (claw.dyingamele, claw.Ragdollprefab) = (victim.Root, fallen.Root.Hidden());
 
-        Person[] others = [Worker(1, new(-4.4f, 0, 3.6f), yaw: 140, PersonClips.Idle), Worker(2, new(6.2f, 0, 3.4f), yaw: 170, PersonClips.Tinker)];
+        Person[] others =
+        [
+            Worker(1, new(-4.4f, 0, 3.6f), yaw: 140, PersonClips.Idle),
+            Worker(2, new(6.2f, 0, 3.4f), yaw: 170, PersonClips.Tinker),
+        ];
         foreach (var worker in others) Ragdoll.Rig(worker).Node.Add(new DeadWorker());
         claw.ameles = [.. others.Select(worker => worker.Root)];
         claw.amelesgopos = [Marker("Refuge", new(-4.6f, 0, 7)), Marker("Refuge", new(6.6f, 0, 7))];
@@ -181,7 +189,8 @@ public sealed class RoofClawScene : LevelScene
 
     private static Person Worker(int number, Vector3 at, float yaw, Clip pastime)
     {
-        var worker = new Person(Outfit.Worker(number), "Worker").At(at, yaw).Plays(pastime, from: number * 0.3f).On("cheer", PersonClips.Cheer);
+        var worker = new Person(Outfit.Worker(number), "Worker").At(at, yaw)
+            .Plays(pastime, from: number * 0.3f).On("cheer", PersonClips.Cheer);
         var (animator, afraid) = (worker.Animator, worker.Animator.AddState("Fear", PersonClips.Fear));
         animator.FromAnyState(animator.AddState("Flee", PersonClips.Flee).To(afraid, When.False("run")), When.True("run"));
         worker.Resting.To(afraid, When.Trigger("fear"));

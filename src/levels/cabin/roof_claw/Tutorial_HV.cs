@@ -44,7 +44,12 @@ public sealed class Tutorial_HV : Component
     {
         if (!tutoenable) return;
 
-        var wanted = numberofstick_ switch { AtButton => TouchController.Press, AtLever => TouchController.Lever, _ => TouchController.Stick };
+        var wanted = numberofstick_ switch
+        {
+            AtButton => TouchController.Press,
+            AtLever => TouchController.Lever,
+            _ => TouchController.Stick,
+        };
         handui.Active = numberofstick_ != AtNothing && TouchController.tc.typeofbutton != wanted;
         if (handui.Active) handui.Position = Camera.Main.WorldToScreen(targetpos!.Position);
     }
