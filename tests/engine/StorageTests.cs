@@ -10,6 +10,17 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
+    public void FaultsThatComeBackInTurnAreEachShownOnce()
+    {
+        using var shown = new StringWriter();
+        using var game = new TestGame(new GameOptions { Terminal = shown });
+
+        foreach (var fault in new[] { "a", "b", "a", "b" }) game.Game.LogBook.Write(LogLevel.Fault, fault);
+
+        Assert.Equal("ab", shown.ToString().ReplaceLineEndings(""));
+    }
+
+    [Fact]
     public void PreferencesAreOnDiskAfterTheirFrameAndComeBack()
     {
         using (var game = Start(folder.Path))

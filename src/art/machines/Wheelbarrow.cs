@@ -17,7 +17,7 @@ public sealed record Wheelbarrow(Node Node, Node Frame, Node Load, Node LeftGrip
                 new(0, -0.04f), new(0.3f, -0.04f), new(0.44f, 0.28f), new(0.49f, 0.28f), new(0.49f, 0.33f),
                 new(0.41f, 0.33f), new(0.28f, 0), new(0, 0),
             ],
-            default, color ?? Pine, detail: 16);
+            default, color ?? Pine, detail: 24);
         var barrow = new Node("Wheelbarrow");
         var frame = new Model()
             .Tube(
@@ -42,8 +42,8 @@ public sealed record Wheelbarrow(Node Node, Node Frame, Node Load, Node LeftGrip
     /// <summary>Pushes a round plan out toward a square one.</summary>
     private static Vector3 Squared(Vector3 point)
     {
-        var way = Vector2.Abs(point.XZ.Normalized);
-        var stretch = 1 + 0.5f * way.X * way.Y;
+        var way = point.XZ.Normalized;
+        var stretch = MathF.Pow(1 - 2 * way.X * way.X * way.Y * way.Y, -0.25f);
         return point * new Vector3(stretch, 1, stretch);
     }
 }

@@ -22,6 +22,7 @@ public sealed class Face : Component
         [.. Moods.Select(mood => (Action<Node, float>)((node, weight) => node.Require<Face>().weights[(int)mood] = weight))];
 
     private readonly float[] weights = new float[Moods.Length];
+    private float blinkOffset;
 
     /// <summary>When set, this is shown whatever is playing.</summary>
     public Mood? Fixed { get; set; }
@@ -29,6 +30,9 @@ public sealed class Face : Component
     /// <summary>Has a clip show a mood from one time up to another.</summary>
     public static Clip Showing(Clip clip, Mood mood, float from = 0, float until = float.MaxValue) =>
         clip.Drive(Skeleton.Face, Writers[(int)mood], (from, 0), (from, 1), (until, 1), (until, 0));
+
+    // People who start apart blink apart.
+    protected override void OnEnable() => blinkOffset = 1 + Node.Position.X * 0.37f + Node.Position.Z * 0.61f;
 
     protected override void OnLateFrame()
     {
@@ -38,8 +42,7 @@ public sealed class Face : Component
             if (weights[(int)other] > MathF.Max(0.4f, weights[(int)mood])) mood = other;
         }
 
-        // People who stand apart blink apart.
-        var blinks = Maths.Repeat(Time.UnscaledNow + Node.Position.X * 0.37f, BlinkEvery) < BlinkSeconds;
+        var blinks = Maths.Repeat(Time.UnscaledNow + blinkOffset, BlinkEvery) < BlinkSeconds;
         Node.Require<MeshRenderer>().Mesh = FaceMeshes.Of(Fixed ?? mood, blinks);
     }
 }

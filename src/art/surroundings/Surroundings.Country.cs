@@ -8,6 +8,8 @@ public static partial class Surroundings
     /// <summary>Metres from the banks of the <see cref="River"/> down to its water.</summary>
     public const float WaterDepth = 1.2f;
 
+    private static readonly Color MeadowGrass = Color.Hex(0x9BD86C);
+
     /// <summary>
     /// A river that runs along z through the middle of the play area, between meadows, toward mountains.
     /// </summary>
@@ -17,13 +19,16 @@ public static partial class Surroundings
         var (place, half) = (new Backdrop(area, seed: 17), width / area.Scale / 2);
         bool OnLand(Vector3 at) => MathF.Abs(at.X) > half + 1.4f;
 
-        place.Land(Color.Hex(0x9BD86C), DeepGrass, gap: 2 * half);
+        place.Land(MeadowGrass, DeepGrass, gap: 2 * half);
         place.Ground.Add(Bank(place.Z, half).MirrorX());
         foreach (var along in Row(place.Z + 45, 1.1f))
         {
-            var at = new Vector3(place.Dice.Spread(MathF.Max(0, half - 2.6f)), 0.02f - WaterDepth, along);
+            // Length and spacing follow from the place, so that ripples never line up like the rungs of a ladder.
+            var reach = MathF.Min(0.6f, half * 0.12f) * (1 + 0.4f * MathF.Sin(along * 5));
+            var across = place.Dice.Spread(MathF.Max(half * 0.24f, half - 2.6f));
+            var at = new Vector3(across, 0.02f - WaterDepth, along + 0.4f * MathF.Sin(along * 3));
             place.Ground.Patch(
-                Outlines.Rounded([new(-0.6f, 0), new(0, 0.09f), new(0.6f, 0), new(0, -0.05f)], 0.2f, 1), at,
+                Outlines.Rounded([new(-reach, 0), new(0, 0.09f), new(reach, 0), new(0, -0.05f)], 0.2f, 1), at,
                 Water.Lighter(0.5f));
         }
         foreach (var along in Row(place.Z + 30, 2.2f).Where(along => MathF.Abs(along) > place.Z + 0.8f))
@@ -130,6 +135,7 @@ public static partial class Surroundings
             Strip(half - 0.35f, half, DeepGrass);
         }
         return bank
+            .Paint((point, color) => point.X == half ? MeadowGrass.LerpTo(DeepGrass, 0.5f) : color)
             .Paint((point, color) => color == Water && point.X < 0.01f ? Water.LerpTo(Blue, 0.55f) : color)
             .Warp(
                 point => point.WithY(

@@ -17,9 +17,10 @@ public enum LogLevel
 public sealed class LogBook(DataFolder folder, TextWriter? terminal) : IDisposable
 {
     private const long MaxBytes = 1 << 20;
+    private const int MostRemembered = 100;
 
     private readonly BoundedFile file = new(folder, "game.log", MaxBytes);
-    private string? lastShown;
+    private readonly HashSet<string> shown = [];
 
     public event Action<LogLevel, string>? Written;
 
@@ -29,9 +30,9 @@ public sealed class LogBook(DataFolder folder, TextWriter? terminal) : IDisposab
         Written?.Invoke(level, message);
 
         // A fault that comes back every frame is shown once.
-        if (level < LogLevel.Notice || message == lastShown) return;
+        if (level < LogLevel.Notice || !IsNew(message)) return;
 
-        terminal?.WriteLine(lastShown = message);
+        terminal?.WriteLine(message);
         file.Flush();
     }
 
@@ -40,5 +41,14 @@ public sealed class LogBook(DataFolder folder, TextWriter? terminal) : IDisposab
     internal void EndFrame()
     {
         if (Time.FrameCount % Time.FramesPerSecond == 0) file.Flush();
+    }
+
+    private bool IsNew(string message)
+    {
+        lock (shown)
+        {
+            if (shown.Count > MostRemembered) shown.Clear();
+            return shown.Add(message);
+        }
     }
 }
