@@ -77,7 +77,9 @@ public static partial class Props
     /// <summary>One flower, 0.35 tall.</summary>
     public static Model Flower(Color petals)
     {
-        var outline = Enumerable.Range(0, 15).Select(i => Outlines.OnCircle(i * 24) * (i % 3 == 0 ? 0.06f : 0.15f));
+        (float Degrees, float Reach)[] petal = [(0, 0.06f), (10, 0.125f), (36, 0.16f), (62, 0.125f)];
+        var outline = Enumerable.Range(0, 5)
+            .SelectMany(i => petal.Select(point => Outlines.OnCircle(i * 72 + point.Degrees) * point.Reach));
         var tilt = new Vector3(20, 0, 0);
         return Tuft(Leaf)
             .Patch([.. outline], new(0, 0.33f, 0), petals, tilt)

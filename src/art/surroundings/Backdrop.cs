@@ -102,7 +102,7 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
     {
         var green = leaves ?? Leaf.LerpTo(Dice.Chance(0.5f) ? Pine : Grass, Dice.Range(0, 0.6f));
         var tree = Dice.Chance(0.75f) ? Props.Tree(
-            Dice.Range(0, 100), green, detail: Outside(at) < 14 ? 10 : 8) : Props.Poplar(green);
+            Dice.Range(0, 100), green, detail: Outside(at) < 14 ? 10 : 8) : Props.Poplar(leaves is null ? green : Leaf);
         Put(tree, at.X, at.Z, Dice.Spread(180), Dice.Range(0.85f, 1.2f));
     }
 

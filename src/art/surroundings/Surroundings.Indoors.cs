@@ -63,7 +63,7 @@ public static partial class Surroundings
         place.Near.Add(window, new(-x * 0.35f, 2.1f, z), 180).Add(window, new(x, 2.1f, z - 3.5f), -90)
             .Add(Furnishings.Picture(), new(x * 0.35f + 0.6f, 2.2f, z), 180)
             .Add(Facades.Door(new(1.1f, 2.3f), Color.White), new(0.05f - x, 0, z - 2.6f), 90)
-            .Add(Props.Ladder(2.6f), new(x - 0.7f, 0, z - 2), new Vector3(-14, -90, 0));
+            .Add(Props.Ladder(2.6f), new(x - 0.7f, 0, z - 1.4f), new Vector3(-14, -90, 0));
         place.Put(Furnishings.Sofa(Red.Lighter(0.15f)), x * 0.35f + 0.3f, z - 0.6f);
         place.Put(Furnishings.PotPlant(), -x * 0.35f - 0.9f, z - 0.6f);
         place.Put(Furnishings.Shelves(Wood), 0.4f - x, z - 4.8f, 90);

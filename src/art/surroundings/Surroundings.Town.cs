@@ -36,6 +36,7 @@ public static partial class Surroundings
                     .Select(along => new Vector3(side * (x + 1.6f), KerbHeight, end - built / 2 + along)),
                 side * -90);
         }
+        place.Ground.Add(Pavement(2 * x + 24, 3), new(0, 0, end + 6.8f));
         place.Far.Add(place.Terrace(2 * x + 24, 3, 4, shops: 1), new(0, 0, end + 8), 180);
         place.Skyline(70, 32, spread: 45);
         place.Clouds();
