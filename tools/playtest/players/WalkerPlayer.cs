@@ -1,5 +1,3 @@
-using Sitework.Levels;
-
 namespace Sitework.Playtest;
 
 /// <summary>Steers a walker who heads the way that the finger has been dragged from where it went down.</summary>
