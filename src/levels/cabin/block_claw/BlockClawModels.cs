@@ -23,31 +23,38 @@ internal static class BlockClawModels
         .Add(Facades.Awning(2, Teal), new(-0.7f, -0.55f, 0), default, new Vector3(1, 0.7f, 0.5f)));
 
     /// <summary>A plain box in the place of a wall, grown by so much.</summary>
-    public static Node Shell(Node parent, float growth, Color color)
+    public static Node Casing(Node parent, float growth, Color color)
     {
-        var shell = new Model().Box(WallSize + new Vector3(growth), WallMiddle, Color.White).ToNode("Shell", parent);
-        shell.Require<MeshRenderer>().Material = Material.Transparent(color, unlit: true);
-        return shell;
+        var casing = new Model().Box(WallSize + new Vector3(growth), WallMiddle, Color.White).ToNode("Casing", parent);
+        casing.Require<MeshRenderer>().Material = Material.Transparent(color, unlit: true);
+        return casing;
     }
 
     /// <summary>The floor, the corner posts and the counter.</summary>
     public static Model Frame()
     {
         var corner = (ShopSize - WallSize.Z) / 2;
-        var post = new Model().Box(new(0.5f, WallSize.Y + 0.06f, 0.5f), new(corner, FloorHeight + WallSize.Y / 2, corner), Cream);
+        var post = new Model()
+            .Box(new(0.5f, WallSize.Y + 0.06f, 0.5f), new(corner, FloorHeight + WallSize.Y / 2, corner), Cream);
         return Props.Around(post, 4)
             .Box(new(ShopSize + 0.7f, FloorHeight, ShopSize + 0.7f), new(0, FloorHeight / 2, 0), Concrete)
             .Tile(new(ShopSize - 0.8f), new(0, FloorHeight + 0.01f, 0), Timber)
             .Add(Furnishings.Table(new(1.8f, 0.9f, 0.8f)), new(0.2f, FloorHeight, 0.8f));
     }
 
-    public static Model Rack() => new Model().Box(new(0.4f, FloorHeight, 1.5f), new(1.4f, FloorHeight / 2, 0), Wood).MirrorX();
+    public static Model Rack() =>
+        new Model().Box(new(0.4f, FloorHeight, 1.5f), new(1.4f, FloorHeight / 2, 0), Wood).MirrorX();
 
     /// <summary>A flat arrow along +z.</summary>
     public static Model Arrow()
     {
-        Vector2[] outline = [new(0, 1), new(0.75f, 0.1f), new(0.3f, 0.1f), new(0.3f, -0.9f), new(-0.3f, -0.9f), new(-0.3f, 0.1f), new(-0.75f, 0.1f)];
-        return new Model().Extrude(Outlines.Rounded(outline, 0.08f), 0.25f, default, GoGreen, new(90, 0, 0), bevel: 0.05f);
+        Vector2[] outline =
+        [
+            new(0, 1), new(0.75f, 0.1f), new(0.3f, 0.1f), new(0.3f, -0.9f),
+            new(-0.3f, -0.9f), new(-0.3f, 0.1f), new(-0.75f, 0.1f),
+        ];
+        return new Model()
+            .Extrude(Outlines.Rounded(outline, 0.08f), 0.25f, default, GoGreen, new(90, 0, 0), bevel: 0.05f);
     }
 
     public static Model Clutter() => new Model()

@@ -8,57 +8,59 @@ public sealed partial class BlokKiskac
 
     private const float FaintAlpha = 0.1f;
 
+    /// <summary>The ghosts at the places of the three blocks. Child 0 of each pulses.</summary>
+    public required Node placementDuvar1, placementDuvar2, placementDuvar3;
+
+    /// <summary>Whether the pincer is over block 1 or 2, and whether it has carried that over its place.</summary>
+    public bool select1, select2, select11, select12;
+
+    /// <summary>Whether ghost 1 and ghost 2 pulse.</summary>
+    public bool duvar1glow, duvar2glow;
+
     public void DetectionEnter(int obj)
     {
-        var (block, other) = BlocksOf(obj);
-        if (block.placed) return;
-
-        if (obj is AtBlock1 or AtBlock2 && !picked)
+        if (picked)
         {
-            block.select = block.green.Active = true;
-            other.select = other.green.Active = false;
+            NotePlace(obj, isOver: true);
         }
-        else if (obj is AtPlace1 or AtPlace2 && block.picked)
+        else if (obj == AtBlock1 && !placed1 || obj == AtBlock2 && !placed2)
         {
-            block.selectPlace = block.green.Active = true;
-            Cabin.ActiveButtonControl();
+            select1 = green1.Active = obj == AtBlock1;
+            select2 = green2.Active = obj == AtBlock2;
         }
     }
 
     public void DetectionExit(int obj)
     {
-        var (block, _) = BlocksOf(obj);
-        if (block.placed) return;
-
-        if (obj is AtBlock1 or AtBlock2 && !block.picked)
-        {
-            block.select = block.green.Active = false;
-        }
-        else if (obj is AtPlace1 or AtPlace2 && block.picked)
-        {
-            block.selectPlace = block.green.Active = false;
-            Cabin.DeactiveButtonControl();
-        }
+        if (obj == AtBlock1 && !picked1 && !placed1) select1 = green1.Active = false;
+        if (obj == AtBlock2 && !picked2 && !placed2) select2 = green2.Active = false;
+        NotePlace(obj, isOver: false);
     }
 
     private static Material LookOf(Node ghost) => ghost.Children[0].Require<MeshRenderer>().OwnMaterial();
 
-    private (WallBlock Block, WallBlock Other) BlocksOf(int code) =>
-        code is AtBlock1 or AtPlace1 ? (block1, block2) : (block2, block1);
+    /// <summary>The button is free only over the carried block's own place.</summary>
+    private void NotePlace(int code, bool isOver)
+    {
+        if (code == AtPlace1 && picked1) select11 = green1.Active = Cabin.buttonactive = isOver;
+        if (code == AtPlace2 && picked2) select12 = green2.Active = Cabin.buttonactive = isOver;
+    }
 
     private IEnumerator<Wait> PulseGhosts()
     {
-        var (look1, look2, look3) = (LookOf(block1.placementDuvar), LookOf(block2.placementDuvar), LookOf(placementDuvar3));
-        var faint = look1.Color.WithAlpha(FaintAlpha);
-        var (from, to, t) = (look1.Color, faint, 0f);
+        var placementDuvar1mat = LookOf(placementDuvar1);
+        var placementDuvar2mat = LookOf(placementDuvar2);
+        var placementDuvar3mat = LookOf(placementDuvar3);
+        var faint = placementDuvar1mat.Color.WithAlpha(FaintAlpha);
+        var (from, to, t) = (placementDuvar1mat.Color, faint, 0f);
         while (true)
         {
             yield return Wait.EndOfFrame;
-            if (block1.glow) Pulse(look1);
-            else look1.Color = faint;
-            if (block2.glow) Pulse(look2);
-            else look2.Color = faint;
-            if (tutorial) Pulse(look3);
+            if (duvar1glow) Pulse(placementDuvar1mat);
+            else placementDuvar1mat.Color = faint;
+            if (duvar2glow) Pulse(placementDuvar2mat);
+            else placementDuvar2mat.Color = faint;
+            if (tutorial) Pulse(placementDuvar3mat);
         }
 
         void Pulse(Material look)

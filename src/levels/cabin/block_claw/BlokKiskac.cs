@@ -18,10 +18,17 @@ public sealed partial class BlokKiskac : Component
 
     public static BlokKiskac instance = null!;
 
-    public required WallBlock block1, block2;
+    /// <summary>Block 1, block 2 and the tutorial block, and their green highlights.</summary>
+    public required Node obj1, obj2, obj3, green1, green2, green3;
 
-    /// <summary>The tutorial block, its highlight, its ghost, and where the head sets it down.</summary>
-    public required Node obj3, green3, placementDuvar3, placement3Pos;
+    /// <summary>Where the head goes to grab each block, and to set each down.</summary>
+    public required Node obj1Pos, obj2Pos, placement1Pos, placement2Pos, placement3Pos;
+
+    /// <summary>What shows while a block is carried, and the triggers round the blocks.</summary>
+    public required Node obj1Point, obj2Point, obj1Trigger, obj2Trigger;
+
+    /// <summary>An unseen object, whose tween times the pauses.</summary>
+    public required Node dummy;
 
     /// <summary>The pincer, whose object holds a grabbed block.</summary>
     public required Animator kiskacAnim;
@@ -41,12 +48,15 @@ public sealed partial class BlokKiskac : Component
     /// <summary>The grab mode, which every press flips.</summary>
     public bool buttonMode;
 
+    /// <summary>Which block is held, and which are set.</summary>
+    public bool picked1, picked2, placed1, placed2;
+
     public bool win;
 
     private DomiFakeProjector fakeProjector = null!;
 
     /// <summary>Whether a block is held.</summary>
-    public bool picked => block1.picked || block2.picked;
+    public bool picked => picked1 || picked2;
 
     private static TouchController Cabin => TouchController.tc;
 
@@ -74,7 +84,7 @@ public sealed partial class BlokKiskac : Component
     {
         fakeProjector = DomiFakeProjector.instance;
         TouchController.OnButtonPressed += SwitchButtonMode;
-        ArrowTarget.Position = block1.obj.Position;
+        ArrowTarget.Position = obj1.Position;
         Run(PulseGhosts());
     }
 
@@ -87,17 +97,13 @@ public sealed partial class BlokKiskac : Component
         }
         if (win) return;
 
-        if (IsDueToGrab(block1)) Grab(block1, CarryYaw1);
-        if (IsDueToGrab(block2)) Grab(block2, CarryYaw2);
-        if (IsDueToSetDown(block1)) SetDownBlock1();
-        if (IsDueToSetDown(block2)) SetDownBlock2();
+        if (select1 && buttonMode && !picked && !placed1) GrabBlock1();
+        if (select2 && buttonMode && !picked && !placed2) GrabBlock2();
+        if (select11 && !buttonMode && picked1) SetDownBlock1();
+        if (select12 && !buttonMode && picked2) SetDownBlock2();
     }
 
     protected override void OnDisable() => TouchController.OnButtonPressed -= SwitchButtonMode;
-
-    private bool IsDueToGrab(WallBlock block) => block.select && buttonMode && !picked && !block.placed;
-
-    private bool IsDueToSetDown(WallBlock block) => block.selectPlace && !buttonMode && block.picked;
 
     private void AwaitFirstPress()
     {
@@ -124,65 +130,85 @@ public sealed partial class BlokKiskac : Component
         });
     }
 
-    private void Grab(WallBlock block, float carryYaw)
+    private void GrabBlock1()
     {
-        block.picked = true;
+        picked1 = true;
+        Grab(obj1, obj1Pos, obj1Point, green1, whenRisen: () =>
+        {
+            BeginCarry(CarryYaw1, placement1Pos);
+            placementDuvar1.Active = duvar1glow = true;
+        });
+    }
+
+    private void GrabBlock2()
+    {
+        picked2 = true;
+        Grab(obj2, obj2Pos, obj2Point, green2, whenRisen: () =>
+        {
+            BeginCarry(CarryYaw2, placement2Pos);
+            placementDuvar2.Active = duvar2glow = true;
+        });
+    }
+
+    private void Grab(Node block, Node grabPoint, Node pointer, Node green, Action whenRisen)
+    {
         Cabin.LockAll();
-        MoveHead(block.objPos.Position).Then(() =>
+        MoveHead(grabPoint.Position).Then(() =>
         {
             kiskacAnim.Trigger(Shut);
-            (fakeProjector.close, block.objPoint.Active, block.green.Active) = (false, true, false);
+            (fakeProjector.close, pointer.Active, green.Active) = (false, true, false);
             Pause(() =>
             {
-                block.obj.SetParent(Pincer);
-                block.obj.TweenLocalMove(Vector3.Zero, 0.5f / speedModifier);
-                Rise().Then(() => BeginCarry(block, carryYaw));
+                block.SetParent(Pincer);
+                block.TweenLocalMove(Vector3.Zero, 0.5f / speedModifier);
+                Rise().Then(whenRisen);
             });
         });
     }
 
-    private void BeginCarry(WallBlock block, float yaw)
+    private void BeginCarry(float yaw, Node place)
     {
         Pincer.TweenLocalRotate(new Vector3(0, yaw, 0), 1 / speedModifier);
         Cabin.ActiveJoystickControl();
         Cabin.ActiveUpdownControl();
-        ArrowTarget.Position = block.placementPos.Position;
-        block.placementDuvar.Active = block.glow = true;
+        ArrowTarget.Position = place.Position;
     }
 
     private void SetDownBlock1()
     {
-        block1.obj.TweenRotate(new Vector3(0, -90, 0), 1.5f / speedModifier);
-        LowerToPlace(block1).Then(() => Seat(block1, 0.5f / speedModifier));
-    }
-
-    private void SetDownBlock2() => LowerToPlace(block2).Then(() =>
-    {
-        block2.obj.TweenRotate(Vector3.Zero, 0.75f);
-        Seat(block2, 0.5f / speedModifier * vinc.Position.DistanceTo(block2.obj.Position) / BaseSpeed);
-    });
-
-    private Tween LowerToPlace(WallBlock block)
-    {
-        block.picked = block.placementDuvar.Active = block.glow = false;
+        picked1 = placementDuvar1.Active = duvar1glow = false;
         Cabin.LockAll();
-        return MoveHead(block.placementPos.Position);
+        obj1.TweenRotate(new Vector3(0, -90, 0), 1.5f / speedModifier);
+        MoveHead(placement1Pos.Position).Then(() =>
+        {
+            obj1Point.Active = false;
+            LetGo(obj1, green1, placementDuvar1, 0.5f / speedModifier);
+            Withdraw(obj1Trigger, whenRisen: () => (placed1, ArrowTarget.Position) = (true, obj2.Position));
+        });
     }
 
-    private void Seat(WallBlock block, float seconds)
+    private void SetDownBlock2()
     {
-        block.objPoint.Active = false;
-        LetGo(block.obj, block.green, block.placementDuvar, seconds);
-        Pause(() => Rise().Then(() =>
+        picked2 = placementDuvar2.Active = duvar2glow = false;
+        Cabin.LockAll();
+        MoveHead(placement2Pos.Position).Then(() =>
         {
-            Pincer.TweenLocalRotate(Vector3.Zero, 1 / speedModifier);
-            block.objTrigger.Active = block.objTrigger.Require<Collider>().Enabled = false;
-            block.placed = true;
-            Cabin.UnlockAll();
-            if (block == block1) ArrowTarget.Position = block2.obj.Position;
-            if (block1.placed && block2.placed) Win();
-        }));
+            obj2.TweenRotate(Vector3.Zero, 0.75f);
+            obj2Point.Active = false;
+            var distance = vinc.Position.DistanceTo(obj2.Position);
+            LetGo(obj2, green2, placementDuvar2, 0.5f / speedModifier * distance / BaseSpeed);
+            Withdraw(obj2Trigger, whenRisen: () => placed2 = true);
+        });
     }
+
+    private void Withdraw(Node trigger, Action whenRisen) => Pause(() => Rise().Then(() =>
+    {
+        Pincer.TweenLocalRotate(Vector3.Zero, 1 / speedModifier);
+        trigger.Active = trigger.Require<Collider>().Enabled = false;
+        whenRisen();
+        Cabin.UnlockAll();
+        if (placed1 && placed2) Win();
+    }));
 
     private void LetGo(Node block, Node green, Node ghost, float seconds)
     {
@@ -192,9 +218,10 @@ public sealed partial class BlokKiskac : Component
         block.TweenMove(ghost.Position, seconds);
     }
 
-    private Tween MoveHead(Vector3 to) => vinc.TweenMove(to, vinc.Position.DistanceTo(to) / (BaseSpeed * speedModifier));
+    private Tween MoveHead(Vector3 to) =>
+        vinc.TweenMove(to, vinc.Position.DistanceTo(to) / (BaseSpeed * speedModifier));
 
     private Tween Rise() => MoveHead(vinc.Position + Vector3.Up * RiseHeight);
 
-    private void Pause(Action then) => After(1.2f / (2 * speedModifier), then);
+    private void Pause(Action then) => dummy.TweenMove(Vector3.Zero, 1.2f / (2 * speedModifier)).Then(then);
 }

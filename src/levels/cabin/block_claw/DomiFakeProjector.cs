@@ -32,10 +32,11 @@ public sealed class DomiFakeProjector : Component
         Node.Position = OutOfSight;
         if (close) return;
 
-        if (Physics.Raycast(rayPos.Position, Vector3.Down, out var hit, float.PositiveInfinity, mask)) Node.Position = hit.Point;
+        if (Physics.Raycast(rayPos.Position, Vector3.Down, out var hit, float.PositiveInfinity, mask))
+            Node.Position = hit.Point;
         if (blok.tutorial) LineUpWith(blok.placementDuvar3);
-        if (blok.block1.select) LineUpWith(blok.block1.placementDuvar);
-        if (blok.block2.select) LineUpWith(blok.block2.placementDuvar);
+        if (blok.select1) LineUpWith(blok.placementDuvar1);
+        if (blok.select2) LineUpWith(blok.placementDuvar2);
     }
 
     private void LineUpWith(Node ghost) => Node.Euler = Vector3.Up * ghost.Euler.Y;

@@ -8,10 +8,10 @@ public sealed partial class BridgeBuilderScene
     private const int Spans = 4;
 
     private static readonly Vector3[] Spots =
-        [new(-8, Bank, 4.7f), new(-8, Bank, 0.6f), new(-11.8f, Bank, 4.7f), new(-11.8f, Bank, 0.6f)];
+        [new(-8, Bank, 0.6f), new(-8, Bank, 4.7f), new(-11.8f, Bank, 4.7f), new(-11.8f, Bank, 0.6f)];
 
     private static readonly Color[] MarkerColors =
-        [Palette.GoGreen.WithAlpha(0.85f), Color.White.WithAlpha(0.3f), Palette.Lamplight.WithAlpha(0.8f)];
+        [Palette.GoGreen.WithAlpha(0.85f), Palette.MachineYellow.WithAlpha(0.55f), Palette.Lamplight.WithAlpha(0.9f)];
 
     private static Node AddLayouts()
     {
@@ -45,7 +45,8 @@ public sealed partial class BridgeBuilderScene
     private static HizalayiciCube AddMarker(Node layout, Vector3 seat, Node leg)
     {
         leg.Position += Vector3.Down * HizalayiciCube.LegRise;
-        leg.Tagged(BridgeHizalayici.SpotTag).Add(new BoxCollider { Center = Vector3.Down, Size = new(1.6f, 2, DeckWidth) });
+        leg.Tagged(BridgeHizalayici.SpotTag)
+            .Add(new BoxCollider { Center = Vector3.Down, Size = new(1.6f, 2, DeckWidth) });
         var silhouette = Silhouette().ToNode("Silhouette", layout, castsShadow: false).At(seat);
         silhouette.Require<MeshRenderer>().Material = Material.Transparent(Color.White, unlit: true);
         var sparkle = Effects.Sparkle();
@@ -53,7 +54,8 @@ public sealed partial class BridgeBuilderScene
 
         return Zone("Marker", seat.WithY(CarryHeight - BridgeKıskac.OverMarker), new(2, 4, 2.6f))
             .Under(layout).Tagged(BridgeHizalayici.MarkerTag)
-            .Add(new HizalayiciCube { siluet = silhouette, bridgeLeg = leg, colors = MarkerColors, doneParticle = sparkle });
+            .Add(new HizalayiciCube { siluet = silhouette, bridgeLeg = leg, colors = MarkerColors,
+                doneParticle = sparkle });
     }
 
     private static Node AddPart(Node layout, Model deck, Vector3 spot)
@@ -65,9 +67,10 @@ public sealed partial class BridgeBuilderScene
 
         var node = deck.ToNode("Part", layout).At(spot + Vector3.Up * (BearerHeight + DeckThickness))
             .Tagged(BridgeHizalayici.PartTag).OnLayer(SurfaceLayer);
-        node.Require<MeshRenderer>().Material = new Material { OutlineScale = 24 };
+        node.Require<MeshRenderer>().Material = new Material { OutlineScale = 26 };
         var body = node.Add(new Body { IsKinematic = true, Constraints = BodyConstraints.Rotation });
-        node.Add(new BoxCollider { Center = Vector3.Down * DeckThickness / 2, Size = new(SpanLength - 0.3f, DeckThickness, DeckWidth) });
+        node.Add(new BoxCollider { Center = Vector3.Down * DeckThickness / 2,
+            Size = new(SpanLength - 0.3f, DeckThickness, DeckWidth) });
         node.Add(new LandingDust { Footprint = new(SpanLength, DeckWidth) });
         var part = node.Add(new BridgePart());
 

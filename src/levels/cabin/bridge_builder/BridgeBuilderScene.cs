@@ -7,24 +7,26 @@ namespace Sitework.Levels.BridgeBuilder;
 /// <summary>A river with a bridge of four spans, deck parts on the near bank, and cars that wait to cross.</summary>
 public sealed partial class BridgeBuilderScene : CraneScene
 {
-    private const float Bank = 7.4f, ViewYaw = 62, ClawScale = 1.25f, RiverWidth = 14.6f, SceneryScale = 1.6f;
+    private const float Bank = 7.4f, ViewYaw = 56, ClawScale = 1.25f, RiverWidth = 14.6f, SceneryScale = 1.6f;
     private const float WaterLevel = Bank - Surroundings.WaterDepth * SceneryScale;
 
     private static readonly Vector3 FirstSpan = BridgeKıskac.firstBridgePartPlace.WithY(Bank);
     private static readonly float CarryHeight = BridgeKıskac.firstBridgePartPlace.Y;
     private static readonly Vector3 Middle = FirstSpan + Vector3.Right * SpanLength * 1.5f;
-    private static readonly Vector3 CraneSpot = new(3.2f, WaterLevel + 0.5f, 14.6f), LookedAt = new(-4.4f, Bank + 1.2f, 5.8f);
-    private static readonly Vector3 CameraSpot = LookedAt + Quaternion.FromEuler(31, ViewYaw, 0) * Vector3.Back * 36;
+    private static readonly Vector3 CraneSpot = new(1.4f, WaterLevel + 0.5f, 15.4f);
+    private static readonly Vector3 LookedAt = new(-4.4f, Bank - 0.7f, 5.8f);
+    private static readonly Vector3 CameraSpot = LookedAt + Quaternion.FromEuler(33, ViewYaw, 0) * Vector3.Back * 36.5f;
     private static readonly Bounds Reach = Bounds.Between(new(-12.4f, Bank, 0), new(6.6f, CarryHeight + 1.2f, 10.2f));
 
     protected override void Build()
     {
         AddRiver();
         var claw = AddClaw();
-        AddCrane(CraneSpot, height: 11.6f, jibLength: 21.5f, claw.cube);
+        AddCrane(CraneSpot, height: 16.4f, jibLength: 21.5f, claw.cube);
 
         var camera = MainCamera(CameraSpot, LookedAt, fieldOfView: 44);
-        var cabin = CabinRig.Build(camera, LookedAt, Hud, claw.cube.Require<Body>(), new() { Paint = CabinPaint.Orange })
+        var cabin = CabinRig.Build(
+            camera, LookedAt, Hud, claw.cube.Require<Body>(), new() { Paint = CabinPaint.Orange })
             .TranslatingArm(speed: 5, Reach);
         var panel = cabin.Panel;
         camera.Node.SetParent(panel.Root);
@@ -34,21 +36,33 @@ public sealed partial class BridgeBuilderScene : CraneScene
         AddOnlooker(0, new(-6.9f, Bank, 11.7f), yaw: 225, PersonClips.Wave, () => manager.isEnd);
         AddOnlooker(1, new(9.6f, Bank, 6.2f), yaw: 250, PersonClips.Idle, () => manager.isEnd);
         AddOnlooker(2, new(-7, Bank, -2.2f), yaw: 280, PersonClips.Tinker, () => manager.isEnd);
-        Cue(() => manager.isEnd, () => follower.vincArm = Marker("Finished bridge", Middle));
+        Cue(() => manager.isEnd, () =>
+        {
+            follower.vincArm = Marker("Finished bridge", Middle + Vector3.Left);
+            camera.TweenFieldOfView(29, 2).Eased(Ease.InOutSine);
+            camera.Node.TweenLocalRotate(Vector3.Right * 25, 2).Eased(Ease.InOutSine);
+        });
     }
 
     private void AddRiver()
     {
         var area = new PlayArea(40, 18) { Center = Middle.WithZ(7), Scale = SceneryScale, IsSwept = true };
         Surroundings.River(this, area, RiverWidth);
-        Atmosphere = Atmosphere with { SunDirection = new(0.25f, -0.85f, 0.45f), HazeStart = 45, HazeEnd = 170, ShadowReach = 62 };
+        Atmosphere = Atmosphere with
+        {
+            SunDirection = new(0.25f, -0.85f, 0.45f),
+            HazeStart = 45,
+            HazeEnd = 170,
+            ShadowReach = 62,
+        };
         Approaches().ToNode("Roads").At(Middle);
         Clutter().ToNode("Clutter").At(0, Bank, 0);
         new Model().Box(new(3.8f, 1, 3.8f), new(0, -0.5f, 0), Palette.Stone).ToNode("Caisson").At(CraneSpot);
 
         SolidGround(center: Middle.WithY(WaterLevel), name: "Water").OnLayer(SurfaceLayer);
         foreach (var side in (float[])[-1, 1])
-            SolidGround(400, Middle + Vector3.Right * side * (200 + 2 * SpanLength + 0.06f), "Bank").OnLayer(SurfaceLayer);
+            SolidGround(400, Middle + Vector3.Right * side * (200 + 2 * SpanLength + 0.06f), "Bank")
+                .OnLayer(SurfaceLayer);
         Zone("Deck line", Middle + Vector3.Down * 0.25f, new(4 * SpanLength, 0.5f, DeckWidth)).OnLayer(SurfaceLayer);
     }
 
@@ -111,7 +125,7 @@ public sealed partial class BridgeBuilderScene : CraneScene
         return car.Add(new BridgeCar
         {
             wheels = [.. wheels.Select(wheel => wheel.Node.Require<Body>())],
-            force = 70,
+            force = 55,
             heartParticle = hearts,
         });
     }
@@ -120,7 +134,12 @@ public sealed partial class BridgeBuilderScene : CraneScene
     {
         var (hints, confetti) = (Hud.Cover("Hints"), Effects.Confetti());
         confetti.Node.At(Middle).Scaled(2).Hidden();
-        BridgeCar[] cars = [AddCar(CarBody.Hatchback, Palette.Red, -8), AddCar(CarBody.Taxi, Palette.MachineYellow, -11.8f), AddCar(CarBody.Van, Palette.Teal, -15.6f)];
+        BridgeCar[] cars =
+        [
+            AddCar(CarBody.Hatchback, Palette.Red, -8),
+            AddCar(CarBody.Taxi, Palette.MachineYellow, -12.2f),
+            AddCar(CarBody.Van, Palette.Teal, -16.4f),
+        ];
         return claw.globalParent.Add(new BridgeGM
         {
             kiskacctrl = claw,
@@ -134,7 +153,8 @@ public sealed partial class BridgeBuilderScene : CraneScene
             showTutorial = true,
             tutorialSprites = [hints],
             buttonTutorial = ControlPanel.Hint(hints, panel.ButtonPick, Gesture.Tap, "Press!").Node,
-            joystickTutorial = ControlPanel.Hint(hints, panel.StickPick, Gesture.BackAndForth(Vector2.UnitY, 110), "Steer the claw").Node,
+            joystickTutorial = ControlPanel.Hint(hints, panel.StickPick, Gesture.BackAndForth(Vector2.UnitY, 110),
+                "Steer the claw").Node,
         });
     }
 }

@@ -192,7 +192,8 @@ public sealed class BridgeKıskac : ClawBase
         Manager.OpenHand();
         if (Manager.firstTour)
         {
-            cube.TweenMove(firstBridgePartPlace, 1.5f).Linear().Then(() => (Time.Scale, Manager.firstTour) = (1, false));
+            cube.TweenMove(firstBridgePartPlace, 1.5f).Linear()
+                .Then(() => (Time.Scale, Manager.firstTour) = (1, false));
             return;
         }
 

@@ -2,7 +2,7 @@ using TG;
 
 namespace Sitework.Levels.MagnetConstruct;
 
-/// <summary>The magnet crane's manager: grabs the storeys in their order, and drops each at a press of the button.</summary>
+/// <summary>The magnet crane's manager: grabs the storeys in their order, and drops each at a press.</summary>
 public sealed class ControlUnit : Component
 {
     public const int LastPiece = 2;
@@ -118,7 +118,8 @@ public sealed class ControlUnit : Component
     protected override void OnPhysicsStep()
     {
         if (!checkable || !Physics.Raycast(magnet.Position, Vector3.Down, out var hit, RayLength, mask)) return;
-        if (hit.Node.Layer != BuildingPart.Layer || hit.Node.Get<BuildingPart>() is not { isCollected: false } piece) return;
+        if (hit.Node.Layer != BuildingPart.Layer || hit.Node.Get<BuildingPart>() is not { isCollected: false } piece)
+            return;
 
         selectedBuilding = piece;
         if (hit.Distance < GrabReach) Grab(piece);

@@ -22,10 +22,12 @@ internal static class MagnetConstructModels
 
     /// <summary>The ground floor: a shop on its pavement.</summary>
     public static Model Base() => Walls(Brick)
-        .Add(Props.Around(new Model().Add(Buildings.ShopFront(4.8f, Blue), new(0, 0, StoreySize.Z / 2), scale: 0.84f), 4))
+        .Add(Props.Around(new Model().Add(Buildings.ShopFront(4.8f, Blue), new(0, 0, StoreySize.Z / 2), scale: 0.84f),
+            4))
         .Box(new(6.4f, 0.16f, 6.4f), new(0, 0.04f, 0), Concrete);
 
-    public static Model Ghost() => new Model().Box(StoreySize - new Vector3(0.1f), Vector3.Up * StoreySize.Y / 2, Color.White);
+    public static Model Ghost() =>
+        new Model().Box(StoreySize - new Vector3(0.1f), Vector3.Up * StoreySize.Y / 2, Color.White);
 
     public static Model Clutter() => new Model()
         .Add(Props.Cone(), new(-0.2f, 0, -10))

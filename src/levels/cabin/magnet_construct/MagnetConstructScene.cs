@@ -11,7 +11,7 @@ public sealed class MagnetConstructScene : CraneScene
     private const int GroundLayer = 13, LandingLayer = 14;
 
     private static readonly Vector3 BaseSpot = new(2.8f, 0, 4.4f), CraneSpot = new(-7.4f, 0, 9.6f);
-    private static readonly Vector3 CameraSpot = new(0, 27, -41), LookedAt = new(0, 6.2f, 0);
+    private static readonly Vector3 CameraSpot = new(0, 27, -41), LookedAt = new(0, 5.2f, 0);
     private static readonly Bounds Reach = Bounds.Between(new(-5.2f, 0, -7.6f), new(5.2f, 19, 6.4f));
 
     private static readonly (Vector3 At, float Yaw)[] Stores =
@@ -22,7 +22,13 @@ public sealed class MagnetConstructScene : CraneScene
     protected override void Build()
     {
         Surroundings.BuildingSite(this, new PlayArea(18, 22));
-        Atmosphere = Atmosphere with { SunDirection = new(-0.25f, -0.85f, 0.45f), HazeStart = 55, HazeEnd = 160, ShadowReach = 75 };
+        Atmosphere = Atmosphere with
+        {
+            SunDirection = new(-0.25f, -0.85f, 0.45f),
+            HazeStart = 55,
+            HazeEnd = 160,
+            ShadowReach = 75,
+        };
         SolidGround().OnLayer(GroundLayer);
         Clutter().ToNode("Clutter");
 
@@ -57,7 +63,8 @@ public sealed class MagnetConstructScene : CraneScene
         Physics.CollideOnlyWith(LandingLayer, LayerMask.Of(LandingLayer));
         var trigger = Zone("Landing trigger", BaseSpot.WithY(StoreySize.Y + Height / 2), new(2.4f, Height, 2.8f))
             .OnLayer(LandingLayer).With(new Body { IsKinematic = true }, new ConstructDetector());
-        foreach (var piece in unit.destinations) Cue(() => piece.isPlaced, () => trigger.Position += Vector3.Up * StoreySize.Y);
+        foreach (var piece in unit.destinations)
+            Cue(() => piece.isPlaced, () => trigger.Position += Vector3.Up * StoreySize.Y);
     }
 
     private BuildingPart AddPart(int id, Model model, Vector3 at, float yaw)
@@ -66,9 +73,10 @@ public sealed class MagnetConstructScene : CraneScene
         node.Add(new BoxCollider { Center = Vector3.Up * StoreySize.Y / 2, Size = StoreySize, Friction = 0.1f });
         node.Child("Grab point", Vector3.Up * (StoreySize.Y + Hang));
 
-        var area = Markers.Corners(StoreySize.XZ - new Vector2(0.3f), 0.45f, plainArea).Under(node).At(0, StoreySize.Y + 0.06f, 0);
+        var area = Markers.Corners(StoreySize.XZ - new Vector2(0.3f), 0.45f, plainArea).Under(node)
+            .At(0, StoreySize.Y + 0.06f, 0);
         Ghost().ToNode("Ghost", area).Hidden().Require<MeshRenderer>().Material =
-            Material.Transparent(Palette.Blue.Lighter(0.35f).WithAlpha(0.45f));
+            Material.Transparent(Palette.Blue.Lighter(0.15f).WithAlpha(0.5f), unlit: true);
         Markers.Arrow().Under(area).At(0, 0.4f, 0).Scaled(1.7f);
         return node.Add(new BuildingPart { partId = id, destinationArea = area.Hidden(), isCollected = id > 0 });
     }
@@ -76,7 +84,9 @@ public sealed class MagnetConstructScene : CraneScene
     private BuildingPart AddStorey(int id)
     {
         var piece = AddPart(id, Storey(id), Stores[id].At, Stores[id].Yaw);
-        piece.Node.With(new DropGuide { Middle = BaseSpot }, new LandingDust { Footprint = StoreySize.XZ, PuffScale = 2.2f });
+        piece.Node.Require<MeshRenderer>().Material = new Material { OutlineColor = Palette.GoGreen };
+        piece.Node.With(
+            new DropGuide { Middle = BaseSpot }, new LandingDust { Footprint = StoreySize.XZ, PuffScale = 2.2f });
         piece.Node.Child("Pin", Vector3.Up * 0.5f).Tagged(BuildingPart.Tag).OnLayer(LandingLayer)
             .Add(new BoxCollider { Size = new(0.3f), IsTrigger = true });
         return piece;
@@ -128,7 +138,8 @@ public sealed class MagnetConstructScene : CraneScene
         bool IsOverNextPiece() => unit.selectedBuilding is { isCollected: false } piece
             && piece.Node.Position.FlatDistanceTo(unit.magnet.Position) < StoreySize.X / 2;
 
-        HintWhile(() => !unit.showTutorial && IsOverNextPiece(), panel.LeverPick, Gesture.Swipe(-Vector2.UnitY, 130), "Pull down");
+        HintWhile(() => !unit.showTutorial && IsOverNextPiece(), panel.LeverPick, Gesture.Swipe(-Vector2.UnitY, 130),
+            "Pull down");
         ColorButton(panel, () => Cabin.buttonactive && !unit.checkable);
         Cue(() => unit.finished, hints.CloseAll);
     }

@@ -7,28 +7,38 @@ internal sealed class BlockClawPlayer : CabinPlayer
     public override Route[] Routes =>
     [
         new("in-order", Outcome.Won, PlayOn) { Shows = AreWallsSet },
-        new("reversed", Outcome.Won, () => Build(Manager.block2, Manager.block1)) { Shows = AreWallsSet },
+        new("reversed", Outcome.Won, () => Build(isReversed: true)) { Shows = AreWallsSet },
     ];
 
     public override (float Seconds, float Height) Logo => (9.5f, 1100);
 
     private static BlokKiskac Manager => Find<BlokKiskac>();
 
-    public override void PlayOn() => Build(Manager.block1, Manager.block2);
+    public override void PlayOn() => Build(isReversed: false);
 
-    private static bool AreWallsSet() => new[] { Manager.block1, Manager.block2 }.All(block =>
-        block.obj.Position.DistanceTo(block.placementDuvar.Position) < 0.01f
-        && block.obj.Rotation.AngleTo(block.placementDuvar.Rotation) < 1);
+    private static bool AreWallsSet() =>
+        Fills(Manager.obj1, Manager.placementDuvar1) && Fills(Manager.obj2, Manager.placementDuvar2)
+        && Fills(Manager.obj3, Manager.placementDuvar3);
 
-    private void Build(params WallBlock[] order)
+    private static bool Fills(Node wall, Node ghost) =>
+        wall.Position.DistanceTo(ghost.Position) < 0.01f && wall.Rotation.AngleTo(ghost.Rotation) < 1;
+
+    private void Build(bool isReversed)
     {
+        var manager = Manager;
         Hand.Wait(0.6f);
-        if (!Manager.tonce) PressButton();
-        while (Array.Exists(order, block => !block.placed))
+        if (!manager.tonce) PressButton();
+        while (!manager.win)
         {
             Hand.WaitUntil(() => Cabin.joystickactive);
-            var next = Array.Find(order, block => block.picked) ?? order.First(block => !block.placed);
-            SteerTo((next.picked ? next.placementPos : next.objPos).Position, within: 0.8f);
+            var goal = manager switch
+            {
+                { picked1: true } => manager.placement1Pos,
+                { picked2: true } => manager.placement2Pos,
+                { placed1: true } => manager.obj2Pos,
+                _ => isReversed && !manager.placed2 ? manager.obj2Pos : manager.obj1Pos,
+            };
+            SteerTo(goal.Position, within: 0.8f);
             if (Cabin.joystickactive) PressButton();
         }
     }

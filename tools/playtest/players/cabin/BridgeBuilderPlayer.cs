@@ -4,7 +4,8 @@ namespace Sitework.Playtest;
 
 internal sealed class BridgeBuilderPlayer : CabinPlayer
 {
-    public override Route[] Routes => [Layout("tour", 0, WatchTourAndPlay), Layout("second", 4, PlayOn), Layout("third", 2, PlayOn)];
+    public override Route[] Routes =>
+        [Layout("tour", 0, WatchTourAndPlay), Layout("second", 4, FollowHintsAndPlay), Layout("third", 2, PlayOn)];
 
     public override (float Seconds, float Height) Logo => (9.5f, 1130);
 
@@ -31,6 +32,14 @@ internal sealed class BridgeBuilderPlayer : CabinPlayer
         Shows = () => Manager.car.cars.All(car => car.Node.Position is { X: > 8, Y: > 7 })
             && Manager.bridgePartList.All(part => part.Require<Body>().IsKinematic),
     };
+
+    private void FollowHintsAndPlay()
+    {
+        Expect(Hand.WaitUntil(() => Manager.buttonTutorial.IsActiveInScene, 2), "a hand asks for the button");
+        PressButton();
+        Expect(Hand.WaitUntil(() => Manager.joystickTutorial.IsActiveInScene, 5), "a hand asks for the stick");
+        PlayOn();
+    }
 
     private void WatchTourAndPlay()
     {
