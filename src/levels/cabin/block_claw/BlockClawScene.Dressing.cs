@@ -5,6 +5,8 @@ namespace Sitework.Levels.BlockClaw;
 // The traffic, the signs that guide the player, and the finish.
 public sealed partial class BlockClawScene
 {
+    private static bool IsOverTarget(BlokKiskac manager) => manager.green1.Active || manager.green2.Active;
+
     private static void AddTraffic(float ahead)
     {
         var cars = Enumerable.Range(0, 6).Select(i =>
@@ -39,13 +41,13 @@ public sealed partial class BlockClawScene
             .With(new DomiOkTutorial { target = target });
         var shape = Arrow().ToNode("Shape", arrow, castsShadow: false).Scaled(0.8f);
         shape.Require<MeshRenderer>().Material = new Material { Emission = Palette.GoGreen.Darker(0.55f), Outline = 5 };
-        Tell(() => Cabin.joystickactive, isSteered => shape.Active = isSteered);
+        Tell(() => Cabin.joystickactive && !IsOverTarget(manager), isWanted => shape.Active = isWanted);
         Cue(() => manager.placed2, () => target.Position = manager.obj1.Position);
     }
 
     private void AddHints(BlokKiskac manager, ControlPanel panel)
     {
-        bool IsOnTarget() => Cabin.buttonactive && (manager.green1.Active || manager.green2.Active);
+        bool IsOnTarget() => Cabin.buttonactive && IsOverTarget(manager);
         bool IsFirstBlock() => Cabin.joystickactive && !manager.placed1 && !manager.placed2;
 
         ColorButton(panel, () => !manager.tonce || IsOnTarget());

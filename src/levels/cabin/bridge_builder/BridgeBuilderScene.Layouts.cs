@@ -54,8 +54,13 @@ public sealed partial class BridgeBuilderScene
 
         return Zone("Marker", seat.WithY(CarryHeight - BridgeKıskac.OverMarker), new(2, 4, 2.6f))
             .Under(layout).Tagged(BridgeHizalayici.MarkerTag)
-            .Add(new HizalayiciCube { siluet = silhouette, bridgeLeg = leg, colors = MarkerColors,
-                doneParticle = sparkle });
+            .Add(new HizalayiciCube
+            {
+                siluet = silhouette,
+                bridgeLeg = leg,
+                colors = MarkerColors,
+                doneParticle = sparkle,
+            });
     }
 
     private static Node AddPart(Node layout, Model deck, Vector3 spot)
@@ -69,8 +74,11 @@ public sealed partial class BridgeBuilderScene
             .Tagged(BridgeHizalayici.PartTag).OnLayer(SurfaceLayer);
         node.Require<MeshRenderer>().Material = new Material { OutlineScale = 26 };
         var body = node.Add(new Body { IsKinematic = true, Constraints = BodyConstraints.Rotation });
-        node.Add(new BoxCollider { Center = Vector3.Down * DeckThickness / 2,
-            Size = new(SpanLength - 0.3f, DeckThickness, DeckWidth) });
+        node.Add(new BoxCollider
+        {
+            Center = Vector3.Down * DeckThickness / 2,
+            Size = new(SpanLength - 0.3f, DeckThickness, DeckWidth),
+        });
         node.Add(new LandingDust { Footprint = new(SpanLength, DeckWidth) });
         var part = node.Add(new BridgePart());
 
