@@ -92,6 +92,17 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ManyShakesAtOnceLeaveATurnedObjectAsItWas()
+    {
+        var rest = node.Turned(yaw: 153, pitch: 13).Rotation;
+        for (var i = 0; i < 20; i++) node.TweenShakeRotation(1, Vector3.One);
+
+        game.Run(1.1f);
+
+        Near.Equal(rest, node.Rotation, 0.01f);
+    }
+
+    [Fact]
     public void APathIsWalkedEvenlyAndFacingAhead()
     {
         node.TweenPath([new(1, 0, 0), new(4, 0, 0)], 2, lookAhead: 0.02f).Linear();

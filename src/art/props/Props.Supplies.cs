@@ -189,7 +189,7 @@ public static partial class Props
     }
 
     /// <summary>The colour a little lighter or darker, so that no two bricks or logs look alike.</summary>
-    internal static Color Weathered(Color color, Dice dice) =>
+    public static Color Weathered(Color color, Dice dice) =>
         dice.Chance(0.5f) ? color.Lighter(dice.Range(0, 0.14f)) : color.Darker(dice.Range(0, 0.1f));
 
     /// <summary>Copies of a part, spaced evenly round the upright axis.</summary>

@@ -52,11 +52,15 @@ public static class Shakes
         tween.Undo = () =>
         {
             // A pose that something else has written since is no longer ours to take back.
-            if (laid is { } pose && read().Equals(pose.Shaken)) write(pose.Plain);
+            if (laid is { } pose && IsSame(read(), pose.Shaken)) write(pose.Plain);
             laid = null;
         };
         return tween.Linear();
     }
+
+    /// <summary>A rotation is normalised as it is written, so one that was put back may differ in its last digits.</summary>
+    private static bool IsSame<T>(T a, T b) where T : struct, IEquatable<T> =>
+        a is Quaternion first && b is Quaternion second ? (first - second).Length() < 1e-5f : a.Equals(b);
 
     private static Vector3 SwingAt(Vector3[] swings, float t)
     {

@@ -30,7 +30,9 @@ internal sealed partial class Simulation : IDisposable
     public Simulation()
     {
         var filter = new ContactFilter(this);
-        World = new World { SubstepCount = Substeps, Gravity = default };
+
+        // Otherwise the order in which a heap's contacts are solved differs from one run to the next.
+        World = new World { SubstepCount = Substeps, Gravity = default, SolveMode = SolveMode.Deterministic };
         (World.BroadPhaseFilter, World.NarrowPhaseFilter) = (filter, filter);
         World.PostSubStep += _ => StopRunaways();
         Meetings = new Meetings(this);

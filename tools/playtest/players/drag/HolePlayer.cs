@@ -1,0 +1,21 @@
+using Sitework.Levels.Hole;
+
+namespace Sitework.Playtest;
+
+internal sealed class HolePlayer : Player
+{
+    public override Route[] Routes =>
+        [new("open", Outcome.Open, PlayOn) { Shows = () => Scenes.FindComponents<Swallowed>().Count <= 30 }];
+
+    public override (float Seconds, float Height) Logo => (1.9f, 900);
+
+    public override void PlayOn()
+    {
+        Hand.Wait(0.5f);
+        Hand.Press(Seen(Find<Hole_Manager>().Hole));
+        foreach (var at in (Vector3[])[new(0, 0, 2), new(-4, 0, 6), new(4, 0, 10), new(4, 0, -2), new(-4, 0, -2)])
+            Hand.MoveTo(Seen(at), 350);
+        Hand.Wait(1);
+        Hand.Release();
+    }
+}
