@@ -1,0 +1,66 @@
+using Sitework.Levels.PlasterScraping;
+using Sitework.Levels.TrowelPlastering;
+
+namespace Sitework.Levels.Tests;
+
+public sealed class PlasterLevelsTests
+{
+    private static readonly Vector2 Middle = new(540, 1000);
+
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(100, 0)]
+    public void PiecesAreCountedAfterTheHolesAreMadeEvenIfThereAreTooFew(int holes, int left)
+    {
+        using var game = new TestGame();
+        var level = game.Open(() =>
+        {
+            var variant = new Node("Variant");
+            var counter = variant.Add(new PlasterLevel { plasterParent = variant.Child("Wall") });
+            for (var i = 0; i < 5; i++) counter.plasterParent.Child("Piece");
+            counter.plasterParent.Add(new PlasterWall { particleToClose = holes });
+            return counter;
+        });
+        Assert.Equal((left, left), (level.targetPlasterCounter, level.plasterParent.Children.Count(piece => piece.Active)));
+    }
+
+    [Fact]
+    public void TheScraperKeepsItsBoundsAndItsFacingAndIsNotHeldInTheNextLoad() => FreshStatics.Run(() =>
+    {
+        using var game = new TestGame();
+        game.Open(new PlasterScrapingScene());
+        var (manager, scraper) = (PlasterGM.Instance, PlasterGM.Instance.spudController.spud!);
+        game.Press(Middle);
+        game.MoveTo(new(1070, 1000), frames: 90);
+        var facing = scraper.Rotation;
+        game.Run(8);
+        Assert.Equal(manager.right.Position.X, scraper.Position.X, 0.001f);
+        Near.Equal(facing, scraper.Rotation, degrees: 2);
+
+        manager.currentLevel.targetPlasterCounter = 21;
+        manager.CountPlasters(19);
+        Assert.False(manager.isGameEnd);
+        manager.CountPlasters(20);
+        game.Release();
+        Assert.True(SpudController.clicked);
+
+        game.Open(new PlasterScrapingScene());
+        Assert.False(SpudController.clicked);
+    });
+
+    [Fact]
+    public void AThrowWithNoBareCellDoesNothingAndTheTrowelIsNotHeldInTheNextLoad() => FreshStatics.Run(() =>
+    {
+        using var game = new TestGame();
+        game.Open(new TrowelPlasteringScene());
+        var manager = GameMNGR_Siva.gm;
+        game.RunUntil(() => manager.harc.Active);
+        game.Press(Middle);
+        manager.WallList.Clear();
+        game.Type(Key.Space);
+        Assert.True(manager.canpaint && manager.harc.Active && TouchCTRLsiva.clicked);
+
+        game.Open(new TrowelPlasteringScene());
+        Assert.False(TouchCTRLsiva.clicked);
+    });
+}

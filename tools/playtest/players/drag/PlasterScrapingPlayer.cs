@@ -1,0 +1,26 @@
+using Sitework.Levels.PlasterScraping;
+
+namespace Sitework.Playtest;
+
+internal sealed class PlasterScrapingPlayer : PlaneDragPlayer
+{
+    public override Route[] Routes =>
+    [
+        new("won", Outcome.Won, PlayOn)
+        {
+            Shows = () => Scenes.FindTagged(PlasterSpud.FallenTag) is { Count: > 150 } fallen
+                && fallen.TrueForAll(piece => piece.Position.Y is > 1 and < 2.2f),
+        },
+    ];
+
+    public override (float Seconds, float Height) Logo => (4.2f, 1100);
+
+    protected override float WallDepth => -0.53f;
+
+    public override void PlayOn()
+    {
+        var manager = Find<PlasterGM>();
+        Hand.Wait(1);
+        WorkOver(manager.spudController.spud!, () => Scenes.FindTagged(PlasterSpud.OnWallTag), () => !manager.isGameEnd);
+    }
+}
