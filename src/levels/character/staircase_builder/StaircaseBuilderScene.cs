@@ -1,0 +1,216 @@
+using Sitework.Engine.UI;
+
+namespace Sitework.Levels.StaircaseBuilder;
+
+/// <summary>A runner gathers planks and builds three flights up the <see cref="Tower"/>, to the crew on top.</summary>
+public sealed class StaircaseBuilderScene : LevelScene
+{
+    private const int GroundLayer = 8, FenceLayer = 9;
+    private const float RunningSpeed = 4, Ahead = -90, ToCamera = 90, PickUpReach = 0.6f;
+
+    private static readonly Vector3 Start = new(-0.9f, Tower.Clearance, 0), Top = Tower.Edge(Tower.Flights);
+    private static readonly Vector3 WalkingOffset = new(11.5f, 11, 0), RidingOffset = new(9.5f, 6.5f, 6.5f);
+    private static readonly Vector3[] CrewSpots =
+        [new(-6.2f, 0, -1.3f), new(-6.2f, 0, 1.3f), new(-7.6f, 0, -2.3f), new(-7.6f, 0, 2.3f)];
+
+    private readonly Material ghostStep = Material.Transparent(Color.Hex(0x007A2E).WithAlpha(0.4f), unlit: true);
+    private readonly Material ghostFloor =
+        Material.Transparent(Palette.GoGreen.Lighter(0.55f).WithAlpha(0.42f), unlit: true);
+
+    private static IEnumerable<int> Flights => Enumerable.Range(0, Tower.Flights);
+
+    protected override void Build()
+    {
+        Surroundings.BuildingSite(this, new PlayArea(12, 64) { Center = new(-27, 0, 0), Yaw = Ahead, IsSwept = true });
+        Atmosphere = Atmosphere with
+        {
+            SunDirection = new(-0.55f, -0.75f, -0.36f),
+            ShadowReach = 42,
+            HazeStart = 42,
+            HazeEnd = 200,
+        };
+        AddFloor(0, StaircaseBuilderModels.Slabs(Tower.SetBack));
+
+        var cart = Marker("Cart", Tower.OnFlight(0, 1)).Add(new Cart());
+        var figure = Figure(Outfit.Worker(0));
+        var body = Marker("Runner", Start).Turned(Ahead).With(
+            new Body { Constraints = BodyConstraints.All },
+            new SphereCollider { Radius = PickUpReach, IsTrigger = true });
+        figure.Root.Under(body).At(0, -Tower.Clearance, 0).With(new StaysUpright(), CarryingPose(figure));
+
+        var collect = body.Add(new MerdivenCollect
+        {
+            dolly = cart,
+            pickupPos = figure.Root.Child("Stack", new(0, 0.94f, 0.5f)),
+            staircaseParents = [.. Flights.Select(AddFlight)],
+            greenParents = [.. Flights.Select(AddGhostFlight)],
+            floors =
+                [.. Flights.Select(flight => AddFloor(flight + 1, StaircaseBuilderModels.Finished(flight + 1)).Hidden())],
+            greenFloors = [Marker("Ground's ghost"), .. Flights.Select(flight => AddGhostFloor(flight + 1))],
+            itemCount = Tower.Steps + 1,
+            floorCount = Tower.Flights,
+            winpos = Marker("Winner's spot", Top + new Vector3(-4.8f, Tower.Clearance, 0)).Turned(ToCamera),
+            confetti = Effects.Confetti().Node.At(Top + new Vector3(-6.5f, 0.5f, 0)).Hidden(),
+        });
+        AddHints(AddController(collect), collect);
+        AddCrew(collect.floors[^1]);
+    }
+
+    private static MerdivenCharController AddController(MerdivenCollect collect)
+    {
+        var body = collect.Node;
+        Viewpoint[] views =
+        [
+            Marker("Walking view").Turned(Ahead, pitch: 33).Hidden()
+                .Add(new Viewpoint { FieldOfView = 50, Follows = body, Offset = WalkingOffset }),
+            Marker("Riding view").Hidden().Add(
+                new Viewpoint { FieldOfView = 50, Follows = body, Offset = RidingOffset, Watches = body, FollowRate = 9 }),
+            Fixed("Overview", new(20, 20, 9), new(-17, 5, 0)),
+            Fixed("Win view", Top + new Vector3(6.5f, 3.6f, 0), Top + new Vector3(-5, 1.5f, 0)),
+            Fixed("Opening view", new(24, 24, 15), new(-22, 7, 0)),
+        ];
+        views[^1].Node.Active = true;
+        MainCamera(views[^1].Node.Position, Top).Node.Add(new ViewSwitcher { Views = views, BlendSeconds = 0.7f });
+
+        return body.Add(new MerdivenCharController
+        {
+            lookTarget = Marker("Look target", Start + Vector3.Left),
+            rotTarget = Marker("Rotation target").Turned(Ahead),
+            speed = RunningSpeed,
+            tracks = [.. Flights.Select(Tower.Rail)],
+            dolly = collect.dolly,
+            CMVcam1 = views[0].Node,
+            CMVcam2 = views[1].Node,
+            CMVcam3 = views[2].Node,
+            CMVcam4 = views[3].Node,
+            CMVcam5 = views[4].Node,
+            merdivenMesh = collect.greenParents[0].Children[0].Require<MeshRenderer>(),
+            merdivenCubes = collect.greenParents,
+            mask = LayerMask.Of(FenceLayer),
+            mask2 = LayerMask.Of(GroundLayer),
+            sonsuz = Marker("Unused hint"),
+        });
+
+        static Viewpoint Fixed(string name, Vector3 at, Vector3 facing) =>
+            Marker(name, at).Facing(facing).Hidden().Add(new Viewpoint { FieldOfView = 50 });
+    }
+
+    private static Person Figure(Outfit outfit) => new Person(outfit)
+        .While(MerdivenCharController.RunningBool, PersonClips.Run)
+        .On(MerdivenCharController.WinTrigger, PersonClips.Cheer);
+
+    private static MerdivenRigHandler CarryingPose(Person figure)
+    {
+        var (upper, lower) = (Posed(-38), Posed(-58));
+        return new MerdivenRigHandler
+        {
+            anim = figure.Animator,
+            originals =
+                [figure.Chest, figure.LeftArm.Upper, figure.RightArm.Upper, figure.LeftArm.Lower, figure.RightArm.Lower],
+            fakes = [Posed(-5), upper, upper, lower, lower],
+        };
+
+        Node Posed(float pitch) => figure.Root.Child("Carrying pose").Turned(pitch: pitch);
+    }
+
+    /// <summary>
+    /// The fences are triggers: the runner's look ahead stops him at them, and the rail takes him through.
+    /// </summary>
+    private Node AddFloor(int number, Model model)
+    {
+        const float Depth = Tower.FloorDepth, Thickness = 3, Inset = 0.3f;
+        var floor = model.Add(StaircaseBuilderModels.Fittings(number)).ToNode("Floor").At(Tower.Edge(number));
+        SolidGround(2 * Depth, Vector3.Left * Depth / 2).Under(floor).OnLayer(GroundLayer);
+        Fence(new(Thickness / 2 - Inset, 0, 0), new(Thickness, 2, 2 * Depth));
+        Fence(new(-Depth - 1 - Thickness / 2, 0, 0), new(Thickness, 2, 2 * Depth));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            Fence(new(-Depth / 2, 0, side * (Tower.HalfWidth - Inset + Thickness / 2)), new(2 * Depth, 2, Thickness));
+        if (number == Tower.Flights) return floor;
+
+        for (var i = 0; i < Tower.PlanksPerFloor; i++)
+        {
+            floor.Child("Plank", Tower.Plank(number, i) - floor.Position).Facing(Tower.Plank(number, i + 0.1f))
+                .Tagged(MerdivenCollect.PlankTag).With(
+                    new MeshRenderer { Mesh = StaircaseBuilderModels.Plank(i).ToMesh() },
+                    new BoxCollider { Size = StaircaseBuilderModels.PlankSize, IsTrigger = true });
+        }
+
+        // It lies just past the rail's start, so that a runner who has slid back is not taken up again.
+        Zone("Flight's foot", Vector3.Left * (Depth + PickUpReach + 0.75f), new(1, 2, StaircaseBuilderModels.FlightWidth))
+            .Under(floor).Tagged(MerdivenCollect.FlightTag);
+        Markers.Target(0.7f, Material.Transparent(Palette.GoGreen, unlit: true)).Under(floor).At(-Depth + 0.2f, 0.06f, 0);
+        new Person(Outfit.Worker(number + 5), "Mate").At(new(-Depth - 2.4f, 0, 2.6f), yaw: 115)
+            .Plays(PersonClips.Wave).Root.Under(floor);
+        return floor;
+
+        void Fence(Vector3 at, Vector3 size) => Zone("Fence", at, size).Under(floor).OnLayer(FenceLayer);
+    }
+
+    private Node AddGhostFloor(int number)
+    {
+        StaircaseBuilderModels.Frame(number).ToNode("Frame").At(Tower.Edge(number));
+        var ghost = StaircaseBuilderModels.Bulk(number, Color.White).ToNode("Floor's ghost").At(Tower.Edge(number));
+        ghost.Require<MeshRenderer>().Material = ghostFloor;
+        return ghost;
+    }
+
+    private static Node AddFlight(int floor)
+    {
+        StaircaseBuilderModels.Stringers(floor).ToNode("Stringers");
+        var flight = AddSteps(floor, Palette.Wood, new Material());
+        var chips = Effects.Chips(count: 5).OnDemand();
+        foreach (var step in flight.Children)
+        {
+            step.Hidden();
+            Cue(() => step.Active, () =>
+            {
+                step.TweenPunchScale(new(0.3f, 0.8f, 0.2f), 0.3f);
+                chips.PlayAt(step.Position);
+            });
+        }
+
+        return flight;
+    }
+
+    private Node AddGhostFlight(int floor) => AddSteps(floor, Color.White, ghostStep).Hidden();
+
+    private static Node AddSteps(int floor, Color color, Material material)
+    {
+        var (flight, mesh) = (new Node("Flight"), StaircaseBuilderModels.Step(color).ToMesh());
+        for (var i = 0; i < Tower.Steps; i++)
+            flight.Child("Step", Tower.OnFlight(floor, i + 0.5f)).Add(
+                new MeshRenderer { Mesh = mesh, Material = material });
+        return flight;
+    }
+
+    private void AddHints(MerdivenCharController runner, MerdivenCollect collect)
+    {
+        OnTouchPanel(new MerdivenTouchController());
+        HintWhileFree.Create(Hud, () => runner.started && !runner.trackRun && !collect.win, parent =>
+            HintHand.Create(parent, Gesture.FigureOfEight(420), "Drag to run").At(Anchor.Bottom, 0, 280));
+
+        var arrow = StaircaseBuilderModels.Arrow().ToNode("Arrow", castsShadow: false).Hidden()
+            .With(new HangsBelowHeader());
+        arrow.Require<MeshRenderer>().Material = new Material { Emission = Palette.GoGreen.Darker(0.55f), Outline = 5 };
+        new Node("Arrow hint").Add(
+            new MerdivenOkTutorial { okMesh = arrow, lookTarget = Marker("Flight"), lerpspeed = 12 });
+    }
+
+    private static void AddCrew(Node roof)
+    {
+        foreach (var (number, spot) in CrewSpots.Index())
+        {
+            var from = Top + new Vector3(-9.6f, 0, spot.Z * 1.3f);
+            var cart = roof.Child("Crew's cart").Add(
+                new Cart { Rail = new Spline([from, from.LerpTo(Top + spot, 0.6f)]) });
+            var mate = Figure(Outfit.Worker(number + 1));
+            mate.Animator.Speed = 0.9f + number * 0.07f;
+            mate.Root.Under(cart.Node).Add(new MerdivenWinChars
+            {
+                dolly = cart,
+                anim = mate.Animator,
+                winpos = Marker("Crew's spot", Top + spot).Turned(ToCamera),
+            });
+        }
+    }
+}

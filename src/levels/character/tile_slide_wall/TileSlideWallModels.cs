@@ -1,0 +1,57 @@
+namespace Sitework.Levels.TileSlideWall;
+
+/// <summary>The roof garden's models.</summary>
+internal static class TileSlideWallModels
+{
+    public const float WallWidth = 5.6f, CourseHeight = 0.46f, FootingHeight = 0.16f;
+
+    /// <summary>On edge, as it is stacked: its x is its thickness, and its face looks along -x.</summary>
+    public static Model Tile(int number)
+    {
+        var clay = Palette.SafetyOrange.LerpTo(Palette.Brick, number % 3 * 0.4f);
+        return new Model().Box(new(0.022f, 0.38f, 0.38f), default, clay)
+            .Block(new(0.004f, 0.18f, 0.18f), Vector3.Left * 0.011f, Palette.Sand, new(45, 0, 0));
+    }
+
+    public static Model Brick(float length, int number) => new Model().Box(
+        new(length - 0.04f, CourseHeight - 0.04f, 0.45f), default,
+        Palette.SafetyOrange.LerpTo(Palette.Brick, number * 7 % 5 * 0.25f));
+
+    /// <summary>The paths, the planted beds between them and the kerb round it all.</summary>
+    public static Model Garden()
+    {
+        var (model, dice) = (new Model(), new Dice(5));
+        foreach (var at in Maze.Cells(Maze.Tile, Maze.Start))
+            model.Tile(new(1), at.WithY(0.01f), Palette.Steel.Lighter((at.X + at.Z) % 2 == 0 ? 0.2f : 0.27f));
+        foreach (var at in Maze.Cells(Maze.Hedge))
+        {
+            var green = Palette.Leaf.LerpTo(Palette.Grass, dice.Range(0.2f, 0.7f));
+            model.Box(new(1, 0.2f, 1), at.WithY(0.1f), Palette.Cream)
+                .Box(new(0.86f, 0.24f, 0.86f), at.WithY(0.2f), green, radius: 0.1f);
+            if (dice.Chance(0.6f))
+            {
+                var flower = Props.Flower(dice.Chance(0.5f) ? Palette.Pink : Palette.Cream);
+                model.Add(flower, at + new Vector3(dice.Spread(0.25f), 0.25f, dice.Spread(0.25f)));
+            }
+        }
+
+        var finish = Maze.Cells(Maze.Finish).Single();
+        for (var i = 0; i < 16; i++)
+        {
+            var square = new Vector3(i % 4 - 1.5f, 0.04f, i / 4 - 1.5f) / 4;
+            model.Tile(new(0.25f), finish + square, (i + i / 4) % 2 == 0 ? Color.White : Palette.Navy);
+        }
+
+        var kerb = new Model()
+            .Box(new(0.2f, 0.22f, Maze.Size.Y), new(Maze.Size.X / 2 + 0.1f, 0.11f, 0), Palette.Cream).MirrorX()
+            .Box(new(Maze.Size.X + 0.4f, 0.22f, 0.2f), new(0, 0.11f, -Maze.Size.Y / 2 - 0.1f), Palette.Cream);
+        return model.Add(kerb, Maze.Middle);
+    }
+
+    /// <summary>The footing and the two piers that the wall is built between.</summary>
+    public static Model Piers(float height) => new Model()
+        .Box(new(0.45f, height + 0.3f, 0.6f), new(WallWidth / 2 + 0.225f, height / 2 + 0.15f, 0), Palette.Cream)
+        .Sphere(0.22f, new(WallWidth / 2 + 0.225f, height + 0.48f, 0), Palette.Teal)
+        .MirrorX()
+        .Box(new(WallWidth, FootingHeight, 0.7f), Vector3.Up * FootingHeight / 2, Palette.Stone);
+}

@@ -1,0 +1,132 @@
+using Sitework.Engine.UI;
+
+namespace Sitework.Levels.TileSlideWall;
+
+/// <summary>
+/// A worker slides through the <see cref="Maze"/> of a roof garden, gathering tiles for the wall at its end.
+/// </summary>
+public sealed class TileSlideWallScene : LevelScene
+{
+    /// <summary>The grid's cells are half a unit apart, so this makes them a metre.</summary>
+    private const float GridScale = 2;
+
+    private const int Courses = 5, BricksInLongCourse = 8, PopUps = 8;
+    private const float CameraPitch = 42;
+    private const string CheerTrigger = "cheer";
+
+    private static readonly Vector3 WallSpot = new(3, 0, 11.9f);
+    private static readonly Vector3 MazeView = new(3, 16.4f, -11.6f), WallView = new(3, 10.9f, 0.9f);
+    private static readonly Curve Wobble = new((0, 0), (0.3f, 1.6f), (0.65f, -0.3f), (1, 0.4f));
+
+    protected override void Build()
+    {
+        Surroundings.Rooftop(this, new PlayArea(8, 14) { Center = Maze.Middle + Vector3.Forward, IsSwept = true });
+        Atmosphere = Atmosphere with { ShadowReach = 38, SunDirection = new(-0.45f, -0.75f, 0.5f) };
+        TileSlideWallModels.Garden().ToNode("Garden");
+        MainCamera(MazeView, default, fieldOfView: 40).Node.Turned(pitch: CameraPitch);
+
+        var (player, wall) = (AddPlayer(), AddWall());
+        var manager = new Node("Manager").Add(new GameManager_Stack
+        {
+            AllBlogsParent = AddGrid(),
+            player = player.Root,
+            endCamera = Marker("Wall view", WallView).Turned(pitch: CameraPitch).Hidden()
+                .Add(new Camera { FieldOfView = 50, DrawOrder = 1 }),
+            totalText = AddCounter(wall.orguList.Count),
+        });
+        AddPopUps(player.Root.Child("Pop-up spot", Vector3.Up * 2.2f));
+        HintWhileFree.Create(Hud, () => !manager.stop, parent =>
+            HintHand.Create(parent, Gesture.Swipe(Vector2.UnitX, 300), "Swipe").At(Anchor.Bottom, -400, 310));
+        DressWall(wall, player);
+    }
+
+    private static Node AddGrid()
+    {
+        var (grid, tiles) = (new Node("Cells").Scaled(GridScale), new Node("Tiles").Scaled(GridScale));
+        foreach (var at in Maze.Cells(Maze.Tile, Maze.Start, Maze.Finish)) grid.Child("Cell", at / GridScale);
+        foreach (var (number, at) in Maze.Cells(Maze.Tile).Index())
+        {
+            TileSlideWallModels.Tile(number).ToNode("Tile", tiles).At(at.WithY(0.07f) / GridScale).Turned(roll: -90)
+                .OnLayer(playerCTRL_Stack.TileLayer).Add(new BoxCollider { Size = new(0.3f), IsTrigger = true });
+        }
+
+        Zone(playerCTRL_Stack.FinishName, Maze.Cells(Maze.Finish).Single(), new(0.3f));
+        return grid;
+    }
+
+    private static Person AddPlayer()
+    {
+        var person = new Person(Outfit.Worker(2), "Player").At(Maze.Cells(Maze.Start).Single(), yaw: 140)
+            .While(GameManager_Stack.WalkBool, PersonClips.Run).On(CheerTrigger, PersonClips.Cheer);
+        new Model().Box(new(0.5f, 0.05f, 0.62f), new(0, 0.82f, -0.48f), Palette.Steel)
+            .Box(new(0.44f, 0.42f, 0.05f), new(0, 1.02f, -0.21f), Palette.Steel).ToNode("Hod", person.Root);
+        var stack = person.Root.Child("Stack", new(0, 0.89f, -0.55f)).Scaled(1.4f);
+        stack.LocalEuler = GameManager_Stack.StackEuler;
+        person.Root.With(
+            new Body { IsKinematic = true },
+            new SphereCollider { Radius = 0.3f, IsTrigger = true },
+            new playerCTRL_Stack { StackParent = stack, curve = Wobble });
+        return person;
+    }
+
+    /// <summary>In running bond: every second course has a brick less, and longer ones at its ends.</summary>
+    private static DuvarOrucu AddWall()
+    {
+        const float Width = TileSlideWallModels.WallWidth, Height = TileSlideWallModels.CourseHeight;
+        var wall = TileSlideWallModels.Piers(Courses * Height).ToNode("Wall").At(WallSpot)
+            .Add(new DuvarOrucu { transp = Material.Transparent(Color.White.WithAlpha(0.5f)), normal = new Material() });
+        for (var course = 0; course < Courses; course++)
+        {
+            var (count, x) = (BricksInLongCourse - course % 2, -Width / 2);
+            for (var i = 0; i < count; i++)
+            {
+                var length = Width / BricksInLongCourse * (course % 2 == 1 && (i == 0 || i == count - 1) ? 1.5f : 1);
+                var mesh = TileSlideWallModels.Brick(length, wall.orguList.Count).ToMesh();
+                var at = new Vector3(x + length / 2, TileSlideWallModels.FootingHeight + (course + 0.5f) * Height, 0);
+                wall.orguList.Add(wall.Node.Child("Brick", at)
+                    .With(new MeshRenderer { Mesh = mesh, Material = wall.transp }));
+                x += length;
+            }
+        }
+
+        return wall;
+    }
+
+    private Label AddCounter(int bricks)
+    {
+        var counter = Skin.Label(Skin.Pill(Hud, 280).At(Anchor.Top, 0, -365).Node, $"0 / {bricks}", 60);
+        counter.Node.Add(new TweenPreset { Make = text => text.TweenPunchScale(new(0.25f), 0.2f) });
+        return counter;
+    }
+
+    private void AddPopUps(Node spot)
+    {
+        var pool = Hud.Element("Pop-ups").With(new PlusEffect());
+        for (var i = 0; i < PopUps; i++)
+            FloatingText.Drifting(pool, color: Color.White).Scaled(0.7f).Add(new PopsUpOver { Target = spot });
+    }
+
+    private static void DressWall(DuvarOrucu wall, Person player)
+    {
+        var dust = Effects.Dust(Palette.Mortar, count: 2).OnDemand();
+        dust.Node.Scaled(0.5f);
+        foreach (var (number, brick) in wall.orguList.Index())
+        {
+            Cue(() => wall.mIndex > number, () =>
+            {
+                dust.PlayAt(brick.Position + Vector3.Back * 0.3f);
+                player.Root.TweenRotate(Vector3.Up * 180, 0.15f);
+            });
+        }
+
+        var masons = Enum.GetValues<Side>().Select(side => new Person(Outfit.Worker(4 + (int)side), "Mason")
+            .At(WallSpot + new Vector3(2.5f, 0, -0.85f).On(side), yaw: 180 + 20 * (int)side)
+            .Plays(side == Side.Left ? PersonClips.Wave : PersonClips.Idle).On(CheerTrigger, PersonClips.Dance)).ToList();
+        var confetti = Effects.Confetti().Node.At(WallSpot + Vector3.Up * 2).Hidden();
+        Cue(() => wall.mIndex == wall.orguList.Count, () =>
+        {
+            confetti.Active = true;
+            foreach (var person in masons.Append(player)) person.Animator.Trigger(CheerTrigger);
+        });
+    }
+}
