@@ -147,7 +147,7 @@ public sealed partial class TouchController : Component, ITakesPress, ITakesDrag
     }
 
     /// <summary>Casts a ray through the pointer. Whatever it meets off the expected layer is in the way, and is logged.</summary>
-    private static bool CastPointerRay(LayerMask against, int expectedLayer, out RayHit hit)
+    public static bool CastPointerRay(LayerMask against, int expectedLayer, out RayHit hit)
     {
         if (!Physics.Raycast(Camera.Main.ScreenRay(Pointer.Position), out hit, float.PositiveInfinity, against)) return false;
         if (hit.Node.Layer != expectedLayer) Log.Error("Onunde gecen obje : " + hit.Node.Name);

@@ -1,0 +1,131 @@
+using Sitework.Engine.UI;
+
+namespace Sitework.Levels.StressTest;
+
+/// <summary>A test hall: a model tower on a shaking table, and a board with the two gauges. It has no end.</summary>
+public sealed class StressTestScene : LevelScene
+{
+    private const float Metre = 3.2f, RoomSize = 2.1f, TableHeight = 2, RowHeight = 0.75f;
+    private const int Floors = 11, StandingLayer = 11, InsideLayer = 12;
+
+    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(0, 1.9f, -10);
+    private static readonly Vector3 CameraSpot = new(12, 27, -64), LookedAt = new(0, 6.6f, 0);
+
+    protected override void Build()
+    {
+        Surroundings.TestHall(this, new PlayArea(30, 28) { Scale = Metre });
+        Atmosphere = Atmosphere with { ShadowReach = 100 };
+        SolidGround();
+        StressTestModels.Table(TableSize).ToNode("Table")
+            .Add(new BoxCollider { Center = Vector3.Up * TableHeight / 2, Size = TableSize });
+
+        var camera = MainCamera(CameraSpot, LookedAt, fieldOfView: 44);
+        var (first, second) = AddBoard();
+        var master = AddTower().Add(new MeshDeformerMaster
+        {
+            multLights = first,
+            durationLights = second,
+            insideCollider = AddInside(),
+            fall_interval = 0.05f,
+            multMax = 0.02f,
+            durationMax = 0.7f,
+        });
+        AddCabin(camera, master);
+        Dress(master);
+    }
+
+    private static Node AddTower()
+    {
+        var tower = new Node("Tower");
+        var box = new Model().Block(new(RoomSize), Vector3.Up * RoomSize / 2, Color.White).ToMesh();
+        for (var i = 0; i < Floors * 9; i++)
+        {
+            var (x, z, floor) = (i % 3 - 1, i / 3 % 3 - 1, i / 9);
+            StressTestModels.Room(RoomSize, x, z, floor, isTop: floor == Floors - 1).ToNode("Room", tower)
+                .At(new Vector3(x, floor, z) * RoomSize + Vector3.Up * TableHeight).OnLayer(StandingLayer)
+                .With(new Body { IsKinematic = true }, new MeshCollider { Mesh = box, IsConvex = true })
+                .With(new MeshDeformer { open = true, jspeed = 14, pow = 0.7f }, new Rubble { MostSpeed = 5 });
+        }
+
+        // A piece slips through its neighbours as it comes loose, and meets the other fallen ones a moment later.
+        Physics.CollideOnlyWith(StandingLayer, LayerMask.Of(Layers.Default, InsideLayer));
+        return tower;
+    }
+
+    /// <summary>A steep, unseen roof inside the tower, down which the first pieces slide off.</summary>
+    private static Node AddInside()
+    {
+        var cone = new Model()
+            .Lathe([new(0, 0), new(4.4f, 0), new(4, 15), new(0, 22.5f)], default, Color.White, detail: 8);
+        return new Node("Inside").At(0.2f, 0, 0.1f).OnLayer(InsideLayer)
+            .With(new MeshCollider { Mesh = cone.ToMesh(), IsConvex = true, Friction = 0 });
+    }
+
+    /// <summary>The lights come on from the last to the first: from green on the right to red on the left.</summary>
+    private static (Node[] First, Node[] Second) AddBoard()
+    {
+        var size = new Vector2(14.6f, 3.9f);
+        var board = StressTestModels.Board(size, RowHeight).ToNode("Board").At(BoardSpot.WithX(2))
+            .Turned(-10, pitch: 22);
+        board.Add(new BoxCollider { Center = Vector3.Forward, Size = size.WithZ(2) });
+        Node Light(int number, float y)
+        {
+            var light = new Model().Ellipsoid(new(1.1f, 1.1f, 0.6f), default, Color.White).ToNode("Light", board)
+                .At(number * 1.33f - 6.05f, y, 0);
+            var color = number < 3 ? Palette.Red : number < 6 ? Palette.MachineYellow : Palette.GoGreen;
+            light.Require<MeshRenderer>().Material = new Material { Color = color, Gloss = 0.9f };
+            return light;
+        }
+
+        var numbers = Enumerable.Range(0, MeshDeformerMaster.Lights);
+        return ([.. numbers.Select(i => Light(i, RowHeight))], [.. numbers.Select(i => Light(i, -RowHeight))]);
+    }
+
+    /// <summary>Nothing here listens to a button, so the panel has only the stick and the lever.</summary>
+    private void AddCabin(Camera camera, MeshDeformerMaster master)
+    {
+        var panel = new ControlPanel(camera, new CabinLayout { HasButton = false, Paint = CabinPaint.Teal });
+        panel.ButtonModel.Active = panel.ButtonPick.Active = false;
+        panel.Root.SetParent(camera.Node);
+        OnTouchPanel(new StressTestTouchController
+        {
+            movespeed = 200,
+            vincArm = new Node("Arm").With(new Rebound()).Add(new Body { IsKinematic = true }),
+            ButtonPressable = panel.ButtonModel.Children[0],
+            Joystick = panel.StickModel.Children[0],
+            JoystickMovingCube = panel.StickHandle,
+            updownbutton = panel.LeverModel.Children[0],
+            chooseColliders = [panel.StickPick, panel.LeverPick],
+            MOVEAREABG = panel.Plane,
+            followedObject = Marker("Followed point", LookedAt),
+            KABINPARENT = panel.Root,
+        });
+
+        var harder = ControlPanel.Hint(Hud, panel.StickPick, Gesture.Swipe(-Vector2.UnitX, 150), "Harder").Node;
+        var faster = ControlPanel.Hint(Hud, panel.LeverPick, Gesture.Swipe(Vector2.UnitY, 80), "Faster").Node;
+        harder.Active = true;
+        Cue(() => master.multLightCount < 2, () => (harder.Active, faster.Active) = (false, true));
+        Cue(() => master.damage > 40, () => harder.Active = faster.Active = faster.Require<HintHand>().Enabled = false);
+    }
+
+    private static void Dress(MeshDeformerMaster master)
+    {
+        Node Ram(float side) => StressTestModels.Piston().ToNode(
+            "Piston", StressTestModels.Ram().ToNode("Ram").At(side * 7.2f, 1.5f, -1).Turned(-90 * side));
+        new Node("Tremor").Add(new Tremor { Rams = [Ram(-1), Ram(1)] });
+
+        var dust = Effects.Dust(count: 40).OnDemand();
+        dust.Node.At(0, TableHeight, 0).Scaled(3 * Metre);
+        Cue(() => master.maxfally < 6, dust.Play);
+        foreach (var side in (int[])[-1, 1])
+        {
+            var tester = new Person(Outfit.Worker(side + 2) with { Vest = null, HasGlasses = true })
+                .At(new(1.8f + side * 9.6f, 0, -9 + side * 2), 170 + side * 25)
+                .Plays(PersonClips.Idle, from: (side + 1) * 0.2f).On("fear", PersonClips.Fear)
+                .On("cheer", PersonClips.Cheer);
+            tester.Root.Scaled(Metre).Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.6f, Height = 2.4f });
+            Cue(() => master.damage > 0, () => tester.Animator.Trigger("fear"));
+            Cue(() => master.maxfally < -9, () => tester.Animator.Trigger("cheer"));
+        }
+    }
+}
