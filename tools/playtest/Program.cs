@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Sitework.Playtest;
 
+const int MostTries = 20;
+
 string[] allScenes = [.. LevelScene.All.Select(entry => entry.Name)];
 var scenes = new Argument<string[]>("SCENE") { Description = "Level scenes; none means all.", DefaultValueFactory = _ => allScenes };
 scenes.Validators.Add(given =>
@@ -92,6 +94,13 @@ static async Task<Result> LeaveHalfway(string scene, int seed)
 async Task<Result> PlayRoute(RouteJob route, ParseResult given)
 {
     var unseen = await route.RunApart();
+    for (var tries = 1; unseen.WasUnlucky; tries++)
+    {
+        if (tries == MostTries) return unseen with { Complaint = "The game's dice never took this road." };
+
+        route = route with { Seed = route.Seed + 100 };
+        unseen = await route.RunApart();
+    }
     if (given.GetValue(pictures) is not { } folder || unseen.Seconds == 0) return unseen;
 
     var order = new PictureOrder(folder, Math.Max(4, given.GetValue(frames)), unseen.Seconds);

@@ -12,6 +12,9 @@ public sealed class Cart : Component
     /// <summary>The way covered from the rail's start. The cart stops at either end.</summary>
     public float Distance { get; set; }
 
+    /// <summary>Whether the rail is a closed loop in the space of the cart's parent, as a chain on a tool is.</summary>
+    public bool CirclesParent { get; init; }
+
     protected internal override void OnEnable() => Place();
 
     internal override void OnAnimate()
@@ -23,6 +26,14 @@ public sealed class Cart : Component
     private void Place()
     {
         if (Rail is null) return;
+
+        if (CirclesParent)
+        {
+            Distance = Maths.Repeat(Distance, Rail.Length);
+            Node.LocalPosition = Rail.PointAt(Distance);
+            Node.LocalRotation = Quaternion.Looking(Rail.DirectionAt(Distance));
+            return;
+        }
 
         Distance = Maths.Clamp(Distance, 0, Rail.Length);
         Node.Position = Rail.PointAt(Distance);

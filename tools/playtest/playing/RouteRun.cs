@@ -25,6 +25,7 @@ internal static class RouteRun
         var isShown = route.Shows?.Invoke() ?? !hasNoEnd;
         var outcome = reported ?? (hasNoEnd && isShown ? Outcome.Open : Outcome.Stuck);
         if (outcome != route.Ends) return new Result(outcome, seconds, $"It should have been {route.Ends}.");
+        if (route.NeedsLuck?.Invoke() == false) return new Result(outcome, seconds) { WasUnlucky = true };
         if (!isShown) return new Result(Outcome.Error, seconds, "The scene does not show what the route should leave.");
 
         return route.Stores.Where(pref => Prefs.GetInt(pref.Key) != pref.Value).ToList() is [var (key, value), ..]
