@@ -9,7 +9,7 @@ namespace Sitework.Levels.LogSawing;
 public sealed class LogSawingScene : LevelScene
 {
     private const float Metre = 0.33f;
-    private const float AxisHeight = 0.72f, RoundWidth = 0.26f, AimReach = 0.11f;
+    private const float AxisHeight = 0.72f, RoundWidth = 0.28f, AimReach = 0.08f;
     private const float RestHeight = 1.33f, LockHeight = AxisHeight + 0.38f, ThroughHeight = AxisHeight - 0.26f;
 
     /// <summary>The saw rocks forward as it sinks, and is level halfway through.</summary>
@@ -128,7 +128,9 @@ public sealed class LogSawingScene : LevelScene
             LogSawingModels.Face(rings, round);
             Cue(() => controller.waveCounter > cut, () =>
             {
-                var piece = Scenes.Find("Trunk piece")!;
+                // A flick can throw the saw past the log's end in the very frame in which it locks.
+                if (Scenes.Find("Trunk piece") is not { } piece) return;
+
                 piece.Require<Body>().Velocity = Vector3.Left * Metre;
                 controller.After(FallSeconds, () => Hop(piece, round));
             });
