@@ -66,8 +66,9 @@ public static class TrowelMoves
     private static Clip Throw(int lane)
     {
         var over = new Vector3(BrickCourses.X(lane) + 0.1f, 0.35f, BrickCourses.Line + 0.06f);
+        var above = new Vector3(BrickCourses.X(lane) * 0.6f, 0.7f, over.Z + 0.1f);
         return new Clip(ThrowSeconds)
-            .Move(Hand, (0, Raised.At), (WoundUp, over.WithY(0.62f)), (Release, over), (Recovered, Ready.At))
+            .Move(Hand, (0, Raised.At), (WoundUp, above), (Release, over), (Recovered, Ready.At))
             .Turn(Wrist, (0, Raised.Turn), (WoundUp, -6, -50, -12), (Release, Flicked), (Recovered, Ready.Turn));
     }
 

@@ -9,6 +9,10 @@ public sealed class TrowelPlasteringScene : LevelScene
     private const float SweepSeconds = 0.5f, BrushStart = 0.7f, StrokeSeconds = 0.65f;
 
     private static readonly Bounds Wall = CellGrid.Wall;
+
+    /// <summary>Where the middle of the trowel may go.</summary>
+    private static readonly Bounds Reach = Wall with { Size = Wall.Size - new Vector3(0.24f, 0.34f, 0) };
+
     private static readonly Vector3 TubSpot = new(-0.65f, 0, -1), OwnerSpot = new(1.27f, 0, -0.85f);
     private static readonly Vector3 Eye = new(-1.1f, 2.5f, -6.7f), LastEye = new(-1.1f, 2.55f, -7.3f);
     private static readonly Color Paper = Color.Hex(0xD9C6F2);
@@ -45,14 +49,14 @@ public sealed class TrowelPlasteringScene : LevelScene
 
     private GameMNGR_Siva AddManager(Node paint)
     {
-        var (inset, trowel) = (new Vector3(0.12f, 0.17f, 0), TrowelPlasteringModels.Float().ToShinyNode("Trowel"));
+        var trowel = TrowelPlasteringModels.Float().ToShinyNode("Trowel").With(new AppearsWithin { Area = Reach });
         return new Node("Manager").Add(new GameMNGR_Siva
         {
             LastCampos = Marker("Last view", LastEye),
-            sol = Marker("Left", Wall.Min + inset),
-            asagi = Marker("Down", Wall.Min + inset),
-            sag = Marker("Right", Wall.Max - inset),
-            yukari = Marker("Up", Wall.Max - inset),
+            sol = Marker("Left", Reach.Min),
+            asagi = Marker("Down", Reach.Min),
+            sag = Marker("Right", Reach.Max),
+            yukari = Marker("Up", Reach.Max),
             harc = Sweeping(trowel.At(0, 0, -WetCoat.Thickness - 0.02f).Hidden(), new(0.3f, 0.38f), new()),
             malaanim = AddThrower(),
             poses =
