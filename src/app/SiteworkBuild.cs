@@ -1,4 +1,5 @@
 using Sitework.Levels;
+using Sitework.Levels.RollerCutscene;
 using Sitework.Services;
 using Sitework.Shell;
 using TovoGames.Framework;
@@ -24,7 +25,11 @@ public sealed record SiteworkBuild
     private SceneEntry[] FrameScenes =>
     [
         new(LoaderScene.SceneName, () => new LoaderScene(ConnectServices)),
-        new(GameScene.SceneName, () => new GameScene { OnlyLevel = OnlyLevel }),
+        new(GameScene.SceneName, () => new GameScene
+        {
+            OnlyLevel = OnlyLevel,
+            SetRollerSensitivity = Rulo_Extra.SetSensitivity,
+        }),
         new(MainMenuScene.SceneName, () => new MainMenuScene()),
         new(HapticsTestScene.SceneName, () => new HapticsTestScene()),
         new(TovoTestScene.SceneName, () => new TovoTestScene()),

@@ -58,6 +58,16 @@ public sealed class Mesh
         return new Mesh([.. uvs.Select(uv => ((uv - new Vector2(0.5f)) * size).WithZ(0))], [0, 1, 2, 0, 2, 3], uvs: uvs);
     }
 
+    /// <summary>
+    /// A sheet of vertices, row after row, for a script to place. With the columns along +x and the rows along +y its
+    /// front is to a viewer who faces +z.
+    /// </summary>
+    public static Mesh Grid(int columns, int rows) => new(new Vector3[columns * rows],
+    [
+        .. Enumerable.Range(0, columns * (rows - 1)).Where(i => i % columns < columns - 1)
+            .SelectMany(i => new[] { i, i + columns, i + 1, i + 1, i + columns, i + columns + 1 }),
+    ]);
+
     /// <summary>Publishes what has been written to the arrays.</summary>
     public void Apply()
     {

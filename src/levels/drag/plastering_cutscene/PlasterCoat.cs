@@ -19,7 +19,7 @@ public sealed class PlasterCoat
     /// <summary>The timeline seconds in which plaster pales a little, and in which the finished wall dries.</summary>
     private const float SettingSeconds = 5, DryingSeconds = 1.3f;
 
-    private readonly Mesh mesh;
+    private readonly Mesh mesh = Mesh.Grid(Columns, Rows);
 
     /// <summary>For each band and vertex: how far inside the band's upper and lower edge it lies, and its marks.</summary>
     private readonly (float Inside, float Mark)[,] grain = new (float, float)[Band.Count, Columns * Rows];
@@ -28,7 +28,7 @@ public sealed class PlasterCoat
 
     public PlasterCoat()
     {
-        var points = new Vector3[Columns * Rows];
+        var points = mesh.Vertices;
         for (var i = 0; i < points.Length; i++)
         {
             var x = (Band.HalfWidth + Overhang) * (2f * (i % Columns) / (Columns - 1) - 1);
@@ -37,7 +37,6 @@ public sealed class PlasterCoat
             for (var number = 0; number < Band.Count; number++) grain[number, i] = Grain(new Band(number), x, y);
         }
 
-        mesh = new Mesh(points, GridTriangles());
         new Node("Plaster").Add(new MeshRenderer { Mesh = mesh, Material = new() { Gloss = 0.7f }, CastsShadow = false });
     }
 
@@ -64,12 +63,6 @@ public sealed class PlasterCoat
         var ridge = MathF.Max(0, 1 - MathF.Abs(MathF.Abs(across) - 0.2f) / 0.03f);
         return (isAtFrame ? EdgeWidth : HalfBand + ragged - MathF.Abs(across), 0.65f * lines + 1.3f * ridge);
     }
-
-    private static int[] GridTriangles() =>
-    [
-        .. Enumerable.Range(0, Columns * (Rows - 1)).Where(i => i % Columns < Columns - 1)
-            .SelectMany(i => new[] { i, i + Columns, i + 1, i + 1, i + Columns, i + Columns + 1 }),
-    ];
 
     private void Shape(int vertex, float time, float dried)
     {

@@ -115,16 +115,8 @@ public sealed class Siva_Control : Component
         Log.Error("Finished");
     }
 
-    /// <summary>A routine that gives the animator root motion until the end of the frame.</summary>
-    public IEnumerator<Wait> Toggle()
-    {
-        var animator = anim ?? Node.Require<Animator>();
-        animator.AddsRootMotion = true;
-        Log.Info("true");
-        yield return Wait.EndOfFrame;
-        Log.Info("false");
-        animator.AddsRootMotion = false;
-    }
+    /// <inheritdoc cref="RootMotion.ForOneFrame"/>
+    public IEnumerator<Wait> Toggle() => RootMotion.ForOneFrame(anim ?? Node.Require<Animator>());
 
     protected override void OnFirstFrame() => After(Wait.RealSeconds(StartDelay), () =>
     {
