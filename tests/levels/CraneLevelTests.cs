@@ -1,6 +1,8 @@
+using Sitework.Art;
 using Sitework.Levels.BlockClaw;
 using Sitework.Levels.BridgeBuilder;
 using Sitework.Levels.MagnetConstruct;
+using TGM;
 
 namespace Sitework.Levels.Tests;
 
@@ -32,7 +34,7 @@ public sealed class CraneLevelTests : IDisposable
     [Theory]
     [InlineData(0.95f, true)]
     [InlineData(1.05f, false)]
-    public void APartLetGoBesideItsMarkerIsThrown(float miss, bool isPlaced)
+    public void APartLetGoBesideItsMarkerIsThrownAndFailsTheLevelOnce(float miss, bool isPlaced)
     {
         Prefs.SetInt(BridgeGM.CounterKey, 1);
         var claw = Open<BridgeKıskac>(new BridgeBuilderScene());
@@ -40,10 +42,18 @@ public sealed class CraneLevelTests : IDisposable
         game.RunUntil(() => Cabin.joystickactive);
 
         claw.SuccessPutpos.Position = claw.cube.Position + Vector3.Right * miss;
+        var (part, fails) = (claw.currentParca!, 0);
+        void CountFail() => fails++;
+        TG_EventHandler.OnLevelFail += CountFail;
         claw.CatiyiBirakma();
+        game.Run(0.2f);
+        var failsBeforeTheJawsOpen = fails;
+        if (!isPlaced) claw.CatiyiBirakma();
+        game.Run(1);
+        TG_EventHandler.OnLevelFail -= CountFail;
 
-        Assert.Equal(isPlaced, claw.partCounter == 1);
-        Assert.Equal(isPlaced, claw.currentParca is null);
+        Assert.Equal(isPlaced ? (1, 0, 0) : (0, 0, 1), (claw.partCounter, failsBeforeTheJawsOpen, fails));
+        Assert.True(part.Position.Y < claw.cube.Position.Y - 5);
     }
 
     [Fact]
@@ -82,6 +92,21 @@ public sealed class CraneLevelTests : IDisposable
         game.Run(3);
 
         Assert.InRange(first.Position.Y - second.Require<Collider>().Bounds.Max.Y, 0, 0.6f);
+    }
+
+    [Fact]
+    public void TheIdleHintForTheStickGivesWayToTheLeverOverAStorey()
+    {
+        var unit = Open<ControlUnit>(new MagnetConstructScene());
+        unit.showTutorial = false;
+        game.Run(6);
+        Assert.Single(Scenes.FindComponents<HintHand>());
+        Assert.False(Tutorial.instance.hand.IsActiveInScene);
+
+        unit.vinc.Position += Vector3.Right * 4;
+        game.Step(3);
+
+        Assert.Equal(Tutorial.instance.hand, Assert.Single(Scenes.FindComponents<HintHand>()).Node);
     }
 
     private T Open<T>(Scene scene) where T : Component

@@ -54,6 +54,38 @@ public sealed class ScrapCraneTests : IDisposable
     }
 
     [Fact]
+    public void AnObstacleAheadLetsTheTrolleyOfALoweredMagnetRunBackOnly()
+    {
+        game.Click(Seen(0));
+        game.Run(4);
+        Drag(1, -Vector2.UnitX, seconds: 2);
+        Drag(2, -Vector2.UnitY, seconds: 1.5f);
+        Rig.rayMask = LayerMask.Of(20);
+        new Node("Wall").At(Rig.rayCaster.Position + Rig.rayCaster.Forward * 0.6f).OnLayer(20)
+            .Add(new SphereCollider { Radius = 0.3f });
+        var reach = Rig.Reach;
+
+        Drag(1, Vector2.UnitY, seconds: 0.5f);
+        Assert.Equal((reach, true), (Rig.Reach, Rig.hand3.Active));
+
+        Drag(1, -Vector2.UnitY, seconds: 0.5f);
+        Assert.True(Rig.Reach < reach - 0.1f);
+    }
+
+    [Fact]
+    public void TheHoldTextGoesOnlyAfterOneLongHold()
+    {
+        var text = new Node("Hold");
+        new Node("Hint").Add(new PickUp_Tutorial { holdtext = text });
+        foreach (var (seconds, stays) in ((float, bool)[])[(1, true), (1, true), (1.6f, false), (0.1f, false)])
+        {
+            Drag(1, Vector2.Zero, seconds);
+            game.Step();
+            Assert.Equal(stays, text.Active);
+        }
+    }
+
+    [Fact]
     public void APieceThatWasNeverPulledIsNotCaught()
     {
         Magnet.canPickup = false;

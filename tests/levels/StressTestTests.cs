@@ -24,6 +24,31 @@ public sealed class StressTestTests : IDisposable
     }
 
     [Fact]
+    public void AButtonSinksWhileItIsHeldAndTellsOfItsPressAndItsRelease()
+    {
+        var (cabin, told) = (StressTestTouchController.instance, "");
+        var pick = cabin.chooseColliders[0];
+        pick.Name = TouchController.Press;
+        void Pressed() => told += "down ";
+        void Released() => told += "up";
+        StressTestTouchController.OnButtonPressed += Pressed;
+        StressTestTouchController.OnButtonUp += Released;
+        cabin.ButtonPressable = new Node("Cap");
+        game.Step();
+
+        game.Press(Camera.Main.WorldToScreen(pick.Position).XY);
+        game.Run(0.6f);
+        var held = (told, cabin.ButtonPressable.LocalPosition.Y < 0);
+        game.Release();
+        game.Run(0.6f);
+        StressTestTouchController.OnButtonPressed -= Pressed;
+        StressTestTouchController.OnButtonUp -= Released;
+
+        Assert.Equal(("down ", true), held);
+        Assert.Equal(("down up", true), (told, cabin.ButtonPressable.LocalPosition.Y > 0));
+    }
+
+    [Fact]
     public void APieceBelowZeroKeepsItsShapeWhileTheTopBends()
     {
         var pieces = Scenes.FindComponents<MeshDeformer>();

@@ -1,6 +1,6 @@
 namespace Sitework.Levels;
 
-/// <summary>What the roof claw and the bridge claw share: the claw and magnet rigs, the jaws, the load and the bystanders.</summary>
+/// <summary>What the roof claw and the bridge claw share: the rigs, the jaws, the load and the bystanders.</summary>
 public abstract class ClawBase : Component
 {
     /// <summary>A release this near the drop point, with the heights left out, succeeds.</summary>

@@ -6,7 +6,7 @@ namespace Sitework.Levels;
 /// </summary>
 public sealed class Clearance : Component
 {
-    /// <summary>The height gained for each unit nearer to an obstacle, and the fastest climb in units a second.</summary>
+    /// <summary>The height gained per unit nearer an obstacle, and the fastest climb in units a second.</summary>
     private const float Slope = 2.5f, ClimbSpeed = 18;
 
     /// <summary>The height of the ground.</summary>

@@ -43,6 +43,6 @@ public abstract class CraneScene : LevelScene
     protected void HintWhile(Func<bool> isDue, Node pick, Gesture gesture, string caption)
     {
         var hand = ControlPanel.Hint(Hud, pick, gesture, caption).Node;
-        Tell(() => Cabin.typeofbutton == "" && isDue(), due => hand.Active = due);
+        Hud.Add(new ShownWhile { Shown = hand, Condition = () => Cabin.typeofbutton == "" && isDue() });
     }
 }

@@ -2,7 +2,7 @@ using TG;
 
 namespace Sitework.Levels.BlockClaw;
 
-/// <summary>The block pincer, and the level's manager: grabs and sets down wall blocks at presses of the button.</summary>
+/// <summary>The block pincer, and the level's manager: grabs and sets down wall blocks at each press.</summary>
 public sealed partial class BlokKiskac : Component
 {
     /// <summary>The pincer animator's triggers.</summary>

@@ -56,10 +56,10 @@ internal static class BridgeBuilderModels
     public static Model Clutter()
     {
         var model = new Model()
-            .Patch(Outlines.Rounded([new(-19, -4), new(-6, -3.4f), new(-6, 7.2f), new(-19, 7.2f)], 1.5f),
+            .Patch(Outlines.Rounded([new(-19, -7.6f), new(-6, -7), new(-6, 7.2f), new(-19, 7.2f)], 1.5f),
                 new(0, 0.008f, 0), Sand)
-            .Add(Props.Toolbox(), new(-7.8f, 0, -2.2f), 30)
-            .Add(Props.PipeStack(), new(-11.6f, 0, -3.4f), 80)
+            .Add(Props.Toolbox(), new(-7.8f, 0, -5.8f), 30)
+            .Add(Props.PipeStack(), new(-16.4f, 0, 3.4f), 10)
             .Add(Props.Cone(), new(-14.4f, 0, 6.4f))
             .Add(Props.Cone(), new(-6.4f, 0, 2.7f))
             .Add(Props.WarningSign(), new(-8.6f, 0, 11.5f), 250)

@@ -8,10 +8,10 @@ public sealed partial class BridgeBuilderScene
     private const int Spans = 4;
 
     private static readonly Vector3[] Spots =
-        [new(-8, Bank, 0.6f), new(-8, Bank, 4.7f), new(-11.8f, Bank, 4.7f), new(-11.8f, Bank, 0.6f)];
+        [new(-8, Bank, -2.8f), new(-8, Bank, 1.5f), new(-11.8f, Bank, 1.5f), new(-11.8f, Bank, -2.8f)];
 
     private static readonly Color[] MarkerColors =
-        [Palette.GoGreen.WithAlpha(0.85f), Palette.MachineYellow.WithAlpha(0.55f), Palette.Lamplight.WithAlpha(0.9f)];
+        [Palette.GoGreen.WithAlpha(0.85f), Palette.MachineYellow.WithAlpha(0.7f), Palette.Lamplight.WithAlpha(0.9f)];
 
     private static Node AddLayouts()
     {
@@ -49,6 +49,8 @@ public sealed partial class BridgeBuilderScene
             .Add(new BoxCollider { Center = Vector3.Down, Size = new(1.6f, 2, DeckWidth) });
         var silhouette = Silhouette().ToNode("Silhouette", layout, castsShadow: false).At(seat);
         silhouette.Require<MeshRenderer>().Material = Material.Transparent(Color.White, unlit: true);
+        var arrow = Markers.Arrow().Under(silhouette).At(0, 0.3f, 0).Scaled(1.3f);
+        Tell(() => BridgeGM.bridgeGM.kiskacctrl is { catialindi: true, once3: true }, isDue => arrow.Active = isDue);
         var sparkle = Effects.Sparkle();
         sparkle.Node.Under(layout).At(seat + Vector3.Up).Scaled(2).Hidden();
 

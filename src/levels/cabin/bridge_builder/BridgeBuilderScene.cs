@@ -7,22 +7,23 @@ namespace Sitework.Levels.BridgeBuilder;
 /// <summary>A river with a bridge of four spans, deck parts on the near bank, and cars that wait to cross.</summary>
 public sealed partial class BridgeBuilderScene : CraneScene
 {
-    private const float Bank = 7.4f, ViewYaw = 56, ClawScale = 1.25f, RiverWidth = 14.6f, SceneryScale = 1.6f;
+    private const float Bank = 7.4f, ViewYaw = 42, ClawScale = 1.25f, RiverWidth = 14.6f, SceneryScale = 1.6f;
     private const float WaterLevel = Bank - Surroundings.WaterDepth * SceneryScale;
 
     private static readonly Vector3 FirstSpan = BridgeKıskac.firstBridgePartPlace.WithY(Bank);
     private static readonly float CarryHeight = BridgeKıskac.firstBridgePartPlace.Y;
     private static readonly Vector3 Middle = FirstSpan + Vector3.Right * SpanLength * 1.5f;
-    private static readonly Vector3 CraneSpot = new(1.4f, WaterLevel + 0.5f, 15.4f);
-    private static readonly Vector3 LookedAt = new(-4.4f, Bank - 0.7f, 5.8f);
-    private static readonly Vector3 CameraSpot = LookedAt + Quaternion.FromEuler(33, ViewYaw, 0) * Vector3.Back * 36.5f;
-    private static readonly Bounds Reach = Bounds.Between(new(-12.4f, Bank, 0), new(6.6f, CarryHeight + 1.2f, 10.2f));
+    private static readonly Vector3 CraneSpot = new(-1.6f, WaterLevel + 0.5f, 17.6f);
+    private static readonly Vector3 LookedAt = new(-5.4f, Bank, 4.4f);
+    private static readonly Vector3 CameraSpot = LookedAt + Quaternion.FromEuler(29, ViewYaw, 0) * Vector3.Back * 37;
+    private static readonly Bounds Reach =
+        Bounds.Between(new(-12.4f, Bank, -3.4f), new(6.6f, CarryHeight + 1.2f, 10.2f));
 
     protected override void Build()
     {
         AddRiver();
         var claw = AddClaw();
-        AddCrane(CraneSpot, height: 16.4f, jibLength: 21.5f, claw.cube);
+        AddCrane(CraneSpot, height: 16.4f, jibLength: 25, claw.cube);
 
         var camera = MainCamera(CameraSpot, LookedAt, fieldOfView: 44);
         var cabin = CabinRig.Build(
@@ -35,25 +36,25 @@ public sealed partial class BridgeBuilderScene : CraneScene
         var manager = AddManager(claw, panel);
         AddOnlooker(0, new(-6.9f, Bank, 11.7f), yaw: 225, PersonClips.Wave, () => manager.isEnd);
         AddOnlooker(1, new(9.6f, Bank, 6.2f), yaw: 250, PersonClips.Idle, () => manager.isEnd);
-        AddOnlooker(2, new(-7, Bank, -2.2f), yaw: 280, PersonClips.Tinker, () => manager.isEnd);
+        AddOnlooker(2, new(-7, Bank, -5.8f), yaw: 280, PersonClips.Tinker, () => manager.isEnd);
         Cue(() => manager.isEnd, () =>
         {
             follower.vincArm = Marker("Finished bridge", Middle + Vector3.Left);
             camera.TweenFieldOfView(29, 2).Eased(Ease.InOutSine);
-            camera.Node.TweenLocalRotate(Vector3.Right * 25, 2).Eased(Ease.InOutSine);
+            camera.Node.TweenLocalRotate(Vector3.Right * 22, 2).Eased(Ease.InOutSine);
         });
     }
 
     private void AddRiver()
     {
-        var area = new PlayArea(40, 18) { Center = Middle.WithZ(7), Scale = SceneryScale, IsSwept = true };
+        var area = new PlayArea(40, 24) { Center = Middle.WithZ(4), Scale = SceneryScale, IsSwept = true };
         Surroundings.River(this, area, RiverWidth);
         Atmosphere = Atmosphere with
         {
             SunDirection = new(0.25f, -0.85f, 0.45f),
-            HazeStart = 45,
-            HazeEnd = 170,
-            ShadowReach = 62,
+            HazeStart = 48,
+            HazeEnd = 150,
+            ShadowReach = 68,
         };
         Approaches().ToNode("Roads").At(Middle);
         Clutter().ToNode("Clutter").At(0, Bank, 0);
@@ -136,7 +137,7 @@ public sealed partial class BridgeBuilderScene : CraneScene
         confetti.Node.At(Middle).Scaled(2).Hidden();
         BridgeCar[] cars =
         [
-            AddCar(CarBody.Hatchback, Palette.Red, -8),
+            AddCar(CarBody.Hatchback, Palette.Blue, -8),
             AddCar(CarBody.Taxi, Palette.MachineYellow, -12.2f),
             AddCar(CarBody.Van, Palette.Teal, -16.4f),
         ];
@@ -150,6 +151,7 @@ public sealed partial class BridgeBuilderScene : CraneScene
                 .With(new BoxCollider { Size = new(5 * SpanLength, 1, DeckWidth) }).Hidden(),
             fakeShadow = claw.projectorfake,
             finishParticles = [confetti],
+            cubeFinalPos = Middle + new Vector3(3, 9, 7),
             showTutorial = true,
             tutorialSprites = [hints],
             buttonTutorial = ControlPanel.Hint(hints, panel.ButtonPick, Gesture.Tap, "Press!").Node,

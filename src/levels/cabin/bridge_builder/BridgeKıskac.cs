@@ -2,7 +2,7 @@ using Sitework.Levels.RoofClaw;
 
 namespace Sitework.Levels.BridgeBuilder;
 
-/// <summary>The bridge claw: fetches a deck part at a press of the button, and drops it on its leg at the next.</summary>
+/// <summary>The bridge claw: fetches a deck part at one press, and drops it on its leg at the next.</summary>
 public sealed class BridgeKıskac : ClawBase
 {
     /// <summary>The jaws' angle on a part, and how far above a marker the claw stops.</summary>

@@ -1,6 +1,6 @@
 namespace Sitework.Levels.BridgeBuilder;
 
-/// <summary>A hint zone: asks for the button while the empty claw is in it, and for the stick once it has left.</summary>
+/// <summary>A hint zone: asks for the button while the empty claw is in it, and then for the stick.</summary>
 public sealed class BridgeTutHelper : Component
 {
     public const string ClawName = "CLAW";

@@ -1,3 +1,4 @@
+using Sitework.Engine.UI;
 using static Sitework.Levels.MagnetConstruct.MagnetConstructModels;
 
 namespace Sitework.Levels.MagnetConstruct;
@@ -127,20 +128,29 @@ public sealed class MagnetConstructScene : CraneScene
         return unit;
     }
 
+    /// <summary>Of the hints that are switched on, only the one for the control that is needed now is seen.</summary>
     private void AddHints(ControlUnit unit, ControlPanel panel)
     {
+        bool CanDrop() => Cabin.buttonactive && !unit.checkable;
+        bool CanLower() => unit.selectedBuilding is { isCollected: false } piece
+            && piece.Node.Position.FlatDistanceTo(unit.magnet.Position) < StoreySize.X / 2;
+        Node Hint(Func<bool> isNeeded, Node pick, Gesture gesture, string caption)
+        {
+            var cover = Hud.Cover("Hint");
+            Hud.Add(new ShownWhile { Shown = cover, Condition = isNeeded });
+            return ControlPanel.Hint(cover, pick, gesture, caption).Node;
+        }
+
+        var pull = Gesture.Swipe(-Vector2.UnitY, 130);
         var hints = unit.Node.Add(new Tutorial
         {
-            hand = ControlPanel.Hint(Hud, panel.StickPick, Gesture.Swipe(Vector2.One, 160), "Steer").Node,
-            lift = ControlPanel.Hint(Hud, panel.LeverPick, Gesture.Swipe(-Vector2.UnitY, 130), "Pull down").Node,
-            button = ControlPanel.Hint(Hud, panel.ButtonPick, Gesture.Tap, "Drop it!").Node,
+            hand = Hint(() => !CanDrop() && !CanLower(), panel.StickPick, Gesture.Swipe(Vector2.One, 160), "Steer"),
+            lift = Hint(CanLower, panel.LeverPick, pull, "Pull down"),
+            button = Hint(CanDrop, panel.ButtonPick, Gesture.Tap, "Drop it!"),
         });
-        bool IsOverNextPiece() => unit.selectedBuilding is { isCollected: false } piece
-            && piece.Node.Position.FlatDistanceTo(unit.magnet.Position) < StoreySize.X / 2;
-
-        HintWhile(() => !unit.showTutorial && IsOverNextPiece(), panel.LeverPick, Gesture.Swipe(-Vector2.UnitY, 130),
-            "Pull down");
-        ColorButton(panel, () => Cabin.buttonactive && !unit.checkable);
+        HintWhile(() => !hints.lift.Active && CanLower(), panel.LeverPick, pull, "Pull down");
+        HintWhile(() => !hints.button.Active && CanDrop(), panel.ButtonPick, Gesture.Tap, "Drop it!");
+        ColorButton(panel, CanDrop);
         Cue(() => unit.finished, hints.CloseAll);
     }
 }

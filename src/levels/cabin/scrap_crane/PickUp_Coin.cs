@@ -8,7 +8,7 @@ public sealed class PickUp_Coin : Component
     /// <summary>The tags of scrap ("wall") and of balls ("sphere").</summary>
     public const string ScrapTag = "Duvar", BallTag = "Kure";
 
-    /// <summary>The tags of the truck's bed, of where balls score but scrap is lost, and where balls are lost.</summary>
+    /// <summary>Tags: the truck's bed; where balls score but scrap is lost; where balls are lost.</summary>
     public const string BedTag = "Finish", TargetTag = "Target", ObstacleTag = "Obstacle";
 
     public const string CatchTrigger = "KTrigger";

@@ -8,7 +8,8 @@ public sealed class Pickup_Detector : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var piece = other.Node;
-        if (ListOf(piece) is { } list && !piece.Require<PickUp_Coin>().correct && !list.Contains(piece)) list.Add(piece);
+        if (ListOf(piece) is { } list && !piece.Require<PickUp_Coin>().correct && !list.Contains(piece))
+            list.Add(piece);
     }
 
     protected override void OnTriggerExit(Collider other) => ListOf(other.Node)?.Remove(other.Node);

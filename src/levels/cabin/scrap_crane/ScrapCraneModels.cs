@@ -50,12 +50,8 @@ internal static class ScrapCraneModels
 
     /// <summary>What stands about the yard, with +z away from the camera.</summary>
     public static Model Clutter() => new Model()
-        .Add(Props.TyreStack(3), new(1.9f, 0, 4.2f))
-        .Add(Props.Barrel(Teal), new(-2.2f, 0, 3.6f))
-        .Add(Props.TyreStack(2), new(5, 0, -3.6f))
-        .Add(Props.Barrel(Rust), new(5.7f, 0, -2.5f))
-        .Add(Props.Cone(), new(1.6f, 0, -4.6f))
-        .Add(Props.Cone(), new(0.4f, 0, -6.2f));
+        .Add(Props.TyreStack(3), new(-5.4f, 0, 6.4f))
+        .Add(Props.Cone(), new(4.6f, 0, -1.9f));
 
     /// <summary>Rings that widen downward from the origin, for an unlit, see-through material.</summary>
     public static Model Field()

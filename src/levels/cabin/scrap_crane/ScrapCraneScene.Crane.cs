@@ -131,7 +131,7 @@ public sealed partial class ScrapCraneScene
                 euroArrow = Marker("Ball arrow").Hidden(),
                 dollarCorrectParticle = cheer,
                 euroCorrectParticle = cheer,
-                releaseText = Skin.Headline(prompt.Node, "Release!", 72).At(Anchor.Center, 280, 330).Hidden().Node,
+                releaseText = Skin.Headline(prompt.Node, "Release!", 72).At(Anchor.Center, 300, 470).Hidden().Node,
                 redcorrImg = delivered,
                 dollarpickedImg = carried,
                 truck = truck.Node,
@@ -142,7 +142,7 @@ public sealed partial class ScrapCraneScene
         block.Child("Detector", face + Vector3.Down * 0.2f).With(
             new CapsuleCollider { Radius = 0.048f, Height = 0.5f, IsTrigger = true },
             new Pickup_Detector { magnet = magnet });
-        block.Add(new LoadSigns { Prompt = prompt, Arrow = arrow, Mark = paint });
+        block.Add(new LoadSigns { Prompt = prompt, TruckArrow = arrow, PileArrow = PileArrow(), Mark = paint });
         Cue(() => magnet.win, () =>
         {
             (delivered.FillAmount, mark.Active) = (1, false);
@@ -151,12 +151,21 @@ public sealed partial class ScrapCraneScene
         return magnet;
     }
 
+    private static Node PileArrow()
+    {
+        var spot = Marker("Over the pile", Bay.Center + new Vector3(0, 0.09f, -0.04f)).Scaled(Metre);
+        Markers.Arrow().Under(spot);
+        return spot;
+    }
+
     private (Image Carried, Image Delivered) AddBar()
     {
-        var bar = Skin.Bar(Hud, 520, 56, Palette.MachineYellow).At(Anchor.Top, 0, -335);
-        var delivered = Skin.Bar(bar.Node, 520, 56);
+        const float BarWidth = 440;
+        var bar = Skin.Bar(Hud, BarWidth, 56, Palette.MachineYellow).At(Anchor.Bottom, 250, 635);
+        var delivered = Skin.Bar(bar.Node, BarWidth, 56);
         delivered.Node.Require<Image>().Enabled = false;
         Skin.Icon(bar.Node, Icons.Star, 84).At(Anchor.Right, 0, 2);
+        Cue(() => delivered.Fill.FillAmount >= 1, () => bar.Node.TweenScale(0, 0.3f).Delayed(0.3f).Eased(Ease.InBack));
         return (bar.Fill, delivered.Fill);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class ScrapCraneScene : LevelScene
     /// <summary>The metres by which a liner raises a tub's floor, so that the load shows over its sides.</summary>
     private const float RaisedFloor = 0.35f;
 
-    private const float ViewYaw = 305, ViewPitch = 31, ViewDistance = 2;
+    private const float ViewYaw = 318, ViewPitch = 38, ViewDistance = 1.74f;
     private const int FloorLayer = 11, BlockLayer = 12, Pieces = 30;
 
     private static readonly Vector3 Middle = new(0.88f, Floor, 6.3f), BedSpot = new(1.028f, Floor, 6.42f);
@@ -23,13 +23,13 @@ public sealed partial class ScrapCraneScene : LevelScene
 
     protected override void Build()
     {
-        Surroundings.Scrapyard(this, new PlayArea(1.25f, 1.05f) { Center = Middle, Yaw = ViewYaw, Scale = Metre });
-        Atmosphere = Atmosphere with { HazeStart = 2.15f, HazeEnd = 5.8f, ShadowReach = 3.2f };
+        Surroundings.Scrapyard(this, new PlayArea(1.25f, 1.45f) { Center = Middle, Yaw = ViewYaw, Scale = Metre });
+        Atmosphere = Atmosphere with { HazeStart = 1.9f, HazeEnd = 4.4f, ShadowReach = 3.2f };
         SolidGround(20, Middle).OnLayer(FloorLayer);
         ScrapCraneModels.Clutter().ToNode("Clutter").At(Middle).Turned(ViewYaw).Scaled(Metre);
         ScrapCraneModels.Lane().ToNode("Lane", castsShadow: false).At(BedSpot).Scaled(Metre);
 
-        var lookedAt = Middle + View * new Vector3(-0.03f, 0.15f, 0);
+        var lookedAt = Middle + View * new Vector3(-0.03f, 0.05f, -0.02f);
         var back = Quaternion.FromEuler(ViewPitch, ViewYaw, 0) * Vector3.Back;
         var camera = MainCamera(lookedAt + back * ViewDistance, lookedAt, fieldOfView: 44);
         (camera.Near, camera.Far) = (0.2f, 60);
@@ -44,6 +44,11 @@ public sealed partial class ScrapCraneScene : LevelScene
         var magnet = AddMagnet(rig, second, AddBay());
         AddIntro(rig, magnet, first);
         AddCrew(magnet);
+        Cue(() => magnet.win, () =>
+        {
+            camera.Node.TweenLookAt(BedSpot + new Vector3(0, 0.2f, 0.06f), 1).Eased(Ease.InOutSine);
+            camera.TweenFieldOfView(26, 1).Eased(Ease.InOutSine);
+        });
     }
 
     /// <summary>The bay with its pile. Whatever touches the ground anywhere else is put back into it.</summary>
@@ -143,7 +148,7 @@ public sealed partial class ScrapCraneScene : LevelScene
     private static void AddCrew(PickUp_Magnet magnet)
     {
         (Vector3 At, float Yaw, Clip Pastime)[] crew =
-            [(new(3.3f, 0, -3.9f), 200, PersonClips.Wave), (new(-0.9f, 0, 1.9f), 170, PersonClips.Idle)];
+            [(new(3.5f, 0, -2.7f), 200, PersonClips.Wave), (new(-3.6f, 0, 4.4f), 160, PersonClips.Idle)];
         foreach (var (number, (at, yaw, pastime)) in crew.Index())
         {
             var worker = new Person(Outfit.Worker(number + 2)).At(Middle + View * at * Metre, ViewYaw + yaw)

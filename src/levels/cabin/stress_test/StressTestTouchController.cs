@@ -3,7 +3,7 @@ using static Sitework.Levels.TouchController;
 
 namespace Sitework.Levels.StressTest;
 
-/// <summary>A reduced crane cabin, with no locks, limits or haptics. Its controls only set the arm's velocity.</summary>
+/// <summary>A reduced crane cabin, without locks, limits or haptics: it only sets the arm's velocity.</summary>
 public sealed class StressTestTouchController : Component, ITakesPress, ITakesRelease
 {
     private const float CapRaised = 0.0008517093f, CapPressed = -0.00477f, CapSeconds = 0.5f;

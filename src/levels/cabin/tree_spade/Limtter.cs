@@ -26,7 +26,8 @@ public sealed class Limtter : Component
         if (other.Node.Tag != MachineTag) return;
 
         chageMyColorLoop?.Invoke(Color.Red);
-        Camera.Main.Node.TweenShakeRotation(0.8f, new Vector3(0.6f), vibrato: 5, randomness: 10).Linear().BackAndForth();
+        Camera.Main.Node.TweenShakeRotation(0.8f, new Vector3(0.6f), vibrato: 5, randomness: 10)
+            .Linear().BackAndForth();
         Tutorial1.instance.OnOffLift(true);
         SorrelVibrate.Medium();
         MachineControl.instance.SetWorkerAnimSad();

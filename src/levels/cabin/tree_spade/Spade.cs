@@ -21,7 +21,8 @@ internal static class Spade
     public static Node Build(Action dug)
     {
         var tower = new Model()
-            .Box(new(1.1f, 5.4f, 0.8f), new(0, Ring + 2.5f, Radius + 0.45f), SafetyOrange, new(7, 0, 0), 0.2f, detail: 2)
+            .Box(new(1.1f, 5.4f, 0.8f), new(0, Ring + 2.5f, Radius + 0.45f), SafetyOrange, new(7, 0, 0), 0.2f,
+                detail: 2)
             .Rod(new(0, Ring + 0.4f, Radius + 0.9f), new(0, Ring + 2.8f, Radius + 1.2f), 0.3f, Charcoal)
             .Rod(new(0, Ring + 2.8f, Radius + 1.2f), new(0, Ring + 4.7f, Radius + 1.35f), 0.16f, Cream)
             .Rod(new(0, Ring + 5, Radius + 0.75f), new(0, Top - 0.6f, 0), 0.09f, Steel, 6);

@@ -68,7 +68,8 @@ internal static class TreeSpadeModels
         var (bed, dice) = (new Model().Box(new(size.X, 0.24f, size.Y), default, Soil), new Dice(5));
         for (var i = 0; i < 40; i++)
         {
-            var at = new Vector3((i % 8 - 3.5f) / 8.6f * size.X + dice.Spread(0.08f), 0.1f, (i / 8 - 2) / 5.6f * size.Y);
+            var at = new Vector3(
+                (i % 8 - 3.5f) / 8.6f * size.X + dice.Spread(0.08f), 0.1f, (i / 8 - 2) / 5.6f * size.Y);
             bed.Add(Props.Flower(dice.Pick([Pink, Cream, MachineYellow, Red, Purple])), at, dice.Spread(180), 2);
         }
         var fence = new Model()

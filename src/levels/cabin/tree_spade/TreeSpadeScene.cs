@@ -3,7 +3,7 @@ using Sitework.Engine.UI;
 namespace Sitework.Levels.TreeSpade;
 
 /// <summary>A park: a tree to be moved, a flower bed to keep clear of, and a spade on a lorry crane.</summary>
-public sealed class TreeSpadeScene : LevelScene
+public sealed partial class TreeSpadeScene : LevelScene
 {
     /// <summary>The world units to a metre, and the height of the lawn.</summary>
     private const float Metre = 2.6f, Lawn = 12;
@@ -36,7 +36,7 @@ public sealed class TreeSpadeScene : LevelScene
         crane.Node.At(CraneSpot).Turned(115).Scaled(Metre);
         crane.Carry(machine.Child("Eye", Vector3.Up * Spade.Top), above: 2.5f, tipHeight: Hovering + Spade.Top + 2.5f);
 
-        var camera = MainCamera(CameraSpot, LookedAt, fieldOfView: 44);
+        var camera = MainCamera(CameraSpot, LookedAt, PlayView);
         (camera.Near, camera.Far) = (4, 900);
         var arm = machine.Add(new Body { IsKinematic = true });
         var cabin = CabinRig.Build(camera, LookedAt, Hud, arm, new() { Distance = 14, Paint = CabinPaint.Orange })
@@ -47,7 +47,8 @@ public sealed class TreeSpadeScene : LevelScene
         AddNoGoZone();
         var control = AddControl(machine, cabin, camera);
         AddHints(cabin.Panel, control);
-        Dress(control, camera);
+        Dress(control);
+        Film(control, camera);
     }
 
     private static Material SignPaint() => Material.Transparent(Color.White, unlit: true);
@@ -55,7 +56,8 @@ public sealed class TreeSpadeScene : LevelScene
     private static void AddNoGoZone()
     {
         TreeSpadeModels.FlowerBed(BedSize / Metre).ToNode("Flower bed").At(BedSpot).Scaled(Metre);
-        Markers.Corners(BedSize + new Vector2(2.4f), 0.6f, SignPaint()).At(BedSpot + Vector3.Up * 0.25f).Add(new Sign());
+        Markers.Corners(BedSize + new Vector2(2.4f), 0.6f, SignPaint()).At(BedSpot + Vector3.Up * 0.25f)
+            .Add(new Sign());
         Zone("No-go zone", BedSpot.WithY(Hovering - 2), new(BedSize.X, 6, BedSize.Y)).Add(new Limtter());
     }
 
@@ -159,8 +161,8 @@ public sealed class TreeSpadeScene : LevelScene
             .Paint((point, shade) => shade.WithAlpha(0.3f - point.Y * 0.22f))
             .ToNode("Shaft", sign, castsShadow: false);
         shaft.Require<MeshRenderer>().Material = sign.Require<MeshRenderer>().Material;
-        shaft.Add(new Animator()).AddState("Reach", new Clip(1, loops: true)
-            .Scale(Clip.Self, _ => Vector3.One.WithY(machine.Position.Y + MachineControl.PlugHeight - sign.Position.Y)));
+        shaft.Add(new Animator()).AddState("Reach", new Clip(1, loops: true).Scale(
+            Clip.Self, _ => Vector3.One.WithY(machine.Position.Y + MachineControl.PlugHeight - sign.Position.Y)));
     }
 
     private static Person AddGardener()
@@ -187,7 +189,7 @@ public sealed class TreeSpadeScene : LevelScene
         Cue(() => control.castRay, tutorial.CloseAll);
     }
 
-    private static void Dress(MachineControl control, Camera camera)
+    private static void Dress(MachineControl control)
     {
         var (machine, pulse) = (control.machine, new OutlinePulse(control.tree.Require<MeshRenderer>().Material));
         Cue(() => !control.isTuto, () => pulse.Start(width: 9, seconds: 0.6f));
@@ -208,15 +210,11 @@ public sealed class TreeSpadeScene : LevelScene
         var driver = new Person(Outfit.Worker(3)).At(TruckSpot + new Vector3(-5.5f, 0, -5.5f), 160)
             .Plays(PersonClips.Idle).On("cheer", PersonClips.Cheer);
         driver.Root.Scaled(Metre);
-        Cue(() => control.finished, () => camera.TweenFieldOfView(58, 1.8f).Delayed(0.5f).Eased(Ease.InOutSine)
-            .Then(() => camera.TweenFieldOfView(40, 2.2f).Delayed(0.6f).Eased(Ease.InOutSine)));
         Cue(() => control.treeGround.Get<Body>() is not null, () =>
         {
             driver.Animator.Trigger("cheer");
             control.worker.Require<Animator>().Trigger("cheer");
             machine.TweenMoveY(Highest + 8, 1.6f).Delayed(0.5f).Eased(Ease.InOutSine);
-            camera.TweenFieldOfView(33, 1.5f).Eased(Ease.InOutSine);
-            camera.Node.TweenLookAt(control.tree.Position + Vector3.Left * 1.5f, 1.5f).Eased(Ease.InOutSine);
         });
     }
 }
