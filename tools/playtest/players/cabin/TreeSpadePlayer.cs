@@ -12,7 +12,7 @@ internal sealed class TreeSpadePlayer : CabinPlayer
         new("no-go", Outcome.Won, CrossTheFlowersAndLower) { Given = Tutored, Shows = IsTreeOnTruck },
     ];
 
-    public override (float Seconds, float Height) Logo => (19.7f, 1200);
+    public override (float Seconds, float Height) Logo => (15.4f, 960);
 
     private static MachineControl Control => MachineControl.instance;
 
