@@ -16,9 +16,10 @@ public sealed class RollerSensitivityTests
         var option = DebugOptions.ByCategory.SelectMany(rows => rows).OfType<NumberOption>()
             .Single(row => row.Name == "Sensivity");
 
+        Assert.Equal(option.Get(), Rulo_Extra.instance.sensivity);
         Assert.Equal(0, SecondsRolledAt(0));
-        var slow = SecondsRolledAt(0.1f);
-        Assert.InRange(SecondsRolledAt(0.3f) / slow, 2.9, 3.1);
+        var slow = SecondsRolledAt(2);
+        Assert.InRange(SecondsRolledAt(6) / slow, 2.9, 3.1);
 
         double SecondsRolledAt(float sensitivity)
         {

@@ -18,6 +18,9 @@ public sealed class Timeline : Component
 
     public bool PlaysOnWake { get; init; }
 
+    /// <summary>The seconds of its time that pass in a second of play. 1 by default.</summary>
+    public float Speed { get; init; } = 1;
+
     /// <summary>In seconds. A new value shows at the next evaluation.</summary>
     public double Time
     {
@@ -74,7 +77,7 @@ public sealed class Timeline : Component
     {
         if (!IsPlaying || IsManual) return;
 
-        Time += Engine.Time.Delta;
+        Time += Engine.Time.Delta * Speed;
         Evaluate();
     }
 

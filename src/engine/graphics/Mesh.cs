@@ -62,11 +62,16 @@ public sealed class Mesh
     /// A sheet of vertices, row after row, for a script to place. With the columns along +x and the rows along +y its
     /// front is to a viewer who faces +z.
     /// </summary>
-    public static Mesh Grid(int columns, int rows) => new(new Vector3[columns * rows],
-    [
-        .. Enumerable.Range(0, columns * (rows - 1)).Where(i => i % columns < columns - 1)
-            .SelectMany(i => new[] { i, i + columns, i + 1, i + 1, i + columns, i + columns + 1 }),
-    ]);
+    /// <param name="place">Gives a vertex its first place from its column and row, each as a share from 0 to 1.</param>
+    public static Mesh Grid(int columns, int rows, Func<Vector2, Vector3>? place = null) => new(
+        [
+            .. Enumerable.Range(0, columns * rows)
+                .Select(i => place?.Invoke(new(i % columns / (columns - 1f), i / columns / (rows - 1f))) ?? default),
+        ],
+        [
+            .. Enumerable.Range(0, columns * (rows - 1)).Where(i => i % columns < columns - 1)
+                .SelectMany(i => new[] { i, i + columns, i + 1, i + 1, i + columns, i + columns + 1 }),
+        ]);
 
     /// <summary>Publishes what has been written to the arrays.</summary>
     public void Apply()

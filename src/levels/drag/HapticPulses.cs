@@ -12,7 +12,7 @@ public static class HapticPulses
     public static float Progress(double time, float from, float to) => MathF.Abs(((float)time - from) / (to - from));
 
     /// <summary>Pulses without end, the harder the nearer the section is to its end.</summary>
-    /// <param name="progress">The <see cref="Progress"/> of the section, or null while the player is not driving.</param>
+    /// <param name="progress">The section's <see cref="Progress"/>, or null while the player is not driving.</param>
     /// <param name="gap">Makes the wait after a pulse from its seconds, in real or in scaled time.</param>
     /// <param name="pulsed">Is told the strength of each pulse after its wait.</param>
     public static IEnumerator<Wait> Ramp(Func<float?> progress, Func<float, Wait> gap, Action<string>? pulsed = null)

@@ -1,6 +1,8 @@
 namespace Sitework.Levels;
 
-/// <summary>Draws its object, a tool on a <see cref="Track"/>, back to the hand wherever the arm cannot reach its grip.</summary>
+/// <summary>
+/// Draws its object, a tool on a <see cref="Track"/>, back to the hand wherever the arm cannot reach its grip.
+/// </summary>
 public sealed class InHand : Component
 {
     /// <summary>Runs after the arm has been bent.</summary>

@@ -34,15 +34,4 @@ public static class MasonModels
     /// <summary>Makes the object of a model that shines as steel or wet mortar does.</summary>
     public static Node ToShinyNode(this Model model, string name, Node? parent = null) =>
         new Node(name, parent).With(new MeshRenderer { Mesh = model.ToMesh(), Material = new() { Gloss = 0.7f } });
-
-    /// <summary>A sheet of points, row after row. It faces a viewer who sees rows run right and follow upward.</summary>
-    public static Mesh Sheet(int columns, int rows, Func<Vector2, Vector3> pointAtShare) => new(
-        [
-            .. Enumerable.Range(0, columns * rows)
-                .Select(i => pointAtShare(new(i % columns / (columns - 1f), i / columns / (rows - 1f)))),
-        ],
-        [
-            .. Enumerable.Range(0, columns * (rows - 1)).Where(i => i % columns < columns - 1)
-                .SelectMany(i => new[] { i, i + columns, i + 1, i + 1, i + columns, i + columns + 1 }),
-        ]);
 }

@@ -3,13 +3,16 @@ namespace Sitework.Levels;
 /// <summary>
 /// A person's part in a cut-scene, as a pure function of the timeline's time: where he stands and how, with the steps
 /// in between made for him. Give each tool a <see cref="Track"/>, put his hand on it with <see cref="Person.Holds"/>,
-/// and key him so that the grip is within an arm's length, about 0.5, of his shoulder; <see cref="InHand"/> covers the rest.
+/// and key him so that the grip is within an arm's length, about 0.5, of his shoulder; <see cref="InHand"/> covers
+/// the rest.
 /// </summary>
 public sealed class Role
 {
     private const float SamplesPerSecond = 30;
 
-    /// <summary>The metres of two steps, and the pace in metres a second from which steps have their full size.</summary>
+    /// <summary>
+    /// The metres of two steps, and the pace in metres a second from which steps have their full size.
+    /// </summary>
     private const float StrideLength = 0.75f, FullPace = 0.6f;
 
     private const float LegSwing = 17, KneeLift = 26;

@@ -1,6 +1,8 @@
 namespace Sitework.Levels;
 
-/// <summary>The way that a tool, a person or a camera takes through a cut-scene. Add its keys in rising order.</summary>
+/// <summary>
+/// The way that a tool, a person or a camera takes through a cut-scene. Add its keys in rising order.
+/// </summary>
 public sealed class Track
 {
     private readonly List<Keyframe> places = [], turns = [];

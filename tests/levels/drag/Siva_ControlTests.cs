@@ -49,6 +49,34 @@ public sealed class Siva_ControlTests : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void ToggleGivesTheAnimatorRootMotionForOneFrameEvenInAPause()
+    {
+        var control = PausedBy(control => control.ManuelMode());
+        var animator = control.Node.Add(new Animator());
+        control.Run(control.Toggle());
+        Assert.True(animator.AddsRootMotion);
+
+        game.Step();
+        Assert.False(animator.AddsRootMotion);
+    }
+
+    [Fact]
+    public void PulsesComeOnlyWhileThePlayerDrivesAndHardenTowardTheTrigger()
+    {
+        var control = PausedBy(control => control.ManuelMode());
+        game.Press(Middle);
+        game.MoveTo(Middle - new Vector2(100, 0), frames: 20);
+        game.Run(2);
+        Assert.Empty(Pulses());
+
+        game.MoveTo(Middle - new Vector2(70, 0), frames: 150);
+        Assert.Equal(TriggerTimes.Spent, control.triggerTimes[0]);
+        Assert.Equal(["Soft", "Medium", "Hard"], Pulses().Distinct());
+
+        IEnumerable<string> Pulses() => game.Logged.Where(line => line is "Soft" or "Medium" or "Hard");
+    }
+
     private Siva_Control PausedBy(Action<Siva_Control> signal)
     {
         var control = game.Open(() => new Node("Cut-scene").With(new Timeline { Duration = 10 }).Add(new Siva_Control

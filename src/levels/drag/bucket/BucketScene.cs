@@ -3,36 +3,53 @@ using static Sitework.Levels.Bucket.Choreography;
 
 namespace Sitework.Levels.Bucket;
 
-/// <summary>A roof garden at sunset: a worker empties a bucket into its new pool, and shakes a duck out of it.</summary>
+/// <summary>
+/// A roof garden at sunset: a worker empties a bucket into its new pool, and shakes a duck out of it.
+/// </summary>
 public sealed class BucketScene : LevelScene
 {
     /// <summary>The timeline runs on after the win, for as long as the worker jumps for joy.</summary>
     private const float Won = Proud + 0.9f, Encore = 600;
 
     private static readonly Vector3 OwnerSpot = new(-0.75f, 0, 1.45f), Grip = new(0.3f, -0.03f, -0.08f);
-    private static readonly (float From, float To)[] Lifts = [(Gripped, Hoisted), (Carried, Tipped), (Braced, Drained)];
+    private static readonly (float From, float To)[] Lifts =
+        [(Gripped, Hoisted), (Carried, Tipped), (Braced, Drained)];
 
     protected override void Build()
     {
         Surroundings.Rooftop(this, new PlayArea(6, 4) { Center = new(0, 0, -0.5f) });
         Atmosphere = Atmosphere with { SunDirection = new(0.5f, -0.62f, 0.6f), ShadowReach = 12 };
-        BucketModels.Terrace().Add(BucketModels.Pool(), PoolSpot).Add(Props.Crate(BucketModels.CrateSize), CrateSpot, 15)
-            .ToNode("Terrace");
+        BucketModels.Terrace().Add(BucketModels.Pool(), PoolSpot)
+            .Add(Props.Crate(BucketModels.CrateSize), CrateSpot, 15).ToNode("Terrace");
 
         var timeline = new Node("Cut-scene").Add(new Timeline { Duration = Won + Encore });
-        var bucket = BucketModels.Pail().ToNode("Bucket");
+        var arms = AddStrain(timeline);
+        var bucket = BucketModels.Pail().ToNode("Bucket", arms.Node);
         bucket.Require<MeshRenderer>().Material = new Material { Gloss = 0.6f };
         var worker = AddWorker(timeline, bucket);
         var camera = MainCamera(Vector3.Back, Vector3.Zero, fieldOfView: 52);
         new Choreography().Stage(timeline, worker, bucket, BucketModels.Duck().ToNode("Duck"), camera.Node);
         AddWater(timeline, bucket);
-        AddManager(timeline, worker);
+        AddManager(timeline, arms);
 
         var summery = new Outfit { HasPonytail = true, Shirt = Palette.Purple, Trousers = Palette.Cream };
         var owner = new Person(summery, "Owner").At(OwnerSpot, 170)
             .Plays(PersonClips.Idle).On("cheer", PersonClips.Cheer);
         owner.Animator.RunsInRealTime = true;
         timeline.Signal(DuckLands, () => owner.Animator.Trigger("cheer"));
+    }
+
+    /// <summary>Has the arms tremble under the water's weight, also while the timeline waits.</summary>
+    private static Animator AddStrain(Timeline timeline)
+    {
+        const float Period = 0.36f, Tremble = 0.012f;
+        var weight = new Curve((Gripped + 0.1f, 0), (Hoisted, 1), (Tipped, 1), (Drained, 0));
+        var arms = new Node("Arms").Add(new Animator { RunsInRealTime = true });
+        arms.AddState("Strain", new Clip(Period, loops: true).Drive(
+            Clip.Self,
+            (node, height) => node.LocalPosition = Vector3.Up * height * weight.At((float)timeline.Time),
+            (0, 0), (Period / 2, -Tremble), (Period, 0)));
+        return arms;
     }
 
     private static Person AddWorker(Timeline timeline, Node bucket)
@@ -66,15 +83,15 @@ public sealed class BucketScene : LevelScene
         }).Signal(Proud, () => sparkle.PlayAt(PoolSpot.WithY(0.6f)));
     }
 
-    private static void AddManager(Timeline timeline, Person worker)
+    private static void AddManager(Timeline timeline, Animator arms)
     {
         var hints = Canvas.Create("Hints").Node;
-        var up = HintHand.Create(hints, Gesture.Swipe(Vector2.UnitY, 300), "Up and hold!").At(Anchor.Bottom, 330, 300);
+        var up = HintHand.Create(hints, Gesture.Swipe(Vector2.UnitY, 300), "Up and hold!").At(Anchor.Bottom, 290, 290);
         var down = HintHand.Create(hints, Gesture.Swipe(-Vector2.UnitY, 340), "Shake it!").At(Anchor.Bottom, 300, 640);
         var manager = timeline.Node.Add(new TarkoTimelineManage
         {
             director = timeline,
-            kolAnimator = worker.Animator,
+            kolAnimator = arms,
             swipeUpObj = up.Node.Hidden(),
             swipeDownObj = down.Node.Hidden(),
 

@@ -2,10 +2,14 @@ using static Sitework.Levels.Bucket.BucketModels;
 
 namespace Sitework.Levels.Bucket;
 
-/// <summary>The water in its object, the bucket: it stays level, and runs out as the bucket tips toward its +z.</summary>
+/// <summary>
+/// The water in its object, the bucket: it stays level, and runs out as the bucket tips toward its +z.
+/// </summary>
 public sealed class BucketWater : Component
 {
-    /// <summary>The tilts, in degrees, at which the water reaches the lip and at which the last of it has gone.</summary>
+    /// <summary>
+    /// The tilts, in degrees, at which the water reaches the lip and at which the last of it has gone.
+    /// </summary>
     private const float SpillsFrom = 18, EmptyAt = 88;
 
     private const float FullHeight = 0.17f, OverLip = 0.03f;

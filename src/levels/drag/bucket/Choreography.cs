@@ -32,8 +32,9 @@ public sealed class Choreography
         Hold(Proud, AtCrate, LiftingYaw, onCrate, tilt: 0, crouch: 4, lean: 0);
 
         var afloat = PoolSpot.WithY(BucketModels.PoolFull);
+        var inMidAir = (AtPool + Ahead(PouringYaw) * 0.95f).WithY(0.68f);
         duck.Key(DuckFalls, (AtPool + Ahead(PouringYaw) * 0.6f).WithY(0.95f), new(120, PouringYaw, 0))
-            .Key(Shaken + 0.25f, (AtPool + Ahead(PouringYaw) * 0.95f).WithY(0.68f), new(240, PouringYaw, 0), Ease.Linear)
+            .Key(Shaken + 0.25f, inMidAir, new(240, PouringYaw, 0), Ease.Linear)
             .Key(DuckLands, afloat + Vector3.Down * 0.09f, new(360, -150, 0), Ease.Linear)
             .Key(DuckLands + 0.3f, afloat + Vector3.Up * 0.03f, new(348, -180, 0))
             .Key(Proud, afloat, new(360, -220, 0));

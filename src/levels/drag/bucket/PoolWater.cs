@@ -34,7 +34,8 @@ public sealed class PoolWater : Component
         impact = impact.LerpTo(Node.ToLocal(at), strength * 4);
     }
 
-    protected override void OnWake() => Node.Add(new MeshRenderer { Mesh = mesh, Material = Wet(), CastsShadow = false });
+    protected override void OnWake() =>
+        Node.Add(new MeshRenderer { Mesh = mesh, Material = Wet(), CastsShadow = false });
 
     protected override void OnLateFrame()
     {

@@ -1,14 +1,11 @@
 namespace Sitework.Levels.MortarScoop;
 
-/// <summary>The tub, the bricklayer's hand and the deck. The top of the mortar is at a height of 0.</summary>
+/// <summary>The tub and the deck. The top of the mortar is at a height of 0.</summary>
 public static class MortarScoopModels
 {
     public const float DeckTop = -0.85f;
 
-    /// <summary>Where the arm joins the <see cref="Glove"/>.</summary>
-    public static readonly Vector3 Cuff = MasonModels.Grip + new Vector3(0.04f, 0, -0.16f);
-
-    private static readonly Color Leather = Palette.MachineYellow, Plastic = Color.Hex(0x2FB7C9);
+    private static readonly Color Plastic = Color.Hex(0x2FB7C9);
 
     public static Model Tub()
     {
@@ -29,23 +26,6 @@ public static class MortarScoopModels
         }
         return tub;
     }
-
-    /// <summary>A right hand closed round the handle of the pointed trowel.</summary>
-    public static Model Glove()
-    {
-        var grip = MasonModels.Grip;
-        var glove = new Model().Ellipsoid(new(0.22f, 0.21f, 0.36f), grip + new Vector3(0.025f, 0.005f, -0.07f), Leather)
-            .Capsule(grip + new Vector3(0.03f, 0.06f, 0), grip + new Vector3(-0.01f, 0.06f, 0.14f), 0.037f, Leather);
-        for (var z = -0.09f; z < 0.1f; z += 0.06f)
-            glove.Torus(0.055f, 0.034f, grip + new Vector3(0, -0.008f, z), Leather, new(90, 0, 0), detail: 12);
-        return glove;
-    }
-
-    /// <summary>From the wrist along +z, and long enough to leave the picture.</summary>
-    public static Model Arm() => new Model()
-        .Capsule(default, new(0, 0, 0.1f), 0.075f, Leather)
-        .Cone(0.085f, 0.12f, new(0, 0, 0.08f), Leather.Darker(0.12f), new(90, 0, 0), topRadius: 0.115f)
-        .Cone(0.095f, 2.6f, new(0, 0, 0.18f), Palette.Blue, new(90, 0, 0), topRadius: 0.2f, detail: 14);
 
     /// <summary>
     /// A scaffold's deck over a roof at that height, with the top of the wall that is being built before it.

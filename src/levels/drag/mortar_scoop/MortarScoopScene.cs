@@ -60,8 +60,8 @@ public sealed class MortarScoopScene : LevelScene
     {
         var trowel = new Node("Trowel");
         var hand = trowel.Child(TrowelMoves.Hand);
-        var wrist = MasonModels.PointedTrowel().Add(MortarScoopModels.Glove()).ToShinyNode(TrowelMoves.Wrist, hand);
-        MortarScoopModels.Arm().ToNode("Arm", wrist).At(MortarScoopModels.Cuff).Add(new Forearm { Shoulder = Shoulder });
+        var wrist = MasonModels.PointedTrowel().ToShinyNode(TrowelMoves.Wrist, hand);
+        GlovedArm.On(wrist.Child("Grip", MasonModels.Grip), Shoulder);
         AddLoad(wrist);
 
         // The probe looks straight down, and reaches the mortar when the blade's tip does.

@@ -23,7 +23,7 @@ public sealed class Slump : Component
     public required Material Material { get; init; }
 
     /// <summary>A round, freshly stirred surface about the origin.</summary>
-    public static Mesh Untouched() => MasonModels.Sheet(Side, Side, share =>
+    public static Mesh Untouched() => Mesh.Grid(Side, Side, share =>
     {
         var at = Vector2.Zero.MoveTowards((2 * share - Vector2.One) * Radius * 1.03f, Radius);
         var swirl = MathF.Sin(at.Length() * 19 + 2 * MathF.Atan2(at.Y, at.X)) * MathF.Min(1, at.Length() * 3);

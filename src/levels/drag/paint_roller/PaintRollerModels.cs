@@ -2,11 +2,14 @@ using static Sitework.Art.Palette;
 
 namespace Sitework.Levels.PaintRoller;
 
-/// <summary>The bare stretch of wall, with its face at z = 0, and the arm that paints it.</summary>
+/// <summary>The bare stretch of wall, with its face at z = 0, and the painter's things.</summary>
 public static class PaintRollerModels
 {
     /// <summary>How far the stretch stands out from the room's wall.</summary>
     public const float Depth = 0.3f;
+
+    /// <summary>Where the hand holds the <see cref="Handle"/>.</summary>
+    public static readonly Vector3 Grip = new(0, 0, -0.6f);
 
     private static readonly Color Bare = Color.Hex(0xDDD6CB), Tape = Color.Hex(0x58B6F2);
 
@@ -36,22 +39,7 @@ public static class PaintRollerModels
         .Add(PaintingProps.Tin(Job.Colors[0]), new(-0.85f, 0, -0.55f))
         .Add(PaintingProps.Tin(Job.Colors[2]), new(0.95f, 0, -0.45f), 25);
 
-    /// <summary>The handle in a gloved fist, on an arm that runs out of the picture.</summary>
-    public static Model HandleInFist()
-    {
-        var (wrist, way) = (new Vector3(0.09f, 0, -0.68f), new Vector3(0.5f, 0.15f, -0.85f));
-        var elbow = wrist + way * 0.85f;
-        var arm = new Model()
-            .Capsule(new Vector3(0, 0, -Roller.Neck), new Vector3(0, 0, -0.76f), 0.042f, Teal)
-            .Cylinder(0.055f, 0.04f, new(0, 0, -0.41f), Navy, new(90, 0, 0))
-            .Ellipsoid(new(0.17f, 0.17f, 0.25f), new(0.055f, 0, -0.59f), MachineYellow)
-            .Capsule(new Vector3(0.05f, 0.06f, -0.57f), new Vector3(0, 0.055f, -0.46f), 0.032f, MachineYellow)
-            .Capsule(wrist, wrist + way * 0.08f, 0.078f, MachineYellow.Darker(0.08f))
-            .Rod(wrist + way * 0.1f, wrist + way * 0.19f, 0.098f, Cream, 14)
-            .Cone(0.15f, 0.68f, elbow, Blue, Quaternion.Looking(-way).Euler + Vector3.UnitX * 90, topRadius: 0.09f)
-            .Capsule(elbow, elbow + new Vector3(2.3f, 0.9f, -0.9f), 0.155f, Blue, 14);
-        for (var finger = 0; finger < 4; finger++)
-            arm.Torus(0.045f, 0.028f, new(0, 0, -0.52f - finger * 0.05f), MachineYellow, new(90, 0, 0), 12);
-        return arm;
-    }
+    public static Model Handle() => new Model()
+        .Capsule(new Vector3(0, 0, -Roller.Neck), new Vector3(0, 0, -0.76f), 0.042f, Teal)
+        .Cylinder(0.055f, 0.04f, new(0, 0, -0.41f), Navy, new(90, 0, 0));
 }

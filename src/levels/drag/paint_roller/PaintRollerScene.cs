@@ -13,7 +13,7 @@ public sealed class PaintRollerScene : LevelScene
 
     private static readonly PaintJob Job = PaintRollerModels.Job;
     private static readonly Vector3 OwnerSpot = new(-1.72f, 0, -0.45f), Away = new(2.2f, 0.6f, -2);
-    private static readonly Vector3 FarView = new(-0.5f, 2.4f, -7.4f);
+    private static readonly Vector3 FarView = new(-0.5f, 2.4f, -7.4f), Shoulder = new(1.5f, 1.45f, -2.9f);
 
     /// <summary>The roller's turn at the top and the bottom of a stroke.</summary>
     private static readonly Vector3 Raised = new(-56, 0, 0), Lowered = new(6, 0, 0);
@@ -28,7 +28,8 @@ public sealed class PaintRollerScene : LevelScene
 
         var painter = new Node("Painter");
         MainCamera(FarView, FarView with { Y = 1.45f, Z = 0 }, fieldOfView: 48).Node.Named(View).Under(painter);
-        var roller = Roller.Create(Job, PaintRollerModels.HandleInFist(), painter);
+        var roller = Roller.Create(Job, PaintRollerModels.Handle(), painter);
+        GlovedArm.On(roller.Node.Child("Grip", PaintRollerModels.Grip).Scaled(0.9f), Shoulder);
         var manager = painter.Add(new RuloManager
         {
             sensivityY = Sensitivity,
@@ -52,7 +53,8 @@ public sealed class PaintRollerScene : LevelScene
         for (var stripe = 0; stripe < Job.Count; stripe++)
         {
             var (top, bottom) = (Job.AxleAt(stripe, 0), Job.AxleAt(stripe, 1));
-            var (highView, lowView) = (new Vector3(top.X * 0.2f, 2.15f, -4.6f), new Vector3(top.X * 0.2f, 1.95f, -4.6f));
+            var highView = new Vector3(top.X * 0.2f, 2.15f, -4.6f);
+            var lowView = highView.WithY(1.95f);
             var lifted = from.LerpTo(top, 0.45f) + Vector3.Back * 0.45f;
             Next($"Approach {stripe + 1}", new Clip(ApproachSeconds)
                 .Move(roller.Node.Name, (0, from), (ApproachSeconds / 2, lifted), (ApproachSeconds, top))

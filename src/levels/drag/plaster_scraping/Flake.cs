@@ -1,6 +1,8 @@
 namespace Sitework.Levels.PlasterScraping;
 
-/// <summary>Sets a piece of plaster tumbling as it comes off, and from then on lets it pile up with the others.</summary>
+/// <summary>
+/// Sets a piece of plaster tumbling as it comes off, and from then on lets it pile up with the others.
+/// </summary>
 public sealed class Flake : Component
 {
     /// <summary>

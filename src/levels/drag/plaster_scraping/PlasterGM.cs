@@ -56,16 +56,7 @@ public sealed class PlasterGM : IdleHintManager
     private IEnumerator<Wait> Celebrate()
     {
         yield return Wait.Seconds(FinishStep);
-        if (doneParticle is null)
-        {
-            Log.Error("Finish Particle is not set");
-        }
-        else
-        {
-            doneParticle.Node.Active = true;
-            doneParticle.Play();
-        }
-
+        FinishParticle.Play(doneParticle);
         yield return Wait.Seconds(FinishStep);
         Log.Error("Level is Done!!!");
         TG_Controller.WinLevel();

@@ -5,6 +5,9 @@ public static class PlasterScrapingModels
 {
     public static readonly Vector3 BucketSpot = new(0, 0, -2.14f);
 
+    /// <summary>The slope of the <see cref="Scraper"/> to the wall, and the middle of its handle.</summary>
+    public static readonly Vector3 Slope = new(-22, 0, 0), Grip = Quaternion.FromEuler(Slope) * Vector3.Back * 0.46f;
+
     private const float BrickScale = 0.66f, Quoin = 0.26f;
 
     private static readonly Color Stone = Color.Hex(0xF3ECE0), Paint = Color.Hex(0x8FB4E6), Iron = Color.Hex(0x2F7F78);
@@ -22,7 +25,7 @@ public static class PlasterScrapingModels
             .Box(new(0.15f, 0.075f, 0.1f), new(0, 0, -0.2f), Palette.Navy)
             .Capsule(new(0, 0, -0.28f), new(0, 0, -0.62f), 0.064f, Palette.Blue)
             .Capsule(new(0, -0.035f, -0.32f), new(0, -0.035f, -0.54f), 0.04f, Palette.MachineYellow),
-        default, new Vector3(-22, 0, 0));
+        default, Slope);
 
     /// <summary>The corner of a house on the ground at that height, whose bricks show in a flat box.</summary>
     public static Model House(Bounds panel, float ground)

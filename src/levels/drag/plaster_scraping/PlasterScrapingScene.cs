@@ -12,7 +12,7 @@ public sealed class PlasterScrapingScene : LevelScene
 
     private static readonly Bounds Panel = Bounds.Between(new(-1.25f, 1.65f, -0.53f), new(1.25f, 4.75f, -0.53f));
     private static readonly Vector3 ScraperSpot = new(0.3f, 2.5f, SpudController.Lifted);
-    private static readonly Vector3 MateSpot = new(-1.38f, Ground, -1.4f);
+    private static readonly Vector3 MateSpot = new(-1.38f, Ground, -1.4f), Shoulder = new(2.1f, 3.1f, -4.6f);
 
     protected override void Build()
     {
@@ -33,10 +33,14 @@ public sealed class PlasterScrapingScene : LevelScene
         new Node("Wall plane").At(Panel.Center + Vector3.Forward / 2).OnLayer(WallLayer)
             .Add(new BoxCollider { Size = new(40, 40, 1) });
 
+        var scraper = AddScraper();
+        var grip = scraper.Child("Grip", PlasterScrapingModels.Grip)
+            .Turned(pitch: PlasterScrapingModels.Slope.X, roll: 180);
+        var arm = GlovedArm.On(grip.Scaled(1.25f), Shoulder);
         var manager = new Node("Manager").Add(new PlasterGM
         {
             levelContainer = AddWall(),
-            spudController = OnTouchPanel(new SpudController { wall = LayerMask.Of(WallLayer), spud = AddScraper() }),
+            spudController = OnTouchPanel(new SpudController { wall = LayerMask.Of(WallLayer), spud = scraper }),
             left = Marker("Left", Panel.Min + new Vector3(0.1f)),
             down = Marker("Down", Panel.Min + new Vector3(0.1f)),
             right = Marker("Right", Panel.Max - new Vector3(0.1f)),
@@ -51,6 +55,7 @@ public sealed class PlasterScrapingScene : LevelScene
         mate.Root.Scaled(0.78f).Add(new CapsuleCollider { Radius = 0.35f });
         Cue(() => manager.isGameEnd, () =>
         {
+            arm.LetGo(seconds: 0.6f);
             mate.Animator.Trigger("cheer");
             foreach (var flake in manager.currentLevel.plasterParent.AllInChildren<Flake>()) flake.Crumble();
         });

@@ -13,7 +13,9 @@ public sealed class PlasterCoat
     private const int Columns = 76, Rows = 110;
     private const float Sunk = 0.03f, EdgeWidth = 0.05f, HalfBand = 0.265f, Overhang = 0.03f;
 
-    /// <summary>How far ahead of the trowel's middle the plaster is pushed, at the start and the end of a stroke.</summary>
+    /// <summary>
+    /// How far ahead of the trowel's middle the plaster is pushed, at the start and the end of a stroke.
+    /// </summary>
     private const float FirstLead = 0.09f, LastLead = 0.19f;
 
     /// <summary>The timeline seconds in which plaster pales a little, and in which the finished wall dries.</summary>
@@ -21,7 +23,9 @@ public sealed class PlasterCoat
 
     private readonly Mesh mesh = Mesh.Grid(Columns, Rows);
 
-    /// <summary>For each band and vertex: how far inside the band's upper and lower edge it lies, and its marks.</summary>
+    /// <summary>
+    /// For each band and vertex: how far inside the band's upper and lower edge it lies, and its marks.
+    /// </summary>
     private readonly (float Inside, float Mark)[,] grain = new (float, float)[Band.Count, Columns * Rows];
 
     private float shownTime = float.NaN;
@@ -37,7 +41,8 @@ public sealed class PlasterCoat
             for (var number = 0; number < Band.Count; number++) grain[number, i] = Grain(new Band(number), x, y);
         }
 
-        new Node("Plaster").Add(new MeshRenderer { Mesh = mesh, Material = new() { Gloss = 0.7f }, CastsShadow = false });
+        new Node("Plaster")
+            .Add(new MeshRenderer { Mesh = mesh, Material = new() { Gloss = 0.7f }, CastsShadow = false });
     }
 
     public void Show(float time)

@@ -14,7 +14,8 @@ public static class PlasteringCutsceneModels
     /// <summary>A yard wall of five panels between piers: finished but for the middle one.</summary>
     public static Model Wall()
     {
-        var bricks = Buildings.BrickWall(2 * Band.HalfWidth / BrickScale, PanelHeight / BrickScale, thickness: Depth / BrickScale);
+        var bricks = Buildings.BrickWall(
+            2 * Band.HalfWidth / BrickScale, PanelHeight / BrickScale, thickness: Depth / BrickScale);
         var wall = new Model()
             .Add(bricks, new(0, Band.Bottom, Depth / 2), scale: BrickScale)
             .Box(new(5 * Bay, Band.Bottom, Depth + 0.1f), new(0, Band.Bottom / 2, Depth / 2), Frame.Darker(0.15f))
@@ -27,7 +28,8 @@ public static class PlasteringCutsceneModels
                 .Sphere(0.09f, pier.WithY(2.15f), Palette.Cream);
             if (panel is 0 or 3) continue;
 
-            wall.Block(new(Bay, PanelHeight, Depth + 0.05f), new(panel * Bay, Band.Bottom + PanelHeight / 2, Depth / 2), PlasterCoat.Dry);
+            var middle = new Vector3(panel * Bay, Band.Bottom + PanelHeight / 2, Depth / 2);
+            wall.Block(new(Bay, PanelHeight, Depth + 0.05f), middle, PlasterCoat.Dry);
         }
         return wall;
     }
@@ -55,7 +57,10 @@ public static class PlasteringCutsceneModels
 
     public static Model Tub() => new Model()
         .Lathe(
-            [new(0, 0), new(0.27f, 0), new(0.33f, 0.4f), new(0.36f, 0.4f), new(0.36f, 0.46f), new(0.31f, 0.46f), new(0.3f, 0.3f)],
+            [
+                new(0, 0), new(0.27f, 0), new(0.33f, 0.4f), new(0.36f, 0.4f),
+                new(0.36f, 0.46f), new(0.31f, 0.46f), new(0.3f, 0.3f),
+            ],
             default, Palette.Blue, detail: 24)
         .Ellipsoid(new(0.63f, 0.1f, 0.63f), new(0, 0.39f, 0), Mortar, detail: 18)
         .Ellipsoid(new(0.26f, 0.13f, 0.2f), new(-0.11f, 0.43f, -0.04f), Mortar)
@@ -70,7 +75,8 @@ public static class PlasteringCutsceneModels
         for (var i = 0; i < 18; i++)
         {
             var size = dice.Range(0.04f, 0.13f);
-            clutter.Ellipsoid(new(size * 1.3f, 0.025f, size), new(dice.Spread(1.3f), 0.008f, dice.Range(-1.4f, -0.12f)), Mortar, detail: 8);
+            var at = new Vector3(dice.Spread(1.3f), 0.008f, dice.Range(-1.4f, -0.12f));
+            clutter.Ellipsoid(new(size * 1.3f, 0.025f, size), at, Mortar, detail: 8);
         }
 
         return clutter

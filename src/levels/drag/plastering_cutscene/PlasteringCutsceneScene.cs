@@ -2,13 +2,17 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels.PlasteringCutscene;
 
-/// <summary>The last bare panel of a yard wall, close up: a plasterer dips his trowel and spreads it, band by band.</summary>
+/// <summary>
+/// The last bare panel of a yard wall, close up: a plasterer dips his trowel and spreads it, band by band.
+/// </summary>
 public sealed class PlasteringCutsceneScene : LevelScene
 {
     /// <summary>A stroke takes about 700 screen units, so the trowel keeps pace with the finger.</summary>
     private const float Sensitivity = 0.165f;
 
-    /// <summary>In timeline seconds: the trowel's bobbing over the tub, and the start of a stroke that plays by itself.</summary>
+    /// <summary>
+    /// In timeline seconds: the trowel's bobbing over the tub, and the start of a stroke that plays by itself.
+    /// </summary>
     private const float Bobbing = 0.12f, LeadIn = 0.1f;
 
     /// <summary>The timeline runs on after the win, for as long as the plasterer jumps for joy.</summary>
@@ -23,7 +27,7 @@ public sealed class PlasteringCutsceneScene : LevelScene
         Atmosphere = Atmosphere with { SunDirection = new(0.5f, -0.56f, 0.66f), ShadowReach = 13 };
         PlasteringCutsceneModels.Wall().ToNode("Wall");
         PlasteringCutsceneModels.Clutter().ToNode("Clutter");
-        PlasteringCutsceneModels.Tub().ToNode("Tub").At(Choreography.TubSpot).Require<MeshRenderer>().Material.Gloss = 0.6f;
+        PlasteringCutsceneModels.Tub().ToShinyNode("Tub").At(Choreography.TubSpot);
 
         var timeline = new Node("Cut-scene").With(new Animator()).Add(new Timeline { Duration = Won + Encore });
         var trowel = AddTrowel(timeline);
@@ -38,31 +42,35 @@ public sealed class PlasteringCutsceneScene : LevelScene
 
     private static Node AddTrowel(Timeline timeline)
     {
-        var trowel = Glossy(PlasteringCutsceneModels.Trowel().ToNode("Trowel"));
-        var dollop = Glossy(PlasteringCutsceneModels.Dollop().ToNode("Dollop", trowel));
-        var bead = Glossy(PlasteringCutsceneModels.Bead().ToNode("Bead", trowel)).At(0.1f, 0, 0.035f);
+        var trowel = PlasteringCutsceneModels.Trowel().ToShinyNode("Trowel");
+        var dollop = PlasteringCutsceneModels.Dollop().ToShinyNode("Dollop", trowel);
+        var bead = PlasteringCutsceneModels.Bead().ToShinyNode("Bead", trowel).At(0.1f, 0, 0.035f);
         trowel.Child("Lower corner", new(0.08f, -0.2f, 0.03f)).Add(new Crumbs { Drops = Drops() });
 
         // The dollop is squeezed out into the bead, which the stroke uses up.
         timeline.Animate(trowel, new Clip(Won)
-            .Scale(dollop.Name, EachRound(band => [(band.Dipped, 0), (band.Dipped + 0.08f, 1), (band.Pressed - 0.08f, 1), (band.Pressed, 0)]))
+            .Scale(dollop.Name, EachRound(band =>
+                [(band.Dipped, 0), (band.Dipped + 0.08f, 1), (band.Pressed - 0.08f, 1), (band.Pressed, 0)]))
             .Scale(bead.Name, EachRound(band =>
-                [(band.Pressed - 0.08f, 0), (band.Pressed, 1.25f, 1, 1.25f), (band.Spread - 0.1f, 0.6f, 0.95f, 0.7f), (band.Spread, 0)])));
+            [
+                (band.Pressed - 0.08f, 0), (band.Pressed, 1.25f, 1, 1.25f),
+                (band.Spread - 0.1f, 0.6f, 0.95f, 0.7f), (band.Spread, 0),
+            ])));
         return trowel;
 
         static Keyframe[] EachRound(Func<Band, Keyframe[]> keys) => [.. Band.All.SelectMany(keys)];
     }
 
-    private static Node Glossy(Node node)
-    {
-        node.Require<MeshRenderer>().Material = new Material { Gloss = 0.8f };
-        return node;
-    }
-
     private static ParticleSystem Drops()
     {
         var drops = Effects.Splash(PlasterCoat.Wet).OnDemand();
-        drops.Style = drops.Style with { Size = (0.025f, 0.055f), Speed = (0.1f, 0.5f), Direction = Vector3.Back, Gravity = 6 };
+        drops.Style = drops.Style with
+        {
+            Size = (0.025f, 0.055f),
+            Speed = (0.1f, 0.5f),
+            Direction = Vector3.Back,
+            Gravity = 6,
+        };
         (drops.RunsInRealTime, drops.Floor) = (true, 0.015f);
         return drops;
     }
@@ -70,7 +78,8 @@ public sealed class PlasteringCutsceneScene : LevelScene
     private static Person AddPlasterer(Timeline timeline, Node trowel)
     {
         var plasterer = new Person(Outfit.Worker(0) with { HasMoustache = true }, "Plasterer");
-        trowel.Add(new InHand { Hold = plasterer.Holds(Side.Right, trowel.Child("Grip", PlasteringCutsceneModels.Grip)) });
+        var grip = trowel.Child("Grip", PlasteringCutsceneModels.Grip);
+        trowel.Add(new InHand { Hold = plasterer.Holds(Side.Right, grip) });
         timeline.Drive(time => plasterer.Face.Fixed = time > Band.All[^1].Spread ? Mood.Happy : Mood.Calm);
         return plasterer;
     }
@@ -120,7 +129,8 @@ public sealed class PlasteringCutsceneScene : LevelScene
     private static void AddMate(Timeline timeline)
     {
         Props.Crate(MateSpot.Y).ToNode("Crate").At(MateSpot.WithY(0));
-        var mate = new Person(Outfit.Worker(2), "Mate").At(MateSpot, 200).Plays(PersonClips.Idle).On("cheer", PersonClips.Cheer);
+        var mate = new Person(Outfit.Worker(2), "Mate").At(MateSpot, 200)
+            .Plays(PersonClips.Idle).On("cheer", PersonClips.Cheer);
         mate.Animator.RunsInRealTime = true;
         timeline.Signal(Choreography.Proud, () => mate.Animator.Trigger("cheer"));
     }

@@ -1,6 +1,8 @@
 namespace Sitework.Levels.PlasteringCutscene;
 
-/// <summary>"Plaster toggler": signals that restart an object and move an idle wobble to the timeline's present time.</summary>
+/// <summary>
+/// "Plaster toggler": signals that restart an object and move an idle wobble to the timeline's present time.
+/// </summary>
 public sealed class Siva_Toggler : Component
 {
     /// <summary>The timeline of the same object, from the first frame on.</summary>

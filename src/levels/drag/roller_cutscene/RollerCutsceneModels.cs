@@ -6,7 +6,8 @@ namespace Sitework.Levels.RollerCutscene;
 public static class RollerCutsceneModels
 {
     private static readonly Color Sunny = Color.Hex(0xFFC21A), Tangerine = Color.Hex(0xFF8A24);
-    private static readonly Color Bare = Color.Hex(0xBDBFC8), Slates = Blue.Darker(0.15f), Gable = Glass.LerpTo(Blue, 0.3f);
+    private static readonly Color Bare = Color.Hex(0xBDBFC8), Slates = Blue.Darker(0.15f);
+    private static readonly Color Gable = Glass.LerpTo(Blue, 0.3f);
 
     public static PaintJob Job { get; } =
         new(0.56f, Top: 2.85f, Bottom: 0.25f, [Tangerine, Sunny, Tangerine, Sunny, Tangerine]);

@@ -5,8 +5,11 @@ namespace Sitework.Levels.RollerCutscene;
 /// <summary>The one grey house of a town square: a painter rolls its front in sunny stripes.</summary>
 public sealed class RollerCutsceneScene : LevelScene
 {
-    /// <summary>A stroke takes a steady drag of about 480 screen units.</summary>
-    private const float Sensitivity = 0.2f;
+    /// <summary>The middle of the debug option's range. A stroke takes a steady drag of about 420 units.</summary>
+    private const float Sensitivity = 5;
+
+    /// <summary>The seconds of the scrubbed timeline to a second of the story, which suits that sensitivity.</summary>
+    private const float Stretch = 22;
 
     private const float HandsApart = 0.36f;
 
@@ -20,7 +23,7 @@ public sealed class RollerCutsceneScene : LevelScene
         RollerCutsceneModels.House().ToNode("House");
         RollerCutsceneModels.Clutter().ToNode("Clutter");
 
-        var timeline = new Node("Cut-scene").Add(new Timeline { Duration = Won, PlaysOnWake = true });
+        var timeline = new Node("Cut-scene").Add(new Timeline { Duration = Won, IsManual = true });
         var roller = Roller.Create(RollerCutsceneModels.Job, RollerCutsceneModels.Pole());
         var camera = MainCamera(Vector3.Back, Vector3.Zero, fieldOfView: 48);
         new Choreography().Stage(timeline, AddPainter(timeline, roller.Node), roller, camera.Node);
@@ -49,19 +52,27 @@ public sealed class RollerCutsceneScene : LevelScene
         return painter;
     }
 
-    private void AddControl(Timeline timeline)
+    private void AddControl(Timeline story)
     {
+        var timeline = new Node("Control")
+            .Add(new Timeline { Duration = Won * Stretch, Speed = Stretch, PlaysOnWake = true });
+        timeline.Drive(time =>
+        {
+            story.Time = time / Stretch;
+            story.Evaluate();
+        });
+
         var stripes = Enumerable.Range(0, RollerCutsceneModels.Job.Count).ToArray();
         var control = timeline.Node.Add(new Rulo_Extra
         {
             director = timeline,
             sensivity = Sensitivity,
-            triggerTimes = [.. stripes.Select(Choreography.Rolled)],
+            triggerTimes = [.. stripes.Select(stripe => Choreography.Rolled(stripe) * Stretch)],
             onboarding = HintHand.Create(Hud, Gesture.Swipe(-Vector2.UnitY, 560), "Roll down!")
                 .At(Anchor.Bottom, -300, 1130).Node.Hidden(),
         });
-        foreach (var stripe in stripes) timeline.Signal(Choreography.Poised(stripe), control.PlayerControl);
-        timeline.Signal(Choreography.Proud, control.PlayNormal).Signal(Won, control.Finish);
+        foreach (var stripe in stripes) timeline.Signal(Choreography.Poised(stripe) * Stretch, control.PlayerControl);
+        timeline.Signal(Choreography.Proud * Stretch, control.PlayNormal).Signal(timeline.Duration, control.Finish);
     }
 
     /// <summary>An awning and flowers spring up at the window, and the owner jumps for joy.</summary>

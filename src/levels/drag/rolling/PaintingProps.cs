@@ -27,7 +27,8 @@ public static class PaintingProps
         var sheet = new Model().Box(new(2 * half, 0.02f, depth), new(0, 0.002f, -depth / 2), cloth);
         for (var i = 0; i < 26; i++)
         {
-            var at = new Vector3(dice.Range(-0.9f, 0.9f) * half, 0.014f + i * 0.0002f, -depth * dice.Range(0.1f, 0.92f));
+            var (x, z) = (dice.Range(-0.9f, 0.9f) * half, -depth * dice.Range(0.1f, 0.92f));
+            var at = new Vector3(x, 0.014f + i * 0.0002f, z);
             sheet.Disc(dice.Range(0.015f, 0.06f), at, job.Colors[i % job.Count], detail: 10);
         }
 

@@ -1,6 +1,8 @@
 namespace Sitework.Levels;
 
-/// <summary>A paint roller and the stripes that it lays. Its origin is its axle, and its handle runs along -z.</summary>
+/// <summary>
+/// A paint roller and the stripes that it lays. Its origin is its axle, and its handle runs along -z.
+/// </summary>
 public sealed class Roller : Component
 {
     public const float Radius = 0.1f;
@@ -71,7 +73,7 @@ public sealed class Roller : Component
         {
             var turn = new Vector3(i * 137.5f, 0, 0);
             var at = Quaternion.FromEuler(turn) * new Vector3((i / 29f - 0.5f) * (width - 0.14f), Radius - 0.006f, 0);
-            sleeve.Ellipsoid(new(0.11f, 0.026f, 0.04f), at, i % 2 == 0 ? Color.White : Color.White.Darker(0.2f), turn, 6);
+            sleeve.Ellipsoid(new(0.11f, 0.026f, 0.04f), at, Color.White.Darker(i % 2 * 0.2f), turn, 6);
         }
 
         return sleeve;

@@ -1,6 +1,8 @@
 namespace Sitework.Levels.TrowelPlastering;
 
-/// <summary>Brings the trowel back onto the wall when a throw at the wall's edge has ended beside or below it.</summary>
+/// <summary>
+/// Brings the trowel back onto the wall when a throw at the wall's edge has ended beside or below it.
+/// </summary>
 public sealed class AppearsWithin : Component
 {
     public required Bounds Area { get; init; }

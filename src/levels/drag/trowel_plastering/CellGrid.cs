@@ -43,8 +43,8 @@ public sealed class CellGrid
     /// <summary>From 0 in the middle of a bare cell to 1 in the middle of a finished one.</summary>
     public float At(Vector2 point)
     {
-        var place = Vector2.Clamp(
-            (point - Wall.Min.XY) / Pitch - new Vector2(0.5f), default, new Vector2(Columns, Rows) - new Vector2(1.001f));
+        var last = new Vector2(Columns, Rows) - new Vector2(1.001f);
+        var place = Vector2.Clamp((point - Wall.Min.XY) / Pitch - new Vector2(0.5f), default, last);
         var (i, across) = ((int)place.Y * Columns + (int)place.X, place.X % 1);
         return Maths.Lerp(
             Maths.Lerp(done[i], done[i + 1], across),

@@ -3,6 +3,13 @@ namespace Sitework.Levels.TrowelPlastering;
 /// <summary>The chimney breast and the tools. A tool works toward +z, about the middle of its working face.</summary>
 public static class TrowelPlasteringModels
 {
+    /// <summary>How far the brush leans back from upright, in degrees.</summary>
+    public const float BrushLean = 35;
+
+    /// <summary>The middles of the two handles.</summary>
+    public static readonly Vector3 FloatGrip = new(0, -0.02f, -0.17f),
+        BrushGrip = Quaternion.FromEuler(BrushLean, 0, 0) * new Vector3(0, -0.62f, 0);
+
     private const float BlockScale = 0.86f, Depth = 1.9f, Trim = 0.11f;
 
     /// <summary>The bare blocks in a white frame, on a papered breast that reaches back to the room's wall.</summary>
@@ -47,7 +54,7 @@ public static class TrowelPlasteringModels
             brush.Capsule(new(x * 1.1f, 0, 0), new(x * 1.05f, -0.1f, 0), 0.052f, WetCoat.PaintColor.Darker(0.15f), 8)
                 .Capsule(new(x * 1.05f, -0.1f, 0), new(x, -0.25f, 0), 0.048f, Palette.Timber, 8);
         }
-        return new Model().Add(brush, default, new Vector3(35, 0, 0));
+        return new Model().Add(brush, default, new Vector3(BrushLean, 0, 0));
     }
 
     /// <summary>A dust sheet, the paint, and the tub of mortar at its place.</summary>

@@ -2,7 +2,9 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels.TrowelPlastering;
 
-/// <summary>A living room's bare chimney breast, which is plastered and then painted while its owner looks on.</summary>
+/// <summary>
+/// A living room's bare chimney breast, which is plastered and then painted while its owner looks on.
+/// </summary>
 public sealed class TrowelPlasteringScene : LevelScene
 {
     private const int WallLayer = 8, BrushStrokes = 4;
@@ -13,8 +15,9 @@ public sealed class TrowelPlasteringScene : LevelScene
     /// <summary>Where the middle of the trowel may go.</summary>
     private static readonly Bounds Reach = Wall with { Size = Wall.Size - new Vector3(0.24f, 0.34f, 0) };
 
-    private static readonly Vector3 TubSpot = new(-0.65f, 0, -1), OwnerSpot = new(1.27f, 0, -0.85f);
+    private static readonly Vector3 TubSpot = new(-0.8f, 0, -1), OwnerSpot = new(1.27f, 0, -0.85f);
     private static readonly Vector3 Eye = new(-1.1f, 2.5f, -6.7f), LastEye = new(-1.1f, 2.55f, -7.3f);
+    private static readonly Vector3 Shoulder = new(0.8f, 1.85f, -4), BrushRest = new(1.1f, 1.2f, -3.4f);
     private static readonly Color Paper = Color.Hex(0xD9C6F2);
 
     protected override void Build()
@@ -50,6 +53,7 @@ public sealed class TrowelPlasteringScene : LevelScene
     private GameMNGR_Siva AddManager(Node paint)
     {
         var trowel = TrowelPlasteringModels.Float().ToShinyNode("Trowel").With(new AppearsWithin { Area = Reach });
+        GlovedArm.On(trowel.Child("Grip", TrowelPlasteringModels.FloatGrip).Turned(pitch: -90), Shoulder);
         return new Node("Manager").Add(new GameMNGR_Siva
         {
             LastCampos = Marker("Last view", LastEye),
@@ -61,12 +65,12 @@ public sealed class TrowelPlasteringScene : LevelScene
             malaanim = AddThrower(),
             poses =
             [
-                Marker("Dip", TubSpot.WithY(0.42f)).Turned(-60, 35),
+                Marker("Dip", TubSpot + new Vector3(0.4f, 0.78f, -0.22f)).Turned(-60, 35),
                 Marker("Loaded").Turned(-60, -10),
-                Marker("Wind up", Vector3.Back * 0.85f).Turned(-75, -15, 25),
-                Marker("Flick").Turned(-85, -25, -60),
-                Marker("Follow through").Turned(-85, -35, -100),
-                Marker("To the wall", Vector3.Back * 0.15f).Turned(0, -85),
+                Marker("Wind up", Vector3.Back * 0.85f).Turned(-40, -25, 25),
+                Marker("Flick").Turned(-45, -35, -60),
+                Marker("Follow through").Turned(-50, -40, -100),
+                Marker("To the wall", Vector3.Back * 0.25f).Turned(0, -85),
             ],
             pudhedharcpos = Marker("Landed lump").Turned(pitch: -90).Scaled(new Vector3(0.6f, 0.34f, 0.6f)),
             transparentmat = AddGlow(),
@@ -93,10 +97,13 @@ public sealed class TrowelPlasteringScene : LevelScene
         splash.Style = splash.Style with { Direction = Vector3.Back, Spread = (55, 85) };
         splash.Node.Scaled(0.7f);
 
-        var thrower = MasonModels.PointedTrowel().ToShinyNode("Throwing trowel").At(0.2f, 1.3f, -1).Turned(-60)
-            .Scaled(0.75f);
-        MasonModels.Lump(MasonModels.WetMortar).ToShinyNode("Lump", thrower).At(0, 0.09f, -0.03f).Scaled(0.4f).Hidden()
-            .Add(new Splat { Splash = splash });
+        // It turns about the hand, which so stays above the floor after a low throw.
+        var blade = -MasonModels.Grip;
+        var thrower = new Model().Add(MasonModels.PointedTrowel(), blade).ToShinyNode("Throwing trowel")
+            .At(0.4f, 1.4f, -1.1f).Turned(-60).Scaled(0.75f);
+        MasonModels.Lump(MasonModels.WetMortar).ToShinyNode("Lump", thrower).At(blade + new Vector3(0, 0.09f, -0.03f))
+            .Scaled(0.4f).Hidden().Add(new Splat { Splash = splash });
+        GlovedArm.On(thrower.Child("Grip").Scaled(1.3f), Shoulder);
         return thrower;
     }
 
@@ -109,11 +116,11 @@ public sealed class TrowelPlasteringScene : LevelScene
         return glow;
     }
 
-    /// <summary>It comes up from the paint, goes up and down the wall from right to left, and is put away.</summary>
+    /// <summary>It comes into the picture, goes up and down the wall from right to left, and is put away.</summary>
     private static Node AddBrush()
     {
         var (width, depth, done) = (Wall.Size.X / BrushStrokes, -0.09f, BrushStart + BrushStrokes * StrokeSeconds);
-        List<Keyframe> way = [(0, 0.35f, 0.8f, -1.1f)];
+        List<Keyframe> way = [(0, BrushRest)];
         for (var stroke = 0; stroke < BrushStrokes; stroke++)
         {
             var (x, begins) = (Wall.Max.X - (stroke + 0.5f) * width, BrushStart + stroke * StrokeSeconds);
@@ -121,14 +128,16 @@ public sealed class TrowelPlasteringScene : LevelScene
             way.Add((begins, x, stroke % 2 == 0 ? low : high, depth));
             way.Add((begins + StrokeSeconds - 0.1f, x, stroke % 2 == 0 ? high : low, depth));
         }
-        way.Add((done + 0.3f, 0.35f, 0.6f, -1.2f));
+        way.Add((done + BrushStart, BrushRest));
 
-        var brush = TrowelPlasteringModels.Brush().ToShinyNode("Brush").Hidden();
+        var brush = TrowelPlasteringModels.Brush().ToShinyNode("Brush").At(BrushRest).Hidden();
         var drops = Drops(WetCoat.PaintColor);
         drops.PlaysOnEnable = true;
         drops.Node.Under(brush).Hidden();
-        brush.Add(new Animator()).AddState("Paint", new Clip(done + 0.3f)
-            .Move(Clip.Self, [.. way]).Scale(Clip.Self, (0, 0), (0.25f, 1), (done, 1), (done + 0.3f, 0)));
+        var grip = brush.Child("Grip", TrowelPlasteringModels.BrushGrip)
+            .Turned(pitch: TrowelPlasteringModels.BrushLean - 90);
+        GlovedArm.On(grip.Scaled(1.1f), Shoulder);
+        brush.Add(new Animator()).AddState("Paint", new Clip(done + BrushStart).Move(Clip.Self, [.. way]));
         return Sweeping(brush, new(width, 0.3f), new() { ismepainter = true });
     }
 

@@ -16,7 +16,7 @@ public sealed class WetCoat : Component
 
     private static readonly Color Wet = Color.Hex(0x8F9FBE), Dry = Color.Hex(0xF1EDE4);
 
-    private readonly Mesh mesh = MasonModels.Sheet(Columns, Rows, share =>
+    private readonly Mesh mesh = Mesh.Grid(Columns, Rows, share =>
         (CellGrid.Wall.Min.XY + share * CellGrid.Wall.Size.XY + (2 * share - Vector2.One) * Overhang).WithZ(Sunk));
 
     private readonly Spot[] spots = new Spot[Columns * Rows];

@@ -21,6 +21,7 @@ internal sealed class PlasterScrapingPlayer : PlaneDragPlayer
     {
         var manager = Find<PlasterGM>();
         Hand.Wait(1);
-        WorkOver(manager.spudController.spud!, () => Scenes.FindTagged(PlasterSpud.OnWallTag), () => !manager.isGameEnd);
+        var scraper = manager.spudController.spud!;
+        WorkOver(scraper, () => Scenes.FindTagged(PlasterSpud.OnWallTag), () => !manager.isGameEnd);
     }
 }

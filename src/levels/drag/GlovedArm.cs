@@ -1,0 +1,76 @@
+namespace Sitework.Levels;
+
+/// <summary>The player's own right arm: a fist round a tool, and a sleeve from there to outside the picture.</summary>
+public sealed class GlovedArm : Component
+{
+    /// <summary>The share of the hand's rise that the shoulder follows, as when one stretches and stoops.</summary>
+    private const float Stoop = 0.35f;
+
+    /// <summary>The elbow's place along the way to the shoulder and below it, as shares of that way.</summary>
+    private const float ElbowAt = 0.36f, Sag = 0.09f;
+
+    private const float WristRadius = 0.088f, ElbowRadius = 0.135f, ShoulderRadius = 0.15f;
+
+    private static readonly Color Leather = Palette.MachineYellow;
+    private static readonly Vector3 Wrist = new(0.035f, 0.01f, -0.14f);
+
+    private readonly Vector3 shoulder;
+    private readonly Node cuff, forearm, elbow, upperArm;
+
+    private GlovedArm(Node fist, Vector3 shoulder)
+    {
+        (this.shoulder, Order) = (shoulder, 1);
+        cuff = Piece("Cuff", Cuff(), fist).At(Wrist);
+        forearm = Piece("Forearm", Sleeve(WristRadius, ElbowRadius), cuff).At(0, 0, 0.2f);
+        elbow = Piece("Elbow", new Model().Sphere(ElbowRadius, default, Palette.Blue, 16), cuff);
+        upperArm = Piece("Upper arm", Sleeve(ElbowRadius, ShoulderRadius), elbow);
+    }
+
+    /// <summary>Closes the fist round a handle that runs along the grip's z, with the thumb on top toward +z.</summary>
+    /// <param name="shoulder">A point of the world that the camera never sees.</param>
+    public static GlovedArm On(Node grip, Vector3 shoulder)
+    {
+        var fist = Fist().ToNode("Fist", grip);
+        return fist.Add(new GlovedArm(fist, shoulder));
+    }
+
+    /// <summary>Leaves the tool to itself, and draws back out of the picture.</summary>
+    public void LetGo(float seconds) => Node.TweenMove(shoulder, seconds).Eased(Ease.InQuad).Then(Node.Destroy);
+
+    protected override void OnLateFrame()
+    {
+        var wrist = cuff.Position;
+        var end = shoulder.WithY(Maths.Lerp(shoulder.Y, wrist.Y, Stoop));
+        var bend = wrist.LerpTo(end, ElbowAt) + Vector3.Down * Sag * wrist.DistanceTo(end);
+        Stretch(cuff, forearm, bend);
+        elbow.Position = bend;
+        Stretch(elbow, upperArm, end);
+    }
+
+    private static void Stretch(Node joint, Node sleeve, Vector3 to)
+    {
+        joint.LookAt(to);
+        sleeve.LocalScale = Vector3.One.WithZ(joint.ToLocal(to).Z - sleeve.LocalPosition.Z);
+    }
+
+    /// <summary>It has no shadow, which would show that the arm ends at the shoulder.</summary>
+    private static Node Piece(string name, Model model, Node parent) => model.ToNode(name, parent, castsShadow: false);
+
+    private static Model Fist()
+    {
+        var fist = new Model().Ellipsoid(new(0.22f, 0.21f, 0.36f), new(0.02f, 0.005f, -0.07f), Leather)
+            .Capsule(new(0.03f, 0.06f, 0), new(-0.01f, 0.06f, 0.14f), 0.037f, Leather);
+        for (var z = -0.09f; z < 0.1f; z += 0.06f)
+            fist.Torus(0.055f, 0.034f, new(0, -0.008f, z), Leather, new(90, 0, 0), detail: 12);
+        return fist;
+    }
+
+    private static Model Cuff() => new Model()
+        .Capsule(default, new(0, 0, 0.1f), 0.075f, Leather)
+        .Cone(0.08f, 0.12f, new(0, 0, 0.08f), Leather.Darker(0.12f), new(90, 0, 0), topRadius: 0.105f)
+        .Rod(new(0, 0, 0.19f), new(0, 0, 0.3f), 0.102f, Palette.Cream, 14);
+
+    /// <summary>One unit long, to be stretched.</summary>
+    private static Model Sleeve(float fromRadius, float toRadius) =>
+        new Model().Cone(fromRadius, 1, default, Palette.Blue, new(90, 0, 0), toRadius, detail: 16);
+}
