@@ -68,8 +68,8 @@ public sealed class RollerCutsceneScene : LevelScene
             director = timeline,
             sensivity = Sensitivity,
             triggerTimes = [.. stripes.Select(stripe => Choreography.Rolled(stripe) * Stretch)],
-            onboarding = HintHand.Create(Hud, Gesture.Swipe(-Vector2.UnitY, 560), "Roll down!")
-                .At(Anchor.Bottom, -300, 1130).Node.Hidden(),
+            onboarding = HintHand.Create(Hud, Gesture.Swipe(-Vector2.UnitY, 520), "Roll down!")
+                .At(Anchor.Bottom, -320, 980).Node.Hidden(),
         });
         foreach (var stripe in stripes) timeline.Signal(Choreography.Poised(stripe) * Stretch, control.PlayerControl);
         timeline.Signal(Choreography.Proud * Stretch, control.PlayNormal).Signal(timeline.Duration, control.Finish);
