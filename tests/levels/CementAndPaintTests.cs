@@ -1,0 +1,65 @@
+using Sitework.Levels.CementPour;
+using Sitework.Levels.PaintMachine;
+
+namespace Sitework.Levels.Tests;
+
+/// <summary>What the routes of the cement and line painting levels do not reach.</summary>
+public sealed class CementAndPaintTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, 1.233f, 1.24f, 1.203f)]
+    [InlineData(true, 1.149f, 1.054f, 1.149f)]
+    public void AHeapGrowsByItsModeAndThenStops(bool isVideo, float x, float y, float z)
+    {
+        game.Open(new CementPourScene());
+        CementController.Ixcement.IsVideo = isVideo;
+        var heap = new Node("Heap").Add(new Cement());
+
+        heap.AddScale();
+        Near.Equal(new Vector3(x, y, z), heap.Node.LocalScale);
+        for (var i = 0; i < 1000; i++) heap.AddScale();
+        Assert.InRange(heap.Node.LocalScale.Length(), 20, 40);
+    }
+
+    [Fact]
+    public void TheOlderMouldFillsOnItsKey()
+    {
+        game.Open(new CementPourScene());
+        CementController.Ixcement.IsFinish = true;
+        var (surface, cubes, painter) = (new Node("Surface"), new Node("Cubes"), new Node("Painter").Hidden());
+        var sheet = surface.Child("Sheet").Hidden().Add(new MeshCollider { Mesh = Mesh.Box(Vector3.One), Enabled = false });
+        cubes.Child("Cube");
+        cubes.Add(new CementWinControll { FinishCement = surface, Lvl2Child = cubes, Lvl2Painter = painter });
+        game.Step();
+
+        game.Type(Key.K);
+        game.Run(1);
+
+        Assert.Equal(-6.85f, surface.LocalPosition.Y);
+        Assert.True(sheet.IsLive && painter.Active);
+    }
+
+    [Fact]
+    public void ThePrototypeChangesCartsAfterTheKeyAndLeavesAGap()
+    {
+        var rig = game.Open(() => new Node("First").With(OnRail(speed: 1)).Add(new PaintController
+        {
+            newPath = new Node("Second").With(OnRail(speed: 0)),
+            mover = new Node("Mover"),
+            painter = new Node("Painter").Add(new TexturePainter()),
+        }));
+        game.Run(2);
+        Assert.True(rig.painter.Enabled);
+
+        game.Type(Key.Space);
+        game.Step();
+        Assert.Same(rig.newPath, rig.mover.Parent);
+        Assert.Equal(3.05f, game.RunUntil(() => rig.painter.Enabled), 0.1f);
+
+        static Cart OnRail(float speed) => new() { Rail = new Spline([Vector3.Zero, Vector3.Forward * 9]), Speed = speed };
+    }
+}
