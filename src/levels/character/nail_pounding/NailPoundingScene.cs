@@ -1,0 +1,180 @@
+using Sitework.Engine.UI;
+using static Sitework.Levels.NailPounding.NailPoundingModels;
+
+namespace Sitework.Levels.NailPounding;
+
+/// <summary>A new deck in a timber yard, with nails that stand proud and rocks that lie in the way.</summary>
+public sealed class NailPoundingScene : LevelScene
+{
+    private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, CameraPitch = 42;
+    private const int BuilderLayer = 8;
+
+    private static readonly Vector2 DeckSize = new(7, 12);
+    private static readonly Vector3 Start = new(0, 0, -4.2f);
+    private static readonly Vector3 FollowOffset = new(0, 13, -11.2f), EndOffset = new(0, 8, -12.5f);
+
+    /// <summary>The boards, far row first: 'n' is a nail and 'R' a rock.</summary>
+    private static readonly (Color Paint, string[] Rows)[] Boards =
+    [
+        (Palette.Blue, ["n.n", ".n.", "n.n", ".n."]),
+        (Palette.Red, [".R.", "n.n", ".R.", "n.R"]),
+        (Palette.Purple, ["nRn", "R.n", ".n.", "n.R"]),
+    ];
+
+    protected override void Build()
+    {
+        var yard = new PlayArea(DeckSize.X + 1, DeckSize.Y + 1) { Center = Vector3.Down * DeckHeight, IsSwept = true };
+        Surroundings.TimberYard(this, yard);
+        Atmosphere = Atmosphere with { ShadowReach = 36 };
+        AddDeck();
+
+        var (builder, hammer) = AddBuilder();
+        var follow = MainCamera(Start + FollowOffset, default, fieldOfView: 44).Node.Turned(pitch: CameraPitch)
+            .Add(new ShortcutCameraFollow { Target = builder.Node, Distance = FollowOffset });
+        OnTouchPanel(new NailPoundTouchController { character = builder });
+
+        var confetti = Effects.Confetti().OnDemand();
+        confetti.Node.Under(builder.Node);
+        var boards = new Node("Boards");
+        foreach (var (paint, rows) in Boards) AddBoard(boards, paint, rows);
+        var manager = new Node("Manager").Add(new NailPoundGM
+        {
+            character = builder,
+            characterHammer = hammer,
+            levelContainer = boards,
+            doneParticle = confetti,
+            tutorial = HintHand.Create(Hud, Gesture.FigureOfEight(420), "Drag to run, let go to strike")
+                .At(Anchor.Bottom, 0, 340).Node,
+        });
+        DressEnd(manager, follow);
+    }
+
+    private static void AddDeck()
+    {
+        Deck(DeckSize).ToNode("Deck");
+        SolidGround(name: Hammer.BoardName);
+        foreach (var way in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
+        {
+            var size = new Vector3(DeckSize.X, 8, DeckSize.Y);
+            new Node("Edge").At(way * size).Add(new BoxCollider { Size = size });
+        }
+
+        Physics.SetLayersCollide(BuilderLayer, Layers.Named("man2Ix"), false);
+        Physics.SetLayersCollide(BuilderLayer, Layers.Named("Ignore"), false);
+    }
+
+    private static (NailPoundCharacter Builder, Hammer Hammer) AddBuilder()
+    {
+        var person = new Person(Outfit.Worker(2), "Builder").At(Start, yaw: 160);
+        var root = person.Root.Scaled(BuilderScale).OnLayer(BuilderLayer)
+            .With(new CapsuleCollider { Center = Vector3.Up * 0.9f, Height = 1.8f, Radius = 0.45f, Friction = 0 });
+        var tool = NailPoundingModels.Hammer().ToNode(HammerName, root).At(CarriedAt)
+            .Turned(CarriedTurn.Y, CarriedTurn.X)
+            .With(new BoxCollider { Center = new(0, 0, 0.85f), Size = new(0.7f, 0.74f, 1.1f), IsTrigger = true });
+        var trail = root.Child("Trail");
+        Swoosh().ToNode(SwooshName, trail, castsShadow: false).Hidden().Require<MeshRenderer>().Material =
+            Material.Transparent(Color.White.WithAlpha(0.5f), unlit: true);
+        var ring = new Model().Ring(Reach - 0.1f, Reach, Vector3.Up * 0.03f, Color.White)
+            .ToNode("Reach ring", root, castsShadow: false).Scaled(1 / BuilderScale).Hidden();
+
+        var builder = root.Add(new NailPoundCharacter
+        {
+            speed = 4,
+            characterRigidBody = root.Add(new Body
+            {
+                UsesGravity = false,
+                Drag = 20,
+                Constraints = BodyConstraints.Rotation | BodyConstraints.PositionY,
+            }),
+            aspect = ring,
+            nailDetector = root.Child("Reach", Vector3.Up * 0.4f)
+                .With(new SphereCollider { Radius = Reach / BuilderScale, IsTrigger = true }).Add(new NailDetector()),
+        });
+        Animate(person, builder, tool);
+        return (builder, tool.Add(new Hammer { character = builder, trail = trail }));
+    }
+
+    private static void Animate(Person person, NailPoundCharacter builder, Node tool)
+    {
+        var animator =
+            person.Plays(PersonClips.CarryIdle).While(NailPoundCharacter.RunningBool, PersonClips.CarryRun).Animator;
+        var swing = animator.AddState("Swing", Swing())
+            .At(Raised, builder.MakePoundingTrue).At(Driven + 0.04f, builder.MakePoundingFalse)
+            .To(animator.AddState("Victory", Victory()), When.Trigger(NailPoundCharacter.VictoryTrigger) & When.Past(0.6f))
+            .To(person.Resting, When.Past(0.6f) & When.True(NailPoundCharacter.RunningBool))
+            .To(person.Resting, When.Finished);
+        animator.FromAnyState(swing, When.Trigger(NailPoundCharacter.PoundTrigger), fade: 0.05f);
+        person.Holds(Side.Left, tool.Child("Left grip"));
+        person.Holds(Side.Right, tool.Child("Right grip", new(0, 0, 0.2f)));
+    }
+
+    private static void AddBoard(Node boards, Color paint, string[] rows)
+    {
+        var board = boards.Child("Board").Hidden();
+        var (targets, hit) = (board.Child("Targets"), Effects.Sparks().OnDemand());
+        Effects.Dust(Palette.Cream).OnDemand().Node.Under(hit.Node.Scaled(1.5f));
+        board.Add(new NailPoundLevel { nailContainer = targets, hitParticle = hit });
+        foreach (var (row, marks) in rows.Index())
+        {
+            foreach (var (column, mark) in marks.Index().Where(cell => cell.Item != '.'))
+            {
+                var node = targets.Child("Target", new((column - 1) * 2.2f, 0, 4.6f - row * 2.1f));
+                var look = new Material { Gloss = 0.5f, OutlineColor = Color.White, OutlineScale = 0.4f };
+                var glow = Effects.Sparkle().Streaming(4);
+                glow.Node.Under(node).At(0, NailHeight, 0).Scaled(0.8f);
+                var target = mark == 'R' ? AddRock(node, look, glow, row + column) : AddNail(node, look, paint);
+                node.Add(new Telltale { Of = () => target.pounded, Show = done => ShowPounded(target, done) });
+            }
+        }
+    }
+
+    private static Nail AddNail(Node node, Material look, Color paint) => node
+        .With(
+            new MeshRenderer { Mesh = NailPoundingModels.Nail(paint).ToMesh(), Material = look },
+            new CapsuleCollider { Center = Vector3.Up * (NailHeight - 0.5f), Height = 1.2f, Radius = NailRadius })
+        .Add(new Nail { outLine = look });
+
+    private static Nail AddRock(Node node, Material look, ParticleSystem glow, int seed)
+    {
+        var whole = Props.Rock(RockSize, seed).ToNode("Rock", node).At(0, 0.2f, 0);
+        whole.Require<MeshRenderer>().Material = look;
+        node.Add(new Fracturer { Source = whole, ChunkCount = 9, Seed = seed, InnerColor = Palette.Concrete })
+            .Fracture().SpeedPerForce = 26;
+        return node.With(new SphereCollider { Center = Vector3.Up * 0.4f, Radius = 0.55f, IsTrigger = true }).Add(new Nail
+        {
+            nailType = Nail.NailType.Rock,
+            outLine = look,
+            glow = glow,
+            trailDust = Effects.Dust(Palette.Concrete, count: 2).OnDemand(),
+        });
+    }
+
+    private static void ShowPounded(Nail target, bool pounded)
+    {
+        if (!pounded)
+        {
+            target.ColorChanger();
+            return;
+        }
+
+        target.CloseOutline();
+        foreach (var chunk in target.fracturedChunkFCList) chunk.Node.GetInChildren<ParticleSystem>()!.Play();
+    }
+
+    /// <summary>The builder turns to the camera, which comes down to him, and the foreman joins in.</summary>
+    private static void DressEnd(NailPoundGM manager, ShortcutCameraFollow follow)
+    {
+        var builder = manager.character;
+        var foreman = new Person(Outfit.Worker(5), "Foreman").At(new(-1.2f, -DeckHeight, DeckSize.Y / 2 + 0.8f), yaw: 175)
+            .Plays(PersonClips.Idle).On(NailPoundCharacter.VictoryTrigger, PersonClips.Dance);
+        foreman.Root.Scaled(BuilderScale);
+        Cue(() => builder.animator.StateName == "Victory", () =>
+        {
+            foreach (var hold in builder.Node.AllInChildren<HandHold>()) hold.Weight = 0;
+            builder.Node.TweenRotate(new Vector3(0, 180, 0), 0.4f);
+            foreman.Animator.Trigger(NailPoundCharacter.VictoryTrigger);
+            follow.Distance = EndOffset;
+            follow.Node.TweenRotate(new Vector3(30, 0, 0), 0.7f);
+        });
+    }
+}

@@ -1,0 +1,61 @@
+using Sitework.Levels.RoadBrickThrow;
+
+namespace Sitework.Levels.Tests;
+
+public sealed class RoadTrafficTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(40, 25)]
+    public void ASpawnThatRunsOutOfSlotsOrCarsPlacesWhatItCan(int slots, int placed)
+    {
+        var spawner = game.Open(() => new Node("Traffic").Add(new CarSpawner
+        {
+            carPrefabs = [Car().Hidden()],
+            carPortals = [new Node("Entry").Add(new CarPortal { slotCount = slots })],
+        }));
+        game.Step(3);
+        spawner.SpawnCars(30);
+        Assert.Equal(placed, spawner.carList.Count(car => car.Active));
+    }
+
+    [Fact]
+    public void AWarningEndsWhenItsCarRetiresInsideTheTrigger()
+    {
+        var (car, icon) = game.Open(() =>
+        {
+            var icon = new Node("Icon").Hidden();
+            new Node("Zone").With(
+                new BoxCollider { IsTrigger = true },
+                new CrossRoadWarning { warnings = [icon] },
+                new CrossRoadWarning { warnings = [icon], controlType = CrossRoadWarning.UIControlType.Closer });
+            return (Car(), icon);
+        });
+        game.Step(3);
+        Assert.True(icon.Active);
+
+        car.Require<CrossRoadCar>().DisableItself();
+        game.Step(2);
+        Assert.False(icon.Active);
+    }
+
+    [Fact]
+    public void APortalSendsACarOutOfItsExit()
+    {
+        var (car, exit) = game.Open(() =>
+        {
+            var exit = new Node("Exit").At(9, 0, 0).Turned(90);
+            new Node("Entry").With(new BoxCollider { IsTrigger = true }, new CarPortal { exitPortal = exit });
+            return (Car(), exit);
+        });
+        game.Step(3);
+        Assert.True(car.Position.DistanceTo(exit.Position) < 0.01f && car.Right.DistanceTo(exit.Right) < 0.01f);
+    }
+
+    private static Node Car() =>
+        new Node("Car").With(new BoxCollider(), new Body { UsesGravity = false }, new CrossRoadCar { wheels = [] });
+}
