@@ -1,0 +1,179 @@
+using Sitework.Engine.UI;
+using static Sitework.Levels.PipeFitting.PipeFittingModels;
+
+namespace Sitework.Levels.PipeFitting;
+
+/// <summary>A crew in a trench bends two pipes from a leaking water main over to the pipes of the houses.</summary>
+public sealed class PipeFittingScene : LevelScene
+{
+    private const float Depth = 0.8f, PipeHeight = 0.27f, PipeLength = 4.7f, PipeX = 1.5f, ArmsLength = 0.6f;
+    private const float SliderRange = 55, SliderWidth = 800, HandleDivisor = 0.4f;
+    private const int MostJoints = 3, CrewSize = 3;
+
+    /// <summary>For each layout, the bends of its left and its right pipe.</summary>
+    private static readonly Side[][][] Layouts =
+    [
+        [[Side.Left], [Side.Right, Side.Left]],
+        [[Side.Left, Side.Right], [Side.Right, Side.Left, Side.Left]],
+    ];
+
+    private static readonly Bounds Pit = Bounds.Between(new(-4.8f, 0, -1.6f), new(4.8f, Depth, 5.6f));
+    private static readonly Bounds Plot = Bounds.Between(new(-8.6f, 0, -6), new(8.6f, Depth, 7.4f));
+    private static readonly Vector3[] CrewPath = [new(-0.9f, 0, 2.2f), new(-0.3f, 0, 1.1f), new(0.3f, 0, 2)];
+    private static readonly Vector3 ViewOffset = new(0, 8.2f, -8.6f), FinishView = new(-10.5f, 9, -8.5f);
+
+    private List<Slider> sliders = null!;
+
+    protected override void Build()
+    {
+        Surroundings.Suburb(
+            this, new PlayArea(Plot.Size.X, Plot.Size.Z) { Center = Plot.Center.WithY(Depth), HasFloor = false });
+        Atmosphere = Atmosphere with { ShadowReach = 28, HazeStart = 24, HazeEnd = 150 };
+        AddSite();
+        MainCamera(new(5, 11, -11), new(1, 0, 4), fieldOfView: 45);
+
+        var bulldozer = Earthmovers.Bulldozer().Node.At(6.9f, Depth, 5.8f).Turned(180);
+        var layouts = new Node("Layouts");
+        sliders = [.. Enumerable.Range(0, MostJoints).Select(AddSlider)];
+        new Node("Manager").Add(new FixPipeManager { sliders = sliders, levelPackage = layouts });
+        foreach (var bends in Layouts) AddLayout(layouts.Child("Layout").Hidden(), bends, bulldozer);
+    }
+
+    private static void AddSite()
+    {
+        var main = new Vector3(Pit.Max.X, PipeHeight, -0.75f);
+        Trench(Pit, Plot).Rod(main.On(Side.Left), main, 0.27f, Palette.Silver, detail: 14)
+            .Add(Props.Ladder(1.7f), new(-3.9f, 0, 5), new Vector3(20, 0, 0))
+            .Add(Props.Toolbox(), new(0.1f, 0, 4.9f), 160).Add(Props.Bucket(), new(-3.4f, 0, 0.5f))
+            .Add(Props.Barrier(), new(-2.2f, Depth, 6.4f)).Add(Props.Barrier(), new(2.9f, Depth, 6.4f))
+            .Add(Props.Heap(1.3f, 1, Palette.Soil), new(-6.6f, Depth, 4.5f))
+            .Add(Props.PipeStack(Palette.Blue), new(-6.6f, Depth, 0.5f))
+            .Add(Props.Cone(), new(-4.2f, Depth, -2.3f)).Add(Props.Cone(), new(4.2f, Depth, -2.3f))
+            .Add(Props.Barrier(), new(-5.2f, Depth, -4), 50).Add(Props.CableDrum(), new(-3.4f, Depth, -5.2f))
+            .Add(Props.Plank(), new(-2.4f, Depth, -2.3f), 6).Add(Props.Cone(), new(0, Depth, -2.2f))
+            .Add(Props.CementBag(), new(1.9f, Depth, -2.3f), 20)
+            .ToNode("Trench");
+        new Person(Outfit.Resident, "Resident").At(new(-0.3f, Depth, 6.5f), yaw: 180).Plays(PersonClips.Idle);
+    }
+
+    private Slider AddSlider(int joint)
+    {
+        var slider = Skin.Slider(Hud, SliderWidth, -SliderRange, SliderRange).At(Anchor.Bottom, 0, 250 + joint * 130);
+        slider.Interactable = joint == 0;
+        slider.Node.Add(new Notches());
+        return slider;
+    }
+
+    private void AddLayout(Node layout, Side[][] bends, Node bulldozer)
+    {
+        var (holder, ghosts) = (layout.Child("Pipes"), new List<Node>());
+        var level = layout.Add(new PipeLevel
+        {
+            pipes = [],
+            ghostPipes = ghosts,
+            finishCamPos = layout.Child("Finish view", FinishView).Facing(new(0.7f, 0.6f, 2.4f)),
+            crewPaths = [CrewPath],
+            bulldozer = bulldozer,
+        });
+        var crew = Enumerable.Range(0, CrewSize).Select(member => Crew.Member(member, member < 2)).ToList();
+        Pipe[] pipes = [AddPipe(holder, Side.Left, bends[0], crew), AddPipe(holder, Side.Right, bends[1], crew)];
+        level.pipes.AddRange(pipes.Select(pipe => pipe.Node));
+        ghosts.AddRange(pipes.Select(pipe => pipe.ghostPipe));
+        ghosts[1].Hidden();
+
+        foreach (var (member, worker) in crew.Index())
+        {
+            var walk = member < 2 ? 2.4f : 0;
+            worker.Node.Under(layout).At(pipes[0].workerPoses[member].Position + Vector3.Right * walk).Turned(-90);
+            Cue(() => level.finishedPipeCount == pipes.Length, () =>
+            {
+                worker.Node.TweenLookAt(FinishView, 0.4f, yawOnly: true).Delayed(0.7f);
+            });
+        }
+    }
+
+    /// <summary>Lays a straight pipe on one side of the trench, with its crew toward the middle.</summary>
+    private Pipe AddPipe(Node holder, Side side, Side[] bends, List<Animator> crew)
+    {
+        var (layout, start) = (holder.Parent!, new Vector3(PipeX, PipeHeight, 0).On(side));
+        var (length, paint) = (PipeLength / (bends.Length + 1), new Material { Color = Palette.Blue, Gloss = 0.6f });
+        List<Node> sections = [Section(length).ToNode("Pipe", holder).At(start + Vector3.Up * 0.05f)];
+        var joints = new List<Pipe.PipeHandler>();
+        foreach (var bend in bends)
+        {
+            var pivot = sections[^1].Child("Joint", Vector3.Forward * length);
+            sections.Add(Jointed(length).ToNode("Section", pivot));
+            joints.Add(new(bend == Side.Left, sections[^1], Handwheel().ToNode("Handwheel", pivot),
+                Spindle().ToNode("Spindle", pivot), HandleDivisor));
+        }
+
+        sections.ForEach(section => section.Require<MeshRenderer>().Material = paint);
+        var (ghost, end) = AddGhost(layout.Child("Ghost", start), bends, length);
+        var stub = new Vector3(0, 0, -0.75f);
+        Main(start, start + stub).Add(Main(end, end.WithZ(Pit.Max.Z))).ToNode("Mains", layout);
+
+        // The first worker holds the fixed section, the second the next one, and the third the end.
+        float[] holds = [0.8f, length * 1.5f - (bends.Length == 1 ? 0.6f : 0), PipeLength - 0.55f];
+        var middle = new Vector3((start.X * 3 + end.X) / 4 - 0.15f * (int)side, 0.5f, 1.7f);
+        var pipe = sections[0].Add(new Pipe
+        {
+            pipeJoints = joints,
+            ghostPipe = ghost,
+            ghostPipeMat = ghost.Children[0].Require<MeshRenderer>().Material,
+            pipeMat = paint,
+            camPos = layout.Child("View", middle + ViewOffset).Facing(middle),
+            waterParticle = AddLeak(layout.Child("Leak", end)),
+            redColor = Color.Hex(0xFF3B30).WithAlpha(0.45f),
+            greenColor = Palette.GoGreen,
+            workers = crew,
+            workerPoses = [.. holds.Select(z =>
+                layout.Child("Stand", new Vector3(PipeX - ArmsLength, 0, z).On(side)).Turned(90 * (int)side))],
+            workerParents = [sections[0], sections[1], sections[^1]],
+        });
+        Cue(() => ghost.Children[0].Require<MeshRenderer>().Material == paint, () => ghost.Children[1].Active = true);
+        AddHints(pipe);
+        return pipe;
+    }
+
+    /// <summary>Gives the ghost its bent shape, and the valves and the dust that show once it is fitted.</summary>
+    private static (Node Ghost, Vector3 End) AddGhost(Node ghost, Side[] bends, float length)
+    {
+        var (shape, valves, at, yaw) = (Section(length), new Model(), Vector3.Forward * length, 0f);
+        foreach (var bend in bends)
+        {
+            var angle = Pipe.SetAngle * (int)bend;
+            valves.Add(Handwheel().Add(Spindle()), at, yaw + angle / HandleDivisor);
+            shape.Add(Jointed(length), at, yaw += angle);
+            at += Quaternion.About(Vector3.Up, yaw) * Vector3.Forward * length;
+        }
+
+        shape.ToNode("Shape", ghost).Require<MeshRenderer>().Material = Material.Transparent(Palette.Red);
+        var fitted = valves.ToNode("Valves", ghost).Hidden();
+        Effects.Dust().Node.Under(fitted).At(Vector3.Forward * length);
+        Effects.Sparkle().Node.Under(fitted).At(at);
+        return (ghost, ghost.Position + at);
+    }
+
+    private static Node AddLeak(Node leak)
+    {
+        Effects.Splash(Palette.Water.Lighter(0.4f)).Streaming(70).Node.Under(leak).At(0, 0.2f, 0).Scaled(1.3f);
+        new Model().Disc(0.7f, default, Palette.Water).Disc(0.5f, new(0.5f, 0, -0.45f), Palette.Water)
+            .Disc(0.35f, new(-0.55f, 0, -0.4f), Palette.Water)
+            .ToNode("Puddle", leak, castsShadow: false).At(0, 0.015f - PipeHeight, 0);
+        return leak;
+    }
+
+    private void AddHints(Pipe pipe)
+    {
+        foreach (var (k, joint) in pipe.pipeJoints.Index())
+        {
+            var swipe = Gesture.Swipe(new(joint.Sign, 0), SliderWidth / 2 * Pipe.SetAngle / SliderRange);
+            Hud.Add(new ShownWhile
+            {
+                Shown = HintHand.Create(sliders[k].Node, swipe, k == 0 ? "Match the red pipe" : "").Node.Hidden(),
+                Condition = () => pipe.isControlOnPlayer && pipe.finishCount == k && !Pointer.IsHeld,
+                AfterSeconds = 1.5f,
+            });
+        }
+    }
+}
