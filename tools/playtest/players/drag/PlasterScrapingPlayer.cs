@@ -13,7 +13,7 @@ internal sealed class PlasterScrapingPlayer : PlaneDragPlayer
         },
     ];
 
-    public override (float Seconds, float Height) Logo => (4.2f, 1100);
+    public override (float Seconds, float Height) Logo => (6.8f, 1000);
 
     protected override float WallDepth => -0.53f;
 
