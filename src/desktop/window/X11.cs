@@ -20,10 +20,8 @@ internal static unsafe partial class X11
                 throw new FatalException($"Sitework cannot open its window: {library} is not installed.");
         }
 
-        var display = XOpenDisplay(0);
-        if (display == 0) throw new FatalException("Sitework cannot open its window: there is no display (see DISPLAY).");
-
-        XCloseDisplay(display);
+        // The connection stays open: a bare X server resets when its last client leaves, and would turn the window away.
+        if (XOpenDisplay(0) == 0) throw new FatalException("Sitework cannot open its window: there is no display (see DISPLAY).");
     }
 
     /// <summary>
@@ -49,9 +47,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Xlib)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Xlib)]
-    private static partial void XCloseDisplay(nint display);
 
     [LibraryImport(Xlib)]
     private static partial void XCheckIfEvent(
