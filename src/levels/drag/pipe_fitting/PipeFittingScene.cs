@@ -50,8 +50,6 @@ public sealed class PipeFittingScene : LevelScene
             .Add(Props.PipeStack(Palette.Blue), new(-6.6f, Depth, 0.5f))
             .Add(Props.Cone(), new(-4.2f, Depth, -2.3f)).Add(Props.Cone(), new(4.2f, Depth, -2.3f))
             .Add(Props.Barrier(), new(-5.2f, Depth, -4), 50).Add(Props.CableDrum(), new(-3.4f, Depth, -5.2f))
-            .Add(Props.Plank(), new(-2.4f, Depth, -2.3f), 6).Add(Props.Cone(), new(0, Depth, -2.2f))
-            .Add(Props.CementBag(), new(1.9f, Depth, -2.3f), 20)
             .ToNode("Trench");
         new Person(Outfit.Resident, "Resident").At(new(-0.3f, Depth, 6.5f), yaw: 180).Plays(PersonClips.Idle);
     }
@@ -83,7 +81,7 @@ public sealed class PipeFittingScene : LevelScene
 
         foreach (var (member, worker) in crew.Index())
         {
-            var walk = member < 2 ? 2.4f : 0;
+            var walk = member < 2 ? 1.7f : 0;
             worker.Node.Under(layout).At(pipes[0].workerPoses[member].Position + Vector3.Right * walk).Turned(-90);
             Cue(() => level.finishedPipeCount == pipes.Length, () =>
             {
@@ -165,12 +163,14 @@ public sealed class PipeFittingScene : LevelScene
 
     private void AddHints(Pipe pipe)
     {
+        // With more joints the words would lie under the next slider.
+        var caption = pipe.pipeJoints.Count == 1 ? "Match the red pipe" : "";
         foreach (var (k, joint) in pipe.pipeJoints.Index())
         {
             var swipe = Gesture.Swipe(new(joint.Sign, 0), SliderWidth / 2 * Pipe.SetAngle / SliderRange);
             Hud.Add(new ShownWhile
             {
-                Shown = HintHand.Create(sliders[k].Node, swipe, k == 0 ? "Match the red pipe" : "").Node.Hidden(),
+                Shown = HintHand.Create(sliders[k].Node, swipe, caption).Node.Hidden(),
                 Condition = () => pipe.isControlOnPlayer && pipe.finishCount == k && !Pointer.IsHeld,
                 AfterSeconds = 1.5f,
             });

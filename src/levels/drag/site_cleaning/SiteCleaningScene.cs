@@ -171,7 +171,8 @@ public sealed class SiteCleaningScene : LevelScene
         var (clean, flowers) = (street.Child("Clean street").Hidden(), new Model());
         for (var i = 0; i < 4; i++)
         {
-            flowers.Add(Props.Bush(blossom: Palette.Paints[i * 2]), new(Width / 2 + 0.3f, 0.1f, FinishZ - 2 + i * 3), 90, 0.7f);
+            flowers.Add(
+                Props.Bush(blossom: Palette.Paints[i * 2]), new(Width / 2 + 0.3f, 0.1f, FinishZ - 2 + i * 3), 90, 0.7f);
             new Person(Outfit.Employee(i), "Neighbour").At(new(i * 1.7f - 2.55f, 0, FinishZ + 4 + i % 2), yaw: 180)
                 .Plays(i % 2 == 0 ? PersonClips.Dance : PersonClips.Cheer, from: i * 0.3f).Root.Under(clean);
             Effects.Sparkle().Streaming(4).Node.Under(clean).At(i % 2 * 3 - 1.5f, 0.2f, FinishZ - 1 - i);
