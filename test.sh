@@ -18,3 +18,4 @@ on_screen dotnet test --configuration Release --no-build "$@"
 "${playtest[@]}" play
 "${playtest[@]}" leave
 "${playtest[@]}" monkey --seconds 20
+"${playtest[@]}" campaign --levels 30

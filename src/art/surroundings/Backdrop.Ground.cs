@@ -49,7 +49,8 @@ internal sealed partial class Backdrop
     /// </summary>
     public void Plot(Color color, float margin)
     {
-        Floor.Tile(new(2 * X, 2 * Z), new(0, Layer(3), 0), color);
+        // In place of the land there, not over it: a software rasteriser pays for hidden pixels in full.
+        Floor = new Model().Tile(new(2 * X, 2 * Z), new(0, Layer(3), 0), color);
         for (var side = 0; side < 4; side++)
         {
             var (half, reach) = side % 2 == 0 ? (X, Z) : (Z, X);

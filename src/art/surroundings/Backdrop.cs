@@ -27,7 +27,7 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
     private float SweptTo { get; } = area.IsSwept ? 0.5f : float.MinValue;
 
     /// <summary>The ground inside the play area.</summary>
-    public Model Floor { get; } = new();
+    public Model Floor { get; private set; } = new();
 
     public Model Ground { get; } = new();
 

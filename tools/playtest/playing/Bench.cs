@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Sitework.Desktop;
 
 namespace Sitework.Playtest;
@@ -13,7 +14,11 @@ internal sealed class Bench
     /// <summary>Frames before this are left out: code is still being compiled, and meshes uploaded.</summary>
     private const float SettlingSeconds = 1;
 
-    private readonly List<(double Update, double Whole, DrawCost Cost, long Bytes)> frames = [];
+    /// <summary>Every frame is timed, and one in so many is drawn as well.</summary>
+    private const int DrawEvery = 10;
+
+    private readonly List<double> updates = [];
+    private readonly List<(double Milliseconds, DrawCost Cost, long Bytes)> drawn = [];
     private long began, bytesBefore;
 
     public static Result Play(string scene, int seed)
@@ -60,16 +65,22 @@ internal sealed class Bench
     {
         if (run.LevelName == "" || run.Reported is not null) return;
 
-        var update = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        window.Show(run.Game);
-        var (whole, bytes) = (Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
-        if (run.Seconds > SettlingSeconds) frames.Add((update, whole, window.LastCost, bytes));
+        var (update, isDrawn) = (Stopwatch.GetElapsedTime(began), Time.FrameCount % DrawEvery == 0);
+        if (isDrawn) window.Show(run.Game);
+        var (whole, bytes) = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+        if (run.Seconds <= SettlingSeconds) return;
+
+        updates.Add(update.TotalMilliseconds);
+        if (isDrawn) drawn.Add((whole.TotalMilliseconds, window.LastCost, bytes));
     }
 
-    private string Figures() => FormattableString.Invariant(
-        $"{At(0.99, f => f.Update):F1} {At(0.5, f => f.Whole):F1} {At(1, f => f.Cost.Calls)} {At(1, f => f.Cost.Triangles)} {At(0.5, f => f.Bytes)}");
+    private string Figures() => string.Join(' ',
+        Percentile(99, updates).ToString("F1", CultureInfo.InvariantCulture),
+        Percentile(50, drawn.ConvertAll(frame => frame.Milliseconds)).ToString("F1", CultureInfo.InvariantCulture),
+        drawn.Max(frame => frame.Cost.Calls),
+        drawn.Max(frame => frame.Cost.Triangles),
+        Percentile(50, drawn.ConvertAll(frame => frame.Bytes)));
 
-    /// <summary>The value that so large a share of the frames does not exceed.</summary>
-    private double At(double share, Func<(double Update, double Whole, DrawCost Cost, long Bytes), double> figure) =>
-        frames.Select(figure).Order().ElementAt((int)(share * (frames.Count - 1)));
+    private static T Percentile<T>(int percent, List<T> values) =>
+        values.Order().ElementAt((values.Count - 1) * percent / 100);
 }
