@@ -1,5 +1,3 @@
-using Sitework.Levels.PaintMachine;
-
 namespace Sitework.Playtest;
 
 internal sealed class PaintMachinePlayer : Player
