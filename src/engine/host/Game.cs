@@ -30,7 +30,7 @@ public sealed class Game : IDisposable
         Prefs = new PrefStore(Data);
         PointerRouter = new PointerRouter(this);
         Stage = new Stage(this);
-        Stage.Cleared += Simulation.Rules.LetAllLayersMeet;
+        Stage.Cleared += Simulation.ResetSceneSettings;
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
         if (options.Scenes.Count > 0) Scenes.Load(0);

@@ -43,6 +43,12 @@ public static class Physics
     public static void SetLayersCollide(int layer, int other, bool collide) =>
         Game.Current.Simulation.Rules.SetLayersMeet(layer, other, collide);
 
+    /// <summary>
+    /// Gives up some precision for speed, as is done anyway while very many bodies move: for a scene of rubble. It
+    /// holds until a scene is loaded in place of all others.
+    /// </summary>
+    public static void FavorSpeed() => Game.Current.Simulation.FavorsSpeed = true;
+
     /// <summary>Lets a layer collide with these layers and no others.</summary>
     public static void CollideOnlyWith(int layer, LayerMask others)
     {

@@ -45,6 +45,67 @@ public sealed class DemolitionTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("LeftWall", -1, 0, 0, 1, 0)]
+    [InlineData("RightWall", 1, 0, 0, 1, 1)]
+    [InlineData("FrontWall", 0, 1, 1, 0, 0)]
+    [InlineData("BackWall", 0, -1, 1, 0, 0)]
+    [InlineData("LeftWall", 1, 0, 1, 1, 1)]
+    public void TheProbeStopsOnlyAtTheWallOfThatSide(string name, int x, int z, int xMove, int yMove, int xLeft)
+    {
+        var crane = Open<WreckingBallControl>(new WreckingBallScene());
+        new Node(name).At(crane.wbPivot.Position + new Vector3(x, 0, z) * 4).Add(new BoxCollider());
+        game.Step(2);
+
+        crane.direction = new(x, z);
+        crane.RayAt();
+
+        Assert.Equal((xMove, yMove, xLeft), (crane.XMove, crane.YMove, (int)crane.direction.X));
+    }
+
+    [Fact]
+    public void ALoaderThatComesAtASlantStaysOffThePits()
+    {
+        var loader = Open<DebrisPickMachine>(new DebrisLoaderScene()).Node.At(-6, 0, 7).Turned(65);
+        var edge = Scenes.FindComponent<DebrisPit>()!.pitMesh.Bounds.Min.Z;
+        game.Press(Screen.Center);
+        for (var frame = 1; frame <= 70; frame++)
+        {
+            game.MoveTo(Screen.Center + new Vector2(4, 2) * frame);
+            Assert.True(loader.Position.Z < edge - 1.5f, $"{loader.Position}");
+        }
+        Assert.True(loader.Position.X > 0);
+    }
+
+    [Fact]
+    public void ThePlusOneRisesAndClosesEachTimeItIsShown()
+    {
+        Open<DebrisLevel>(new DebrisLoaderScene());
+        var marker = new Node("Plus one").Hidden().With(new DebrisOnePlus());
+        foreach (var height in (float[])[5, 10])
+        {
+            marker.Active = true;
+            game.RunUntil(() => !marker.Active, withinSeconds: 1);
+            Assert.InRange(marker.Position.Y, height - 0.7f, height + 0.7f);
+        }
+    }
+
+    [Fact]
+    public void TheDragPanelMeasuresFromWhereTheFingerLastRested()
+    {
+        var panel = Open<DebrisPickTouchController>(new DebrisLoaderScene());
+        game.Press(Screen.Center);
+        game.MoveTo(Screen.Center + new Vector2(200, 0), frames: 4);
+        game.Run(0.1f);
+        Assert.False(panel.movable);
+
+        game.MoveTo(Screen.Center + new Vector2(200, 128));
+        Assert.Equal((Vector2.UnitY, true), (panel.direction, panel.movable));
+
+        game.Release();
+        Assert.Equal(Vector2.Zero, panel.direction);
+    }
+
     [Fact]
     public void RubbleComesOutOfTheCornersAndBackOverTheWall()
     {
@@ -76,7 +137,8 @@ public sealed class DemolitionTests : IDisposable
     public void OnlyItemsFallIntoTheHole(string name, bool stays)
     {
         var hole = Open<HoleControllere>(new HoleScene());
-        var body = new Node(name).At(hole.Node.Position).With(new SphereCollider()).Add(new Body { IsKinematic = true });
+        var body = new Node(name).At(hole.Node.Position).With(new SphereCollider())
+            .Add(new Body { IsKinematic = true });
         game.Step(2);
         Assert.Equal(stays, body.IsKinematic);
     }

@@ -46,10 +46,22 @@ internal sealed partial class Simulation : IDisposable
 
     public Vector3 Gravity { get; set; } = Physics.EarthGravity;
 
+    /// <summary>Whether the scene counts as rubble however few of its bodies move.</summary>
+    public bool FavorsSpeed { get; set; }
+
     public int StepCount { get; private set; }
 
     /// <summary>Changes whenever a body comes or goes, which may hand colliders to another.</summary>
     public int BodiesVersion { get; private set; }
+
+    private bool IsRubble => FavorsSpeed || dynamics.Count > Crowd;
+
+    /// <summary>Takes back what the last scene asked for.</summary>
+    public void ResetSceneSettings()
+    {
+        Rules.LetAllLayersMeet();
+        FavorsSpeed = false;
+    }
 
     public void Add(Body body)
     {
@@ -88,7 +100,7 @@ internal sealed partial class Simulation : IDisposable
     {
         StepCount++;
         Prepare(share: 1f / stepsLeft);
-        World.SolverIterations = dynamics.Count > Crowd ? QuickPasses : CarefulPasses;
+        World.SolverIterations = IsRubble ? QuickPasses : CarefulPasses;
         World.Step(Time.PhysicsStep, multiThread: false);
         if (hadRunaway) ForgetPushes();
 
@@ -130,7 +142,7 @@ internal sealed partial class Simulation : IDisposable
         foreach (var (_, body) in dynamics)
         {
             if (body.Body.Orders.Slide) SlideOutOfWalls(body);
-            body.Push(Gravity, looksAhead: dynamics.Count <= Crowd);
+            body.Push(Gravity, looksAhead: !IsRubble);
         }
 
         foreach (var meeting in Meetings.Current)

@@ -17,13 +17,19 @@ internal sealed record Bearers(Node Root, Person Front, Person Back, Node Rack)
         var pair = Build("Carrier");
         foreach (var bearer in (Person[])[pair.Front, pair.Back])
         {
-            bearer.While(PlayerScript.CarryingParameter, PersonClips.CarryWalk, LegSpeed).On(CheerTrigger, PersonClips.Cheer);
+            bearer.While(PlayerScript.CarryingParameter, PersonClips.CarryWalk, LegSpeed)
+                .On(CheerTrigger, PersonClips.Cheer);
             foreach (var side in Enum.GetValues<Side>()) bearer.Holds(side, pair.Rack.Find(GripName(bearer, side))!);
         }
 
         pair.Back.Root.Add(new InStep { Leader = pair.Front.Animator });
         pair.Root.Tagged(PlayerScript.Tag).With(
-            new Body { Mass = 20, UsesGravity = false, Constraints = BodyConstraints.Rotation | BodyConstraints.PositionY },
+            new Body
+            {
+                Mass = 20,
+                UsesGravity = false,
+                Constraints = BodyConstraints.Rotation | BodyConstraints.PositionY,
+            },
             new CapsuleCollider
             {
                 Center = Vector3.Up,
@@ -36,12 +42,16 @@ internal sealed record Bearers(Node Root, Person Front, Person Back, Node Rack)
 
         var animator = pair.Root.Add(new Animator());
         var steady = animator.AddState("Steady", new Clip(1, loops: true));
-        var rattle = new Clip(0.9f).Turn(RackName, time => Vector3.Forward * (9 * (0.9f - time) * Maths.SinDeg(time * 1500)));
-        steady.To(animator.AddState("Rattled", rattle).To(steady, When.Finished), When.Trigger(Carrier.SadTrigger), fade: 0.05f);
+        var rattle = new Clip(0.9f)
+            .Turn(RackName, time => Vector3.Forward * (9 * (0.9f - time) * Maths.SinDeg(time * 1500)));
+        steady.To(animator.AddState("Rattled", rattle).To(steady, When.Finished),
+            When.Trigger(Carrier.SadTrigger), fade: 0.05f);
         return pair;
     }
 
-    /// <summary>Their ragdoll double. It is switched on, so that it can be posed, and stiff until its bodies are freed.</summary>
+    /// <summary>
+    /// Their ragdoll double. It is switched on, so that it can be posed, and stiff until its bodies are freed.
+    /// </summary>
     public static Bearers Double()
     {
         var pair = Build("Fallen carrier");
@@ -56,7 +66,8 @@ internal sealed record Bearers(Node Root, Person Front, Person Back, Node Rack)
     /// <summary>They set the empty rack down and jump for joy.</summary>
     public void Celebrate()
     {
-        foreach (var hold in Root.AllInChildren<HandHold>()) hold.TweenValue(1, 0, 0.25f, weight => hold.Weight = weight);
+        foreach (var hold in Root.AllInChildren<HandHold>())
+            hold.TweenValue(1, 0, 0.25f, weight => hold.Weight = weight);
         Rack.TweenLocalMoveY(0.08f, 0.4f).Eased(Ease.OutBounce);
         foreach (var bearer in (Person[])[Front, Back])
         {

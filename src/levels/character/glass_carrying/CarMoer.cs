@@ -9,6 +9,7 @@ public sealed class CarMoer : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag == PlayerScript.Tag) car.TweenMoveX(GoneX, MathF.Abs(GoneX - car.Position.X) / Speed).Linear();
+        if (other.Node.Tag == PlayerScript.Tag)
+            car.TweenMoveX(GoneX, MathF.Abs(GoneX - car.Position.X) / Speed).Linear();
     }
 }

@@ -16,7 +16,8 @@ public static class Course
         [(6.5f, 1.3f, 0.1f), (18, 1.6f, 0.55f), (30.5f, 1.9f, 0.3f), (42, 2.2f, 0.8f)];
 
     /// <summary>The tips of the islands, and the fence that each stands against.</summary>
-    public static readonly (Vector3 Tip, Side Side)[] Islands = [(new(-0.2f, 0, 12.3f), Side.Right), (new(0.2f, 0, 36.3f), Side.Left)];
+    public static readonly (Vector3 Tip, Side Side)[] Islands =
+        [(new(-0.2f, 0, 12.3f), Side.Right), (new(0.2f, 0, 36.3f), Side.Left)];
 
     /// <summary>The line that the arrows on the ground follow.</summary>
     public static readonly Vector3[] Way =
@@ -25,7 +26,9 @@ public static class Course
         new(0.4f, 0, 32), new(1.9f, 0, 36.3f), new(1, 0, 43.5f), new(0, 0, 47.8f),
     ];
 
-    /// <summary>Adds the ground's marks, the fences and the islands, with the solids that keep the carrier in.</summary>
+    /// <summary>
+    /// Adds the ground's marks, the fences and the islands, with the solids that keep the carrier in.
+    /// </summary>
     internal static void Build()
     {
         CourseModels.Marks().ToNode("Marks", castsShadow: false);
@@ -34,7 +37,8 @@ public static class Course
 
         const float Thickness = 4, Length = ShopZ - StartZ;
         foreach (var side in Enum.GetValues<Side>())
-            Wall(new Vector3(HalfWidth + Thickness / 2, 0, StartZ + Length / 2).On(side), new(Thickness, 8, Length + 2 * Thickness));
+            Wall(new Vector3(HalfWidth + Thickness / 2, 0, StartZ + Length / 2).On(side),
+                new(Thickness, 8, Length + 2 * Thickness));
         Wall(new(0, 0, StartZ - Thickness / 2), new(2 * HalfWidth, 8, Thickness));
 
         foreach (var (tip, side) in Islands)

@@ -26,10 +26,13 @@ internal static class CourseModels
             marks.Tile(new(1.24f), at, Palette.Concrete.Darker((i + i / 14) % 2 * 0.05f));
         }
 
-        return marks.Tile(new(18.3f, 7.9f), new(0, 0.01f, Course.ShopZ - 2.85f), Palette.Stone).Add(Puddles()).Add(Arrows());
+        return marks.Tile(new(18.3f, 7.9f), new(0, 0.01f, Course.ShopZ - 2.85f), Palette.Stone)
+            .Add(Puddles()).Add(Arrows());
     }
 
-    /// <summary>Low hoardings down both sides, open for the road, and barriers behind the start and across the road's far end.</summary>
+    /// <summary>
+    /// Low hoardings down both sides, open for the road, and barriers behind the start and across the road's far end.
+    /// </summary>
     public static Model Fences()
     {
         var fences = new Model();
@@ -49,11 +52,13 @@ internal static class CourseModels
         var slant = MathF.Atan2(Course.IslandReach, depth) * Maths.RadToDeg;
         var island = new Model().Add(Props.Cone(), new(0.3f, 0, 0));
         foreach (var way in (float[])[-1, 1])
-            island.Add(Props.Barrier(flank - 1.2f), new(depth / 2 + 0.35f, 0, way * Course.IslandReach / 2), yaw: -way * slant);
+            island.Add(Props.Barrier(flank - 1.2f),
+                new(depth / 2 + 0.35f, 0, way * Course.IslandReach / 2), yaw: -way * slant);
         return side == Side.Right
             ? island.Add(Props.BrickStack(), new(3.2f, 0, -0.5f)).Add(Props.Barrel(), new(1.9f, 0, 0.1f))
                 .Add(Props.Crate(), new(3.4f, 0, 1.1f))
-            : island.Add(Props.Heap(1.2f, 1.2f, Palette.Stone), new(2.9f, 0, 0.2f)).Add(Props.Bucket(), new(1.3f, 0, 0));
+            : island.Add(Props.Heap(1.2f, 1.2f, Palette.Stone), new(2.9f, 0, 0.2f))
+                .Add(Props.Bucket(), new(1.3f, 0, 0));
     }
 
     /// <summary>The rest of the site, beyond the fences.</summary>
@@ -74,7 +79,8 @@ internal static class CourseModels
 
     /// <summary>The arm of the road's gate, from its hinge along +z.</summary>
     public static Model Boom() => new Model()
-        .Add(Props.Stripes(new(Course.RoadWidth, 0.22f, 0.14f), Palette.Red, Palette.Cream), new(0, 0, Course.RoadWidth / 2), yaw: 90);
+        .Add(Props.Stripes(new(Course.RoadWidth, 0.22f, 0.14f), Palette.Red, Palette.Cream),
+            new(0, 0, Course.RoadWidth / 2), yaw: 90);
 
     public static Model BoomPost() => new Model().Box(new(0.4f, 1.2f, 0.4f), new(0, 0.6f, 0), Palette.MachineYellow);
 

@@ -6,7 +6,8 @@ internal static class GlassCarryingModels
 
     public static readonly Vector3 PaneSize = new(1.5f, 1.3f, 0.05f);
 
-    private static readonly Color Tint = Color.Hex(0x4FC8FF), Edge = Color.Hex(0xD8FAFF), Glint = Color.White.WithAlpha(0.5f);
+    private static readonly Color Tint = Color.Hex(0x4FC8FF), Edge = Color.Hex(0xD8FAFF);
+    private static readonly Color Glint = Color.White.WithAlpha(0.5f);
 
     /// <summary>Two poles along z with three padded slots across them.</summary>
     public static Model Rack(float bearersApart)
@@ -20,7 +21,9 @@ internal static class GlassCarryingModels
         return rack;
     }
 
-    /// <summary>A clear sheet about its origin, with bright edges and two glints. Its colours carry their own alpha.</summary>
+    /// <summary>
+    /// A clear sheet about its origin, with bright edges and two glints. Its colours carry their own alpha.
+    /// </summary>
     public static Mesh Pane(float opacity)
     {
         var (width, height) = (PaneSize.X, PaneSize.Y);
@@ -33,7 +36,8 @@ internal static class GlassCarryingModels
 
         return pane
             .Extrude([new(-0.68f, 0), new(-0.1f, 0.58f), new(-0.34f, 0.58f), new(-0.68f, 0.24f)], 0.06f, default, Glint)
-            .Extrude([new(0.18f, -0.58f), new(0.68f, -0.08f), new(0.68f, 0.04f), new(0.06f, -0.58f)], 0.06f, default, Glint)
+            .Extrude([new(0.18f, -0.58f), new(0.68f, -0.08f), new(0.68f, 0.04f), new(0.06f, -0.58f)],
+                0.06f, default, Glint)
             .ToMesh();
     }
 
@@ -41,7 +45,9 @@ internal static class GlassCarryingModels
     public static IEnumerable<(Vector3 At, Mesh Mesh)> Shards(Dice dice)
     {
         Vector2[] rim =
-            [new(-1, -1), new(0.2f, -1), new(1, -1), new(1, -0.2f), new(1, 1), new(-0.3f, 1), new(-1, 1), new(-1, 0.2f)];
+        [
+            new(-1, -1), new(0.2f, -1), new(1, -1), new(1, -0.2f), new(1, 1), new(-0.3f, 1), new(-1, 1), new(-1, 0.2f),
+        ];
         var struck = new Vector2(dice.Spread(0.2f), dice.Spread(0.2f));
         var outer = Array.ConvertAll(rim, point => point * PaneSize.XY / 2);
         var inner = Array.ConvertAll(outer, point => struck.LerpTo(point, dice.Range(0.45f, 0.7f)));
@@ -68,7 +74,8 @@ internal static class GlassCarryingModels
         var (sill, lintel) = (WindowHeight - PaneSize.Y / 2, WindowHeight + PaneSize.Y / 2);
         var shop = new Model()
             .Box(new(0.6f, Height, Depth), new(Width / 2 - 0.26f, Height / 2, -Depth / 2), Palette.Red)
-            .Block(new(WindowStep - PaneSize.X, PaneSize.Y, 0.2f), new(WindowStep / 2, WindowHeight, -0.12f), Palette.Red)
+            .Block(new(WindowStep - PaneSize.X, PaneSize.Y, 0.2f),
+                new(WindowStep / 2, WindowHeight, -0.12f), Palette.Red)
             .Add(Props.Bush(blossom: Palette.Pink), new(3.5f, 0, 0.6f), scale: 0.7f)
             .MirrorX()
             .Block(new(Width, sill, Depth), new(0, sill / 2, -Depth / 2 - 0.02f), Palette.Red.Darker(0.15f))

@@ -9,7 +9,8 @@ public sealed class GlassCarryingScene : LevelScene
     private const float WalkingSpeed = 3.6f, ParkedYaw = 118, CameraPitch = 28;
 
     private static readonly Vector3 FollowOffset = new(0, 11, -14), CrashOffset = new(0, 7.2f, -11.5f);
-    private static readonly Vector3 EndView = new(0, 6.4f, Course.ShopZ - 16.5f), EndLookedAt = new(0, 1.2f, Course.ShopZ);
+    private static readonly Vector3 EndView = new(0, 6.4f, Course.ShopZ - 16.5f);
+    private static readonly Vector3 EndLookedAt = new(0, 1.2f, Course.ShopZ);
     private static readonly Vector3 CarSpot = new(-0.4f, 0, Course.RoadZ);
 
     private readonly Mesh paneMesh = GlassCarryingModels.Pane(opacity: 0.24f);
@@ -27,11 +28,13 @@ public sealed class GlassCarryingScene : LevelScene
 
         var (bearers, fallen) = (Bearers.Walking(), Bearers.Double());
         var player = AddPlayer(bearers);
-        var carrier = bearers.Root.Add(new Carrier { myRigidObject = fallen.Root, trigger = bearers.Root.Child("Camera target") });
+        var carrier = bearers.Root
+            .Add(new Carrier { myRigidObject = fallen.Root, trigger = bearers.Root.Child("Camera target") });
         var camera = MainCamera(FollowOffset, default, fieldOfView: 42).Node.Turned(pitch: CameraPitch);
         var follow = camera.Add(new ShortcutCameraFollow { Target = carrier.trigger, Distance = FollowOffset });
 
         AddInput(player);
+        AddWaitingHint(player);
         AddWalkers();
         AddCar(carrier);
         AddArrival(player, bearers);
@@ -42,10 +45,9 @@ public sealed class GlassCarryingScene : LevelScene
     {
         var site = Surroundings.BuildingSite(this, new PlayArea(15, 68) { Center = new(0, 0, 26), IsSwept = true });
         Atmosphere = Atmosphere with { ShadowReach = 42 };
-        new Person(Outfit.Worker(6), "Mixer hand").At(new(-4.8f, 0, 12.2f), yaw: 200).Plays(PersonClips.Tinker);
 
-        // The camera never looks up to the horizon, and the shop hides what lies beyond it.
-        site.Find("Sky")!.Active = site.Find("Far")!.Active = false;
+        // The camera never looks up to the horizon or aside to the site's edge, and the shop hides what lies beyond.
+        site.Find("Sky")!.Active = site.Find("Far")!.Active = site.Find("Near")!.Active = false;
     }
 
     private PlayerScript AddPlayer(Bearers bearers) => bearers.Root.Add(new PlayerScript
@@ -66,7 +68,8 @@ public sealed class GlassCarryingScene : LevelScene
         foreach (var (at, mesh) in GlassCarryingModels.Shards(new Dice(number)))
         {
             cracked.Child("Shard", at)
-                .With(new MeshRenderer { Mesh = mesh, Material = glass }, new MeshCollider { IsConvex = true }, new Subcriber());
+                .With(new MeshRenderer { Mesh = mesh, Material = glass }, new MeshCollider { IsConvex = true },
+                    new Subcriber());
         }
 
         return rack.Child("Pane", new(0, size.Y / 2 + 0.14f, (number - 1) * GlassCarryingModels.PaneStep)).With(
@@ -91,10 +94,19 @@ public sealed class GlassCarryingScene : LevelScene
     private void AddInput(PlayerScript player) => OnTouchPanel(new MoveScript
     {
         myPlayer = player,
-        tutorial = HintHand.Create(Hud, Gesture.Swipe(Vector2.UnitY, 200), "Drag to walk,\nlet go to wait")
+        tutorial = HintHand.Create(Hud, Gesture.Swipe(Vector2.UnitY, 200), "Drag to walk")
             .At(Anchor.Bottom, 310, 360).Node.Hidden(),
-        glassTutorial = HintHand.Create(Hud, Gesture.Tap, "Tap to fit each pane").At(Anchor.Bottom, 0, 330).Node.Hidden(),
+        glassTutorial = HintHand.Create(Hud, Gesture.Tap, "Tap to fit each pane")
+            .At(Anchor.Bottom, 0, 330).Node.Hidden(),
     });
+
+    /// <summary>From the first steps to the first crossing, says how to give way.</summary>
+    private void AddWaitingHint(PlayerScript player)
+    {
+        var advice = Skin.Headline(Hud, "Let go to wait", size: 72).At(Anchor.Bottom, 0, 260).Node.Hidden();
+        Cue(() => player.Node.Position.Z > 0.5f, () => advice.Active = true);
+        Cue(() => player.Node.Position.Z > Course.Crossings[0].Z || !player.Node.Active, () => advice.Active = false);
+    }
 
     private static void AddWalkers()
     {
@@ -104,7 +116,8 @@ public sealed class GlassCarryingScene : LevelScene
             var round = PersonClips.Patrol(end.On(Side.Left), end, speed);
             var worker = new Person(Outfit.Worker(number + 2), "Walker").At(end).Plays(round, from: phase);
             Ragdoll.Rig(worker);
-            worker.Root.With(new CapsuleCollider { Center = Vector3.Up, Radius = 0.42f, IsTrigger = true }, new OtherPlayer());
+            worker.Root.With(
+                new CapsuleCollider { Center = Vector3.Up, Radius = 0.42f, IsTrigger = true }, new OtherPlayer());
         }
     }
 
@@ -116,14 +129,16 @@ public sealed class GlassCarryingScene : LevelScene
         Zone("Car trigger", new(0, 1, Course.RoadZ - 2.5f), new(2 * Course.HalfWidth, 2, 3))
             .Add(new CarMoer { car = car });
 
-        var post = CourseModels.BoomPost().ToNode("Gate").At(Course.HalfWidth + 0.2f, 0, Course.RoadZ + Course.RoadWidth / 2);
+        var post = CourseModels.BoomPost().ToNode("Gate")
+            .At(Course.HalfWidth + 0.2f, 0, Course.RoadZ + Course.RoadWidth / 2);
         var boom = CourseModels.Boom().ToNode("Boom", post).At(0, 0.95f, 0).Turned(yaw: 180, pitch: -80);
         Cue(() => car.Position.X > CarSpot.X, () =>
         {
             exhaust.Node.Active = true;
             carrier.SadAnim();
         });
-        Cue(() => car.Position.X > Course.HalfWidth + 2, () => boom.TweenLocalRotate(new(0, 180, 0), 0.6f).Eased(Ease.OutBounce));
+        Cue(() => car.Position.X > Course.HalfWidth + 2,
+            () => boom.TweenLocalRotate(new(0, 180, 0), 0.6f).Eased(Ease.OutBounce));
         Cue(() => car.Position.X > 4 * Course.HalfWidth, exhaust.Stop);
     }
 

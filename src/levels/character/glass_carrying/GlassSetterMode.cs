@@ -1,6 +1,8 @@
 namespace Sitework.Levels.GlassCarrying;
 
-/// <summary>The trigger before the shop: takes the carrier over, parks it, and starts the setting of the panes.</summary>
+/// <summary>
+/// The trigger before the shop: takes the carrier over, parks it, and starts the setting of the panes.
+/// </summary>
 public sealed class GlassSetterMode : Component
 {
     private const float GlideSeconds = 1, WalkSeconds = 1, TurnSeconds = 0.5f;

@@ -5,6 +5,6 @@ internal sealed class InStep : Component
 {
     public required Animator Leader { get; init; }
 
-    protected override void OnFrame() =>
-        Node.Require<Animator>().SetBool(PlayerScript.CarryingParameter, Leader.GetBool(PlayerScript.CarryingParameter));
+    protected override void OnFrame() => Node.Require<Animator>()
+        .SetBool(PlayerScript.CarryingParameter, Leader.GetBool(PlayerScript.CarryingParameter));
 }

@@ -3,7 +3,9 @@ using TG;
 
 namespace Sitework.Levels.GlassCarrying;
 
-/// <summary>The glass carrier: walks under the finger, and at the shop sends a pane to its frame for every tap.</summary>
+/// <summary>
+/// The glass carrier: walks under the finger, and at the shop sends a pane to its frame for every tap.
+/// </summary>
 public sealed class PlayerScript : SteeredWalker
 {
     public const string Tag = "Player", CarryingParameter = "isCarrying";
@@ -20,7 +22,9 @@ public sealed class PlayerScript : SteeredWalker
     /// <summary>The panes, in the order in which they are set.</summary>
     public required Node[] glasses;
 
-    /// <summary>The frames, by <see cref="Glass.destID"/>. Child 0 of each shows when it is glazed, child 1 until then.</summary>
+    /// <summary>
+    /// The frames, by <see cref="Glass.destID"/>. Child 0 of each shows when it is glazed, child 1 until then.
+    /// </summary>
     public required Node[] glassPlaces;
 
     /// <summary>What a frame is drawn in once its pane is in.</summary>

@@ -2,7 +2,7 @@ namespace Sitework.Levels.DebrisLoader;
 
 internal static class DebrisLoaderModels
 {
-    private static readonly Color Earth = Color.Hex(0xB98557);
+    private static readonly Color Earth = Color.Hex(0xB98557), Slate = Color.Hex(0x6F86A8);
 
     /// <summary>A lump of concrete, brickwork or timber, about its middle.</summary>
     public static Model Piece(int number) => (number % 5) switch
@@ -15,8 +15,27 @@ internal static class DebrisLoaderModels
             .Rod(new(-0.9f, 0.2f, 0.25f), new(0.95f, 0.3f, 0.3f), 0.06f, Palette.Rust, 5)
             .Rod(new(-0.8f, 0.2f, -0.25f), new(1, 0.1f, -0.3f), 0.06f, Palette.Rust, 5),
         _ => new Model()
-            .Add(Props.Rock(1.6f, number, number % 2 == 0 ? Palette.Stone : Palette.Road), Vector3.Down * 0.45f),
+            .Add(Props.Rock(1.6f, number, number % 2 == 0 ? Palette.Mortar : Palette.Timber), Vector3.Down * 0.45f),
     };
+
+    /// <summary>The yard's slate-blue slabs about the origin, with painted arrows toward +z.</summary>
+    public static Model Paving(Vector2 size)
+    {
+        const int Columns = 6, Rows = 8;
+        var (slab, dice) = (size / new Vector2(Columns, Rows), new Dice(6));
+        var paving = new Model().Tile(size, Vector3.Up * 0.004f, Slate.Darker(0.2f));
+        for (var i = 0; i < Columns * Rows; i++)
+        {
+            var at = new Vector2(i % Columns + 0.5f, i / Columns + 0.5f) * slab - size / 2;
+            paving.Tile(slab - new Vector2(0.12f), new(at.X, 0.012f, at.Y), Slate.Lighter(dice.Range(0, 0.1f)));
+        }
+
+        Vector2[] chevron =
+            [new(0, 1), new(1.5f, -0.2f), new(1.5f, -1), new(0, 0.2f), new(-1.5f, -1), new(-1.5f, -0.2f)];
+        var arrows = new Model();
+        for (var z = -10f; z < 10; z += 6) arrows.Patch(chevron, new(size.X / 4, 0.02f, z), Slate.Lighter(0.35f));
+        return paving.Add(arrows.MirrorX());
+    }
 
     /// <summary>A stretch of the yard's wall along x, with its piers.</summary>
     public static Model Wall(float length)

@@ -16,12 +16,14 @@ public sealed partial class DebrisLoaderScene
 
     private static void AddPits(Node variant)
     {
-        var (signs, covered) = (variant.Child("Signs"), new Vector2(2 * PitSpot.X + PitSize.X + 1.2f, PitSize.Y + 1.2f));
+        var signs = variant.Child("Signs");
+        var covered = new Vector2(2 * PitSpot.X + PitSize.X + 1.2f, PitSize.Y + 1.2f);
         Vector3[] spots = [PitSpot.WithX(-PitSpot.X), PitSpot];
         var pits = spots.Select(at => AddPit(variant, at, signs)).ToList();
         var apron = new Model().Tile(new(PitSize.X, 2), new(0, 0.03f, -PitSize.Y / 2 - 1.4f), Color.White);
         var overlay = new Model().Tile(PitSize, PitSpot.WithY(0.08f), Color.White).MirrorX().ToNode("Overlay", variant);
-        overlay.Require<MeshRenderer>().Material = Material.Transparent(Palette.MachineYellow.WithAlpha(0), unlit: true);
+        overlay.Require<MeshRenderer>().Material =
+            Material.Transparent(Palette.MachineYellow.WithAlpha(0), unlit: true);
 
         var dozer = Earthmovers.Bulldozer(Palette.SafetyOrange);
         dozer.Node.Under(variant).At(DozerSpot).Turned(90).Scaled(1.6f);

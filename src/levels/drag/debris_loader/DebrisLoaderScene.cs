@@ -14,20 +14,27 @@ public sealed partial class DebrisLoaderScene : LevelScene
     /// <summary>A delivered piece collides as so much of its size, so that a load packs tightly.</summary>
     private const float PackedShare = 0.75f;
 
+    /// <summary>How far the bucket reaches over the yard's far end, and the wheels from the loader's middle.</summary>
+    private const float Overhang = 1.9f, WheelReach = 2;
+
     private const int PieceCount = 40;
-    private const int WallLayer = 8, LoaderLayer = 9, PieceLayer = 10, BedLayer = 11;
+    private const int WallLayer = 8, LoaderLayer = 9, PieceLayer = 10, BedLayer = 11, WheelLayer = 12, KerbLayer = 13;
 
     private static readonly Vector3 LoaderSpot = new(0, 0, -11.5f), ParkingSpot = new(0.5f, 0, 4);
-    private static readonly Vector3 PlayView = new(0, 36, -39), PlayAngles = new(41, 0, 0);
+    private static readonly Vector3 PlayView = new(0, 34, -32), PlayAngles = new(46, 0, 0);
 
     protected override void Build()
     {
-        Surroundings.BuildingSite(this, new PlayArea(34, 46) { Center = new(0, 0, 2), Scale = 1.25f, IsSwept = true });
+        Surroundings.Scrapyard(this, new PlayArea(34, 42) { Center = new(0, 0, 0.5f), Scale = 1.25f, IsSwept = true });
         Atmosphere = Atmosphere with { HazeStart = 70, HazeEnd = 220, ShadowReach = 95 };
         SolidGround();
+        DebrisLoaderModels.Paving(new(2 * HalfWidth + 1, FarEnd - NearEnd)).ToNode("Paving", castsShadow: false)
+            .At(0, 0, (NearEnd + FarEnd) / 2);
         MainCamera(new(9, 17, -34), new(0, 0, -4), fieldOfView: 44);
         AddWalls();
         Physics.CollideOnlyWith(LoaderLayer, LayerMask.Of(PieceLayer));
+        Physics.CollideOnlyWith(KerbLayer, LayerMask.Of(WheelLayer));
+        Physics.CollideOnlyWith(WheelLayer, LayerMask.Of(KerbLayer, WallLayer));
         Physics.CollideOnlyWith(Layers.Named("Ignore"), LayerMask.None);
         Physics.CollideOnlyWith(Layers.Named("man2Ix"), LayerMask.Of(BedLayer, Layers.Named("man2Ix")));
 
@@ -56,19 +63,26 @@ public sealed partial class DebrisLoaderScene : LevelScene
         Vector3[] middles =
         [
             new(-HalfWidth - Thickness / 2, 0, 0), new(HalfWidth + Thickness / 2, 0, 0),
-            new(0, 0, NearEnd - Thickness / 2), new(0, 0, FarEnd + 2.2f + Thickness / 2),
+            new(0, 0, NearEnd - Thickness / 2), new(0, 0, FarEnd + Overhang + Thickness / 2),
         ];
         foreach (var at in middles)
         {
             new Node("Wall").At(at).Turned(at.X == 0 ? 90 : 0).OnLayer(WallLayer)
                 .Add(new BoxCollider { Size = new(Thickness, 20, 60), Friction = 0 });
         }
+
+        // A loader that comes at a slant sees no wall ahead, and would roll out over the pits.
+        new Node("Kerb").At(0, 0, FarEnd + Thickness / 2).OnLayer(KerbLayer)
+            .Add(new BoxCollider { Size = new(60, 20, Thickness), Friction = 0 });
     }
 
     private static DebrisPickMachine AddLoader()
     {
+        const BodyConstraints Level = BodyConstraints.PositionY | BodyConstraints.Rotation;
         var machine = new Node("Machine").At(LoaderSpot).OnLayer(LoaderLayer)
-            .With(new Body { Mass = 60, UsesGravity = false, Constraints = BodyConstraints.PositionY | BodyConstraints.Rotation });
+            .With(new Body { Mass = 60, UsesGravity = false, Constraints = Level });
+        machine.Child("Wheels").OnLayer(WheelLayer)
+            .Add(new SphereCollider { Radius = WheelReach, Friction = 0, FrictionCombine = FrictionCombine.Minimum });
         var loader = Earthmovers.Loader();
         loader.Node.Under(machine).Scaled(LoaderScale);
         loader.Bucket.Scaled(new Vector3(BucketStretch, 1.3f, 1)).LocalPosition += Vector3.Up * 0.15f;
@@ -99,7 +113,7 @@ public sealed partial class DebrisLoaderScene : LevelScene
     {
         var (stack, dice) = (variant.Child("Pieces"), new Dice(seed));
         var reach = Bounds.Between(new(2.6f - HalfWidth, -2, NearEnd + 11), new(HalfWidth - 2.6f, 20, FarEnd + 1.2f));
-        var walls = Bounds.Between(new(-HalfWidth, -1, NearEnd), new(HalfWidth, 20, FarEnd + 2.2f));
+        var walls = Bounds.Between(new(-HalfWidth, -1, NearEnd), new(HalfWidth, 20, FarEnd + Overhang));
         for (var i = 0; i < PieceCount; i++)
         {
             var at =
@@ -123,7 +137,9 @@ public sealed partial class DebrisLoaderScene : LevelScene
         return zone.Add(new DebrisPickPlace { placeID = id });
     }
 
-    /// <summary>Raises dust under each delivery, and at the end clears the signs and the last few pieces away.</summary>
+    /// <summary>
+    /// Raises dust under each delivery, and at the end clears the signs and the last few pieces away.
+    /// </summary>
     private static void Dress(DebrisLevel level, Node signs)
     {
         var dust = Effects.Dust(count: 6).OnDemand();

@@ -1,18 +1,18 @@
 namespace Sitework.Levels.Hole;
 
-/// <summary>A site strewn with clutter, and a hole that follows the finger and swallows it. It has no end.</summary>
+/// <summary>A lawn strewn with clutter, and a hole that follows the finger and swallows it. It has no end.</summary>
 public sealed class HoleScene : LevelScene
 {
-    private const float Radius = 1.55f, Depth = 7, Spacing = 2.1f;
-    private const int Columns = 5, Rows = 8;
+    private const float Radius = 1.55f, Depth = 7, Spacing = 1.9f;
+    private const int Columns = 4, Rows = 10;
 
-    private static readonly Vector3 HoleSpot = new(0, 0, -6.2f), FirstItem = new(-2 * Spacing, 0, -3.4f);
+    private static readonly Vector3 HoleSpot = new(0, 0, -6.2f), FirstItem = new(-1.5f * Spacing, 0, -3.4f);
 
     protected override void Build()
     {
-        Surroundings.BuildingSite(this, new PlayArea(13, 24) { Center = new(0, 0, 2.5f), IsSwept = true });
+        Surroundings.Park(this, new PlayArea(11, 24) { Center = new(0, 0, 2.5f), IsSwept = true });
         Atmosphere = Atmosphere with { ShadowReach = 52 };
-        MainCamera(new(0, 19, -21.5f), new(0, 0, 2.2f), fieldOfView: 44);
+        MainCamera(new(0, 14.5f, -16.5f), new(0, 0, 0.5f), fieldOfView: 44);
         var ground = Layers.Named("ground");
         SolidGround().OnLayer(ground);
         Physics.CollideOnlyWith(ground, LayerMask.None);
@@ -20,7 +20,7 @@ public sealed class HoleScene : LevelScene
         var hole = AddHole();
         AddItems(hole);
         new Node("Level").Add(new Hole_Manager { Lmask = LayerMask.Of(ground), Hole = hole });
-        new Person(Outfit.Worker(2), "Worker").At(new(-4.6f, 0, 14.4f), 160).Plays(PersonClips.Fear);
+        new Person(Outfit.Worker(2), "Worker").At(new(-4.6f, 0, 11), 160).Plays(PersonClips.Fear);
 
         var hint = HintHand.Create(Hud, Gesture.FigureOfEight(), "Drag the hole").PinnedTo(hole).Node;
         Cue(() => Pointer.IsHeld, () => hint.Active = false);
@@ -30,7 +30,8 @@ public sealed class HoleScene : LevelScene
     {
         var hole = new Node("Hole").At(HoleSpot)
             .With(new SphereCollider { Radius = Radius * 0.6f, IsTrigger = true }, new HoleControllere());
-        new Model().Torus(Radius + 0.05f, 0.13f, new(0, 0.04f, 0), Palette.SafetyOrange, detail: 36).ToNode("Rim", hole);
+        new Model().Torus(Radius + 0.05f, 0.13f, new(0, 0.04f, 0), Palette.SafetyOrange, detail: 36)
+            .ToNode("Rim", hole);
         new Model()
             .Lathe([new(Radius, 0), new(Radius, -2), new(Radius, -Depth), new(0, -Depth)], default, Palette.Soil,
                 detail: 36)

@@ -5,9 +5,10 @@ public static class EHelper
 {
     /// <summary>
     /// Moves each vertex near a world point, unless it has been carved before, onto the plane through
-    /// <paramref name="_newPoint"/> whose normal is <paramref name="hit2Normal"/>, and marks it in <paramref name="cV"/>.
+    /// <paramref name="_newPoint"/> whose normal is <paramref name="hit2Normal"/>, and marks it in
+    /// <paramref name="cV"/>.
     /// </summary>
-    /// <param name="mV">The vertices, in the space of <paramref name="_transform"/>. They are changed and returned.</param>
+    /// <param name="mV">The vertices, in the space of <paramref name="_transform"/>; changed and returned.</param>
     /// <param name="_force">The share of its way by which a vertex overshoots the plane.</param>
     /// <param name="isNormal">Whether a <paramref name="_newPoint"/> of zero means that there is no plane.</param>
     public static List<Vector3> Deform(

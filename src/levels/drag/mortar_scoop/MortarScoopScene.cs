@@ -24,7 +24,7 @@ public sealed class MortarScoopScene : LevelScene
             HazeStart = 14,
             HazeEnd = 260,
         };
-        MainCamera(new(0, 2.75f, -3.15f), new(0, 0, 0), fieldOfView: 58);
+        var camera = MainCamera(new(0, 2.75f, -3.15f), new(0, 0, 0), fieldOfView: 58);
         MortarScoopModels.Deck(Roof).ToNode("Deck");
 
         var mortar = new Material { Color = MasonModels.WetMortar.Lighter(0.12f), Gloss = 0.5f };
@@ -37,6 +37,7 @@ public sealed class MortarScoopScene : LevelScene
         new Node("Courses").Add(new BrickCourses { Lumps = control.kovaParent, Splash = splash });
         AddReminders(control);
         AddMate(control);
+        ShowOffWall(camera, control);
     }
 
     private static Animator AddTub(Material mortar)
@@ -49,7 +50,8 @@ public sealed class MortarScoopScene : LevelScene
 
         var animator = tub.Add(new Animator());
         animator.AddState("Still", new Clip(1));
-        animator.AddState(domideneme.BucketTurn, new Clip(TurnSeconds).Turn(Clip.Self, (0, 0), (TurnSeconds, 0, 180, 0)));
+        animator.AddState(domideneme.BucketTurn,
+            new Clip(TurnSeconds).Turn(Clip.Self, (0, 0), (TurnSeconds, 0, 180, 0)));
         return animator;
 
         static BoxCollider Slab() =>
@@ -66,7 +68,12 @@ public sealed class MortarScoopScene : LevelScene
 
         // The probe looks straight down, and reaches the mortar when the blade's tip does.
         var probe = hand.Child("Probe", new(0, 0.62f, 0.03f)).Turned(pitch: 90).With(
-            new wheelDeformInput { camurLayer = LayerMask.Of(MudLayer), kovaMask = LayerMask.Of(TubLayer), r = 0.175f });
+            new wheelDeformInput
+            {
+                camurLayer = LayerMask.Of(MudLayer),
+                kovaMask = LayerMask.Of(TubLayer),
+                r = 0.175f,
+            });
         var (left, right) = (hand.Child("Left probe"), hand.Child("Right probe"));
         trowel.Add(new Deformer { isnormal = true, d1 = left, d2 = right, dComplete = probe });
 
@@ -109,7 +116,9 @@ public sealed class MortarScoopScene : LevelScene
         load.Add(new Fillix { IsMiddle = true, BlendRoot = shapes, BlendColor = [.. meshes] });
     }
 
-    /// <summary>What a lump leaves on the blade. The object also holds the aim, which points down in the throw.</summary>
+    /// <summary>
+    /// What a lump leaves on the blade. The object also holds the aim, which points down in the throw.
+    /// </summary>
     private static Animator AddSmear(Node wrist)
     {
         var leaving = wrist.Child("Leaving lump", LoadSpot);
@@ -149,6 +158,14 @@ public sealed class MortarScoopScene : LevelScene
             mate.Animator.Trigger("cheer");
             sparkle.PlayAt(new(0, 0, BrickCourses.Line));
         });
+    }
+
+    /// <summary>With the last throw the view comes down before the wall, in time to see its last brick laid.</summary>
+    private static void ShowOffWall(Camera camera, domideneme control)
+    {
+        var view = Marker("Last view", new(-0.95f, 0.7f, -3.95f)).Facing(new(0, -0.15f, BrickCourses.Line));
+        Cue(() => control.index == control.deltaxList.Count - 1 && control.idleDeltaY <= control.swipeAmount,
+            () => camera.Node.TweenPose(view, 0.9f).Eased(Ease.InOutSine));
     }
 
     private Node ScoopHint() => Hint(Gesture.Swipe(Vector2.UnitY), "Scoop!", 620);

@@ -24,6 +24,12 @@ public sealed class Ball : Component
         .At(globalParent.ToLocal(pos))
         .TweenScale(Math.Min(magnitude, WidestBlow) * 1.25f, 0.2f);
 
+    /// <summary>A routine that only waits a moment.</summary>
+    public IEnumerator<Wait> Force(Node g)
+    {
+        yield return Wait.Seconds(0.01f);
+    }
+
     protected override void OnFirstFrame()
     {
         rb = Node.Require<Body>();

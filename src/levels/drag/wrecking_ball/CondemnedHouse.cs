@@ -1,7 +1,8 @@
 namespace Sitework.Levels.WreckingBall;
 
 /// <summary>A three-storey house as the parts that it breaks into. It faces +z, with its gable to the front.</summary>
-internal sealed record CondemnedHouse(Color Walls, Color Roof, Color Shutters, float Width, float RoofRise, bool HasShop)
+internal sealed record CondemnedHouse(
+    Color Walls, Color Roof, Color Shutters, float Width, float RoofRise, bool HasShop)
 {
     /// <summary>World units to a metre.</summary>
     public const float Metre = 3;

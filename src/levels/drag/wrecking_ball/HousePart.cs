@@ -16,7 +16,8 @@ internal sealed record HousePart(Model Solid, int Chunks, Color Inside)
         foreach (var bits in byChunk)
         {
             var look = bits.Key.Renderer.Node;
-            bits.Aggregate(new Model(), (all, bit) => all.Add(bit)).ToNode("Trim", look).Position = broken.Node.Position;
+            bits.Aggregate(new Model(), (all, bit) => all.Add(bit))
+                .ToNode("Trim", look).Position = broken.Node.Position;
         }
     }
 }

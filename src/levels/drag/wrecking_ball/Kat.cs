@@ -1,6 +1,8 @@
 namespace Sitework.Levels.WreckingBall;
 
-/// <summary>One floor of the house. It falls, with every floor above it, when nearly all its chunks are broken.</summary>
+/// <summary>
+/// One floor of the house. It falls, with every floor above it, when nearly all its chunks are broken.
+/// </summary>
 public sealed class Kat : Component
 {
     private const float BreakingShare = 0.85f;

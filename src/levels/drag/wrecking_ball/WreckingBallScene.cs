@@ -24,13 +24,21 @@ public sealed class WreckingBallScene : LevelScene
     protected override void Build()
     {
         Surroundings.Suburb(this, new PlayArea(66, 76) { Center = new(2, 0, 10), Yaw = 160, Scale = Metre });
-        Atmosphere = Atmosphere with { SunDirection = new(-0.1f, -0.66f, -0.74f), HazeStart = 135, HazeEnd = 420, ShadowReach = 175 };
+        Atmosphere = Atmosphere with
+        {
+            SunDirection = new(-0.1f, -0.66f, -0.74f),
+            HazeStart = 135,
+            HazeEnd = 420,
+            ShadowReach = 175,
+        };
+        Physics.FavorSpeed();
         SolidGround(600, name: Chunk.GroundName);
         WreckingBallModels.Clutter().ToNode("Clutter").Scaled(Metre);
 
         // Chunks freeze where they touch the ground, so the house stands on a slab on which they can topple.
         var slab = new Vector3(33, 8, 29);
-        new Model().Box(slab, default, Palette.Concrete, radius: 0.3f).ToNode("Foundation").At(0, Footing - slab.Y / 2, 0)
+        new Model().Box(slab, default, Palette.Concrete, radius: 0.3f).ToNode("Foundation")
+            .At(0, Footing - slab.Y / 2, 0)
             .Add(new BoxCollider { Size = slab });
 
         var camera = MainCamera(CameraSpot, LookedAt, fieldOfView: 44);
@@ -142,7 +150,9 @@ public sealed class WreckingBallScene : LevelScene
         Cue(() => control.upDownTouched || control.isDestructed, () => leverHint.Active = false);
     }
 
-    /// <summary>A chunk collides as less than it looks: ones that fit exactly would stay wedged in their wall.</summary>
+    /// <summary>
+    /// A chunk collides as less than it looks: ones that fit exactly would stay wedged in their wall.
+    /// </summary>
     private static void SetUp(FracturedChunk chunk)
     {
         chunk.Node.Scaled(SolidShare).Add(new Chunk { rb = chunk.Body, meshChild = chunk.Renderer.Node });
@@ -174,7 +184,9 @@ public sealed class WreckingBallScene : LevelScene
         new Node("Dust pool").Add(new CrashParticle { dust = dust });
     }
 
-    /// <summary>A floor tests itself only when something enters it, so this goes on entering them all, unseen.</summary>
+    /// <summary>
+    /// A floor tests itself only when something enters it, so this goes on entering them all, unseen.
+    /// </summary>
     private static void AddSurveyor() => Zone("Surveyor", new(0, 14, -9), new(0.2f, 24, 0.2f)).With(
         new Body { IsKinematic = true },
         new TweenPreset { PlaysOnEnable = true, Make = node => node.TweenMoveZ(-15, 0.2f).Linear().BackAndForth() });

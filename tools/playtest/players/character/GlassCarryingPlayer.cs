@@ -9,7 +9,10 @@ internal sealed class GlassCarryingPlayer : WalkerPlayer
 
     public override Route[] Routes =>
     [
-        new("won", Outcome.Won, ReadHintAndPlay) { Shows = () => IsGlazed() && Find<CarMoer>().car.Position.X > Course.HalfWidth },
+        new("won", Outcome.Won, ReadHintAndPlay)
+        {
+            Shows = () => IsGlazed() && Find<CarMoer>().car.Position.X > Course.HalfWidth,
+        },
         new("along-the-fences", Outcome.Won, RamFences) { Shows = IsGlazed },
         new("into-worker", Outcome.Failed, WalkIntoWorker) { Shows = IsAllOnTheGround },
     ];
@@ -45,10 +48,12 @@ internal sealed class GlassCarryingPlayer : WalkerPlayer
         var shards = Scenes.FindComponents<Subcriber>();
         var heads = Scenes.FindComponents<Face>().Where(face => face.Fixed == Mood.Dazed);
         return shards.Count > 0 && shards.TrueForAll(shard => shard.Node.Position.Y is > -0.1f and < 1)
-            && heads.Count(head => head.Node.Position.Y is > 0 and < 0.8f) == 3 && Scenes.FindComponent<Glass>() is null;
+            && heads.Count(head => head.Node.Position.Y is > 0 and < 0.8f) == 3
+            && Scenes.FindComponent<Glass>() is null;
     }
 
-    private bool IsGlazed() => Walker.glassPlaces.All(frame => frame.Require<MeshRenderer>().Material == Walker.glassMat);
+    private bool IsGlazed() =>
+        Walker.glassPlaces.All(frame => frame.Require<MeshRenderer>().Material == Walker.glassMat);
 
     private Vector3 NextOnWay() => Course.Way.FirstOrDefault(point => point.Z > Ahead.Z + LookAhead, Course.Way[^1]);
 

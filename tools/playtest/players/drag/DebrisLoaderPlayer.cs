@@ -28,7 +28,8 @@ internal sealed class DebrisLoaderPlayer : Player
             var lying = level.debrisesToPicked.Where(piece => piece.Get<Debris>() is { picked: false }).ToList();
             if (lying.Count == 0) break;
 
-            var lane = lying.MaxBy(piece => lying.Count(other => MathF.Abs(other.Position.X - piece.Position.X) < 2))!.Position;
+            var lane = lying
+                .MaxBy(piece => lying.Count(other => MathF.Abs(other.Position.X - piece.Position.X) < 2))!.Position;
             var goal = Scenes.FindComponents<DebrisPickPlace>()
                 .MinBy(zone => zone.Node.Position.DistanceTo(lane))!.Node.Position;
             var side = lane.X > 0 ? -1 : 1;
@@ -44,7 +45,9 @@ internal sealed class DebrisLoaderPlayer : Player
         && level.garbageTruck.Position.X > 20
         && level.pickedDebrises.TrueForAll(piece => piece.Node.Position.DistanceTo(level.garbageTruck.Position) < 9);
 
-    /// <summary>Strokes toward a place again and again, starting afresh before the finger runs off the screen.</summary>
+    /// <summary>
+    /// Strokes toward a place again and again, starting afresh before the finger runs off the screen.
+    /// </summary>
     private void DriveTo(Vector3 place, DebrisLevel level)
     {
         var machine = DebrisPickGM.Instance.machine;

@@ -13,7 +13,7 @@ internal sealed class HolePlayer : Player
     {
         Hand.Wait(0.5f);
         Hand.Press(Seen(Find<Hole_Manager>().Hole));
-        foreach (var at in (Vector3[])[new(0, 0, 2), new(-4, 0, 6), new(4, 0, 10), new(4, 0, -2), new(-4, 0, -2)])
+        foreach (var at in (Vector3[])[new(0, 0, 2), new(-3, 0, 6), new(3, 0, 10), new(3, 0, -2), new(-3, 0, -2)])
             Hand.MoveTo(Seen(at), 350);
         Hand.Wait(1);
         Hand.Release();
