@@ -1,3 +1,5 @@
+using Sitework.Levels.PaintMachine;
+
 namespace Sitework.Playtest;
 
 internal sealed class PaintMachinePlayer : Player
