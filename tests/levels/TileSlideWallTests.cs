@@ -63,6 +63,20 @@ public sealed class TileSlideWallTests : IDisposable
         Assert.Equal((3, 0), CellOf(Manager.player));
     }
 
+    [Fact]
+    public void TheHintTurnsToAWayThatIsOpen()
+    {
+        var hand = Assert.Single(Scenes.FindComponents<SlideHint>()).Hand;
+        game.Type(Key.D);
+        game.RunUntil(() => !hand.Node.Active);
+        game.RunUntil(() => hand.Node.Active);
+        game.Run(1.1f);
+
+        var stroke = hand.Node.Find("Glove")!.LocalPosition;
+        Assert.InRange(stroke.X, -1, 1);
+        Assert.True(stroke.Y > 200);
+    }
+
     private static (int X, int Z) CellOf(Node node) =>
         ((int)MathF.Round(node.Position.X), (int)MathF.Round(node.Position.Z));
 

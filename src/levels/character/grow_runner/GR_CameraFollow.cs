@@ -21,6 +21,7 @@ public sealed class GR_CameraFollow : Component
     {
         targetPosition = Target.Position + Distance;
         Node.Position = Node.Position.LerpTo(targetPosition.WithX(Node.Position.X), speed * Time.Delta);
-        Node.Rotation = Node.Rotation.LerpTo(Quaternion.FromEuler(Node.Euler.WithY(Target.Euler.Y)), TurnRate * Time.Delta);
+        var leaning = Quaternion.FromEuler(Node.Euler.WithY(Target.Euler.Y));
+        Node.Rotation = Node.Rotation.LerpTo(leaning, TurnRate * Time.Delta);
     }
 }

@@ -5,6 +5,8 @@ namespace Sitework.Levels.GrowRunner;
 /// <summary>The touch panel: starts the run, slides the runner sideways, and floats the texts of his pickups.</summary>
 public sealed class GR_Touch : Component, ITakesPress, ITakesDrag, ITakesRelease
 {
+    private const float TextSeconds = 0.8f;
+
     private static readonly Vector3 TextGoal = new(0, 661, 0);
 
     public static GR_Touch ix = null!;
@@ -35,7 +37,7 @@ public sealed class GR_Touch : Component, ITakesPress, ITakesDrag, ITakesRelease
     {
         TutorialPanel.Active = false;
         Player.Require<GR_player>().Isonce = true;
-        if (IsOnceTouch) Player.Require<Animator>().SetBool("walking", true);
+        if (IsOnceTouch) Player.Require<Animator>().SetBool(GR_player.WalkingBool, true);
         (IsOnceTouch, IsTouch, FirsPosition) = (false, true, touch.Position);
     }
 
@@ -63,6 +65,6 @@ public sealed class GR_Touch : Component, ITakesPress, ITakesDrag, ITakesRelease
     {
         var text = template.Copy(template.Position, Quaternion.Identity, Node.Parent);
         text.Active = true;
-        text.TweenLocalMove(TextGoal, 0.8f).Then(text.Destroy);
+        text.TweenLocalMove(TextGoal, TextSeconds).Then(text.Destroy);
     }
 }

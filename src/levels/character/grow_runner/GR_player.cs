@@ -3,16 +3,24 @@ using TG;
 
 namespace Sitework.Levels.GrowRunner;
 
-/// <summary>The runner: leans and runs, grows and shrinks with the pickups, and dashes through the walls at the end.</summary>
+/// <summary>
+/// The runner: leans and runs, grows and shrinks with the pickups, and dashes through the walls at the end.
+/// </summary>
 public sealed class GR_player : Component
 {
     /// <summary>The names of the triggers that he answers to.</summary>
     public const string Gain = "Point", Loss = "PointEks", Finish = "FinishTrigger", Wall = "WALL", RunOn = "Running";
 
+    /// <summary>The animator's bools.</summary>
+    public const string WalkingBool = "walking", TumbleBool = "tumble";
+
     /// <summary>The arrow's local x between which a tap is perfect.</summary>
     public const float PerfectFrom = -176, PerfectTo = 140;
 
     private const float LeanRate = 5, UprightRate = 15, FarkRate = 22, SlowingRate = 3, DashSpeed = 1000;
+    private const float CameraMoveSeconds = 0.7f, CameraTurnSeconds = 0.5f, BarDelay = 1;
+    private const float DashPace = 1.2f, WinDelay = 1.5f;
+    private const int PerfectWalls = 4, PoorWalls = 1;
 
     private static readonly Quaternion LeaningRight = new(0, 0.3f, 0, 1), LeaningLeft = new(0, -0.3f, 0, 1);
 
@@ -50,9 +58,9 @@ public sealed class GR_player : Component
         if (isPerfect) Log.Error("perfect!");
         else Log.Info("red- orange ");
 
-        WallValue = isPerfect ? 4 : 1;
-        After(1.5f, Winned);
-        (Animator.Speed, Speed) = (1.2f, DashSpeed);
+        WallValue = isPerfect ? PerfectWalls : PoorWalls;
+        After(WinDelay, Winned);
+        (Animator.Speed, Speed) = (DashPace, DashSpeed);
     }
 
     public void Winned()
@@ -84,7 +92,7 @@ public sealed class GR_player : Component
             case Loss: Take(other.Node, GR_Touch.ix.Add2, -ScalePointEKS); break;
             case Finish: SlowDown(); break;
             case Wall: HitWall(other); break;
-            case RunOn: Animator.SetBool("tumble", false); break;
+            case RunOn: Animator.SetBool(TumbleBool, false); break;
         }
     }
 
@@ -102,7 +110,8 @@ public sealed class GR_player : Component
         Fark = Maths.MoveTowards(Fark, step, FarkRate * Time.PhysicsStep);
     }
 
-    private void TurnToward(Quaternion rotation, float rate) => Body.TurnTo(Node.Rotation.LerpTo(rotation, rate * Time.PhysicsStep));
+    private void TurnToward(Quaternion rotation, float rate) =>
+        Body.TurnTo(Node.Rotation.LerpTo(rotation, rate * Time.PhysicsStep));
 
     private void Take(Node pickup, Action announce, float growth)
     {
@@ -117,11 +126,11 @@ public sealed class GR_player : Component
         Log.Error("Kosma Bitir");
         var camera = Camera.Main.Node;
         GR_Touch.ix.Enabled = camera.Require<GR_CameraFollow>().Enabled = false;
-        camera.TweenMove(Campos21.Position, 0.7f);
-        camera.TweenRotate(Campos21.Rotation, 0.5f);
+        camera.TweenMove(Campos21.Position, CameraMoveSeconds);
+        camera.TweenRotate(Campos21.Rotation, CameraTurnSeconds);
         Slowmotion = true;
-        After(1, () => mBar.Active = true);
-        Animator.SetBool("tumble", true);
+        After(BarDelay, () => mBar.Active = true);
+        Animator.SetBool(TumbleBool, true);
     }
 
     private void HitWall(Collider wall)

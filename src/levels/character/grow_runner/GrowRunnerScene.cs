@@ -2,14 +2,18 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels.GrowRunner;
 
-/// <summary>A running track through a park, strewn with burgers and shrinking potions, that ends in five brick walls.</summary>
+/// <summary>
+/// A running track through a park, strewn with burgers and shrinking potions, that ends in five brick walls.
+/// </summary>
 public sealed class GrowRunnerScene : LevelScene
 {
     private const float HalfWidth = 2.4f, Lane = 1.5f, RowGap = 5, FirstRow = 9;
     private const float FinishLine = 78, FirstWall = FinishLine + 6.5f, WallGap = 3.2f;
     private const int Walls = 5;
 
-    /// <summary>The rows of pickups, left to right: + grows and - shrinks. All the potions leave him over a third.</summary>
+    /// <summary>
+    /// The rows of pickups, left to right: + grows and - shrinks. All the potions leave him over a third.
+    /// </summary>
     private static readonly string[] Rows =
         [".+.", ".+.", "+.-", "+-.", ".+.", "-.+", ".-+", "..+", "-+.", "+-.", "+.-", ".+.", "-+."];
 
@@ -25,7 +29,8 @@ public sealed class GrowRunnerScene : LevelScene
         AddTrack();
         AddPickups();
         Physics.SetLayersCollide(RubbleLayer, RunnerLayer, collide: false);
-        for (var i = 0; i < Walls; i++) AddWall(FirstWall + i * WallGap, Palette.Brick.LerpTo(Palette.MachineYellow, i * 0.16f));
+        for (var i = 0; i < Walls; i++)
+            AddWall(FirstWall + i * WallGap, Palette.Brick.LerpTo(Palette.MachineYellow, i * 0.16f));
 
         var runner = AddRunner();
         var camera = MainCamera(new(0, 5.2f, -8.6f), new(0, 1.4f, 2.2f), fieldOfView: 58);
@@ -38,7 +43,8 @@ public sealed class GrowRunnerScene : LevelScene
             speed = 0.24f,
             addText = FloatingText.Template(Hud, "Bigger!").At(0, 220),
             addText2 = FloatingText.Template(Hud, "Smaller!", Palette.Pink).At(0, 220),
-            TutorialPanel = HintHand.Create(Hud, Gesture.BackAndForth(Vector2.UnitX), "Drag to the burgers").At(0, -560).Node,
+            TutorialPanel = HintHand.Create(Hud, Gesture.BackAndForth(Vector2.UnitX), "Drag to the burgers")
+                .At(0, -560).Node,
         });
 
         // The finish view runs along with the dash.
@@ -79,10 +85,13 @@ public sealed class GrowRunnerScene : LevelScene
             if (Rows[row][lane] == '.') continue;
 
             var (grows, at) = (Rows[row][lane] == '+', new Vector3((lane - 1) * Lane, 0, FirstRow + row * RowGap));
+            var reach = new Vector3(grows ? 0.9f : 0.4f, 1.2f, 0.6f);
             var pickup = new Node(grows ? GR_player.Gain : GR_player.Loss).At(at)
-                .With(new BoxCollider { Center = Vector3.Up * 0.6f, Size = new(grows ? 0.9f : 0.4f, 1.2f, 0.6f), IsTrigger = true });
-            new Model().Ring(0.45f, 0.6f, new(0, 0.04f, 0), grows ? Palette.GoGreen : Palette.Purple, detail: 20).ToNode("Ring", pickup, castsShadow: false);
-            pickup.Child("Shape").Scaled(1.15f).With(new MeshRenderer { Mesh = grows ? burger : potion }).Add(new Animator()).AddState("Hover", hover);
+                .With(new BoxCollider { Center = Vector3.Up * 0.6f, Size = reach, IsTrigger = true });
+            new Model().Ring(0.45f, 0.6f, new(0, 0.04f, 0), grows ? Palette.GoGreen : Palette.Purple, detail: 20)
+                .ToNode("Ring", pickup, castsShadow: false);
+            pickup.Child("Shape").Scaled(1.15f).With(new MeshRenderer { Mesh = grows ? burger : potion })
+                .Add(new Animator()).AddState("Hover", hover);
             Cue(() => !pickup.IsAlive, () => (grows ? sparkle : puff).PlayAt(at + new Vector3(0, 1, 1.5f)));
         }
     }
@@ -98,8 +107,8 @@ public sealed class GrowRunnerScene : LevelScene
             for (var i = 0; i < Across - course % 2; i++)
             {
                 var at = new Vector3((i + 0.5f + course % 2 * 0.5f) * size.X - HalfWidth, (course + 0.5f) * size.Y, 0);
-                new Model().Box(size * 0.98f, default, color.Lighter(dice.Range(0, 0.16f))).ToNode("Brick", wall).At(at).OnLayer(RubbleLayer)
-                    .Add(new BoxCollider { Size = size * 0.97f });
+                new Model().Box(size * 0.98f, default, color.Lighter(dice.Range(0, 0.16f))).ToNode("Brick", wall)
+                    .At(at).OnLayer(RubbleLayer).Add(new BoxCollider { Size = size * 0.97f });
             }
         }
 
@@ -108,10 +117,12 @@ public sealed class GrowRunnerScene : LevelScene
         Cue(() => !barrier.Enabled, () =>
         {
             dust.Play();
+
+            // Fast and low to the sides, so that the air is clear when he faints at the next wall.
             foreach (var brick in wall.Children)
             {
                 var (body, way) = (brick.Require<Body>(), MathF.CopySign(1, brick.Position.X + dice.Spread(0.3f)));
-                body.Velocity = new Vector3(way * dice.Range(2, 4f), dice.Range(1, 3f) + brick.Position.Y, dice.Range(-3, 1f));
+                body.Velocity = new Vector3(way * dice.Range(7, 11f), dice.Range(0, 2f), dice.Range(-5, -1f));
                 body.AngularVelocity = dice.InsideUnitSphere() * 7;
             }
         });
@@ -131,9 +142,11 @@ public sealed class GrowRunnerScene : LevelScene
         };
         var person = new Person(Outfit.Worker(), "Runner").Plays(PersonClips.Idle);
         var running = person.Animator.AddState("Run", PersonClips.Run, speed: 1.2f);
-        var tumbling = person.Animator.AddState("Tumble", Stance.Animate(1, loops: true, _ => charging).Feeling(Mood.Strained));
-        person.Resting.To(running, When.True("walking"));
-        running.To(tumbling.To(running, When.False("tumble"), fade: 0.1f), When.True("tumble"));
+        var tumbling = person.Animator.AddState(
+            "Tumble", Stance.Animate(1, loops: true, _ => charging).Feeling(Mood.Strained));
+        person.Resting.To(running, When.True(GR_player.WalkingBool));
+        running.To(tumbling, When.True(GR_player.TumbleBool));
+        tumbling.To(running, When.False(GR_player.TumbleBool), fade: 0.1f);
         Ragdoll.Rig(person, layer: RunnerLayer).Shove = new Vector3(1.8f, 0.6f, -0.4f);
 
         var (bar, arrow) = TimingBar.Build(Hud);
@@ -145,7 +158,8 @@ public sealed class GrowRunnerScene : LevelScene
                 Speed = 330,
                 ScalePoint = 0.075f,
                 ScalePointEKS = 0.08f,
-                Campos21 = Marker("Finish view", new(9, 8, FinishLine - 7.5f)).Facing(new(0, 1.4f, FinishLine + 3)),
+                Campos21 = Marker("Finish view", new(10.5f, 7.5f, FinishLine - 4.5f))
+                    .Facing(new(0, 1.4f, FinishLine + 3.6f)),
                 mBar = bar.Node,
                 BarArrow = arrow,
             });
@@ -159,7 +173,8 @@ public sealed class GrowRunnerScene : LevelScene
         for (var i = 0; i < places.Length; i++)
         {
             var fan = new Person(Outfit.Worker(i + 1)).At(new(-HalfWidth - 0.8f, 0, places[i]), yaw: 130)
-                .Plays(PersonClips.Wave, from: i * 0.3f).On("cheer", i % 2 == 0 ? PersonClips.Dance : PersonClips.Cheer);
+                .Plays(PersonClips.Wave, from: i * 0.3f)
+                .On("cheer", i % 2 == 0 ? PersonClips.Dance : PersonClips.Cheer);
             Cue(() => runner.WallValue > 0, () => fan.Animator.Trigger("cheer"));
         }
     }

@@ -17,7 +17,8 @@ public static class TimingBar
         var card = Skin.Pill(bar, 2 * Reach + 90, Height + 60).At(0, -560).Node;
         Skin.Well(card, 2 * Reach + 40, Height, Palette.Red);
         Skin.Well(card, 2 * OrangeReach, Height, Palette.SafetyOrange);
-        Skin.Well(card, GR_player.PerfectTo - GR_player.PerfectFrom, Height, Palette.GoGreen).At((GR_player.PerfectFrom + GR_player.PerfectTo) / 2, 0);
+        Skin.Well(card, GR_player.PerfectTo - GR_player.PerfectFrom, Height, Palette.GoGreen)
+            .At((GR_player.PerfectFrom + GR_player.PerfectTo) / 2, 0);
         Skin.Headline(bar, "Tap on green!", 84).At(0, -350);
 
         var arrow = card.Element("Arrow");

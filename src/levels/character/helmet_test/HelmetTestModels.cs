@@ -14,9 +14,11 @@ internal static class HelmetTestModels
     public static IEnumerable<Mesh> HelmetShards()
     {
         var whole = Helmet().ToMesh();
-        return whole.Triangles.Chunk(3).GroupBy(WedgeOf).Select(wedge => wedge.SelectMany(corners => corners).ToArray()).Select(corners => new Mesh(
+        return whole.Triangles.Chunk(3).GroupBy(WedgeOf).Select(wedge => Shard([.. wedge.SelectMany(each => each)]));
+
+        Mesh Shard(int[] corners) => new(
             [.. corners.Select(i => whole.Vertices[i])], [.. Enumerable.Range(0, corners.Length)],
-            [.. corners.Select(i => whole.Normals[i])], [.. corners.Select(i => whole.Colors[i])]));
+            [.. corners.Select(i => whole.Normals[i])], [.. corners.Select(i => whole.Colors[i])]);
 
         int WedgeOf(int[] corners)
         {
@@ -47,7 +49,8 @@ internal static class HelmetTestModels
         .Cylinder(0.42f, 0.07f, new(0, TableHeight - 0.035f, 0), Cream, detail: 24);
 
     /// <summary>A film camera on its tripod, looking along +z.</summary>
-    public static Model FilmCamera() => Props.Around(new Model().Rod(new(0, 1.2f, 0), new(0, 0, 0.45f), 0.025f, Charcoal), 3)
+    public static Model FilmCamera() => Props
+        .Around(new Model().Rod(new(0, 1.2f, 0), new(0, 0, 0.45f), 0.025f, Charcoal), 3)
         .Box(new(0.26f, 0.3f, 0.5f), new(0, 1.35f, 0), Steel)
         .Cone(0.07f, 0.22f, new(0, 1.35f, 0.24f), Charcoal, new(90, 0, 0), topRadius: 0.13f)
         .Cylinder(0.15f, 0.08f, new(0, 1.62f, 0.12f), Silver, new(0, 0, 90))

@@ -2,7 +2,9 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels.HelmetTest;
 
-/// <summary>A test hall: a dummy on a stage under a brick, a helmet on a pedestal, and a tester with a film camera.</summary>
+/// <summary>
+/// A test hall: a dummy on a stage under a brick, a helmet on a pedestal, and a tester with a film camera.
+/// </summary>
 public sealed class HelmetTestScene : LevelScene
 {
     private const float BrickHeight = 4.7f;
@@ -17,7 +19,8 @@ public sealed class HelmetTestScene : LevelScene
             .Add(HelmetTestModels.FilmCamera(), new(0.9f, 0, 2.4f), yaw: 200)
             .ToNode("Rig")
             .Add(new BoxCollider { Size = new(1.6f, 2 * HelmetTestModels.StageHeight, 1.6f) });
-        MainCamera(new(0.9f, 2.3f, -5.6f), new(0.3f, 1.25f, -0.4f), fieldOfView: 50).Node.Add(new RT_CamFollow { Offset = new(0.8f, 0.9f, -6.8f) });
+        MainCamera(new(0.9f, 2.3f, -5.6f), new(0.5f, 1.25f, -0.4f), fieldOfView: 50).Node
+            .Add(new RT_CamFollow { Offset = new(0.8f, 0.9f, -6.8f) });
 
         var dummy = AddDummy();
         var (worn, brick) = (AddWornHelmet(dummy), AddBrick(dummy));
@@ -25,7 +28,7 @@ public sealed class HelmetTestScene : LevelScene
         var question = HelmetTestScreens.Question(Hud);
         var manager = OnTouchPanel(new Robustnessmanager
         {
-            CameraEndPosition = Marker("Shooting view", new(1, 3.2f, -7.6f)).Facing(new(0, 2.75f, 0)),
+            CameraEndPosition = Marker("Shooting view", new(1, 4.3f, -7.6f)).Facing(new(0, 2.75f, 0)),
             Finger = HintHand.Create(Hud, Gesture.Tap, "Drop the brick!").PinnedTo(brick, new(60, -40)).Hidden().Node,
             RightARM = dummy.RightArm.Upper,
             LeftARM = dummy.LeftArm.Upper,
@@ -39,7 +42,8 @@ public sealed class HelmetTestScene : LevelScene
             RecorderCamera = new Node("Replay camera").At(-2.3f, 2.4f, -4.9f).Facing(new(0.1f, 1.55f, 0)).Hidden()
                 .With(new Camera { FieldOfView = 52, DrawOrder = 1 }),
             RecorderUI = HelmetTestScreens.ReplayOverlay(Hud),
-            TriggerObje = Zone("Recording trigger", new(0, BrickHeight - 0.75f, 0), new(1, 0.4f, 1)).With(new RT_Trigger()),
+            TriggerObje = Zone("Recording trigger", new(0, BrickHeight - 0.75f, 0), new(1, 0.4f, 1))
+                .With(new RT_Trigger()),
             Clapboard = HelmetTestScreens.Clapboard(Hud),
             Kask1 = worn,
             Kask2 = loose,
@@ -51,7 +55,7 @@ public sealed class HelmetTestScene : LevelScene
         Cue(() => !manager.Tutorial, () =>
         {
             tapHint.Node.Active = false;
-            pedestal.TweenMoveY(0.02f - HelmetTestModels.TableHeight, 0.8f).Delayed(0.5f).Eased(Ease.InOutQuad);
+            pedestal.TweenMoveY(-0.02f - HelmetTestModels.TableHeight, 0.8f).Delayed(0.5f).Eased(Ease.InOutQuad);
         });
         DressImpact(manager, dummy, worn, brick);
     }
@@ -59,13 +63,18 @@ public sealed class HelmetTestScene : LevelScene
     /// <summary>Its clips leave the upper arms to the manager.</summary>
     private static Person AddDummy()
     {
-        var swaying = new Clip(3, loops: true).Turn(Skeleton.Head, time => new Vector3(-3, 12 * Maths.SinDeg(time * 120), 0));
+        var swaying = new Clip(3, loops: true)
+            .Turn(Skeleton.Head, time => new Vector3(-3, 12 * Maths.SinDeg(time * 120), 0));
+        var hips = Skeleton.HipsAtRest;
         var jolted = new Clip(1.2f)
-            .Move(Skeleton.Hips, (0, Skeleton.HipsAtRest), (0.08f, Skeleton.HipsAtRest * 0.93f), (0.35f, Skeleton.HipsAtRest))
-            .Turn(Skeleton.Chest, (0, 0, 0, 0), (0.08f, 16, 0, 0), (0.35f, -8, 0, 5), (0.7f, 2, 0, -3), (1.2f, -4, 0, 0))
-            .Turn(Skeleton.Head, (0, 0, 0, 0), (0.08f, 14, 0, 0), (0.3f, -12, 0, 12), (0.6f, 0, 0, -9), (1.2f, -8, 0, 0));
+            .Move(Skeleton.Hips, (0, hips), (0.08f, hips * 0.93f), (0.35f, hips))
+            .Turn(Skeleton.Chest,
+                (0, 0, 0, 0), (0.08f, 16, 0, 0), (0.35f, -8, 0, 5), (0.7f, 2, 0, -3), (1.2f, -4, 0, 0))
+            .Turn(Skeleton.Head,
+                (0, 0, 0, 0), (0.08f, 14, 0, 0), (0.3f, -12, 0, 12), (0.6f, 0, 0, -9), (1.2f, -8, 0, 0));
 
-        var dummy = new Person(Outfit.TestDummy, "Dummy").At(Vector3.Up * HelmetTestModels.StageHeight, yaw: 180).Plays(swaying);
+        var dummy = new Person(Outfit.TestDummy, "Dummy").At(Vector3.Up * HelmetTestModels.StageHeight, yaw: 180)
+            .Plays(swaying);
         dummy.Resting.To(dummy.Animator.AddState("Jolted", jolted), When.True(RT_Object.BrickBroke), fade: 0);
         dummy.LeftArm.Upper.Turned(roll: -10);
         dummy.RightArm.Upper.Turned(roll: 10);
@@ -79,15 +88,20 @@ public sealed class HelmetTestScene : LevelScene
     /// <summary>Child 0 is the lining, and the others are the shards of the shell.</summary>
     private static Node AddWornHelmet(Person dummy)
     {
-        var helmet = dummy.Head.Child(Robustnessmanager.WornHelmet, Skeleton.HeadCenter + Headgear.Seat).Turned(pitch: Headgear.Tilt.X).Hidden()
-            .With(new Body { IsKinematic = true }, new BoxCollider { Center = new(0, 0.2f, 0), Size = new(0.3f, 0.1f, 0.3f) }, new RT_recorderPos());
+        var helmet = dummy.Head.Child(Robustnessmanager.WornHelmet, Skeleton.HeadCenter + Headgear.Seat)
+            .Turned(pitch: Headgear.Tilt.X).Hidden().With(
+                new Body { IsKinematic = true },
+                new BoxCollider { Center = new(0, 0.2f, 0), Size = new(0.3f, 0.1f, 0.3f) },
+                new RT_recorderPos());
         new Model().Cylinder(0.1f, 0.03f, new(0, 0.18f, 0), Palette.Cream).ToNode("Lining", helmet);
 
         var shell = new Material { IsTwoSided = true, Gloss = 0.6f };
         foreach (var shard in HelmetTestModels.HelmetShards())
         {
-            helmet.Child("Shard").OnLayer(Layers.Named("BrokenPiece"))
-                .With(new MeshRenderer { Mesh = shard, Material = shell }, new MeshCollider { IsConvex = true }, new RT_recorderPos());
+            helmet.Child("Shard").OnLayer(Layers.Named("BrokenPiece")).With(
+                new MeshRenderer { Mesh = shard, Material = shell },
+                new MeshCollider { IsConvex = true },
+                new RT_recorderPos());
         }
         Physics.SetLayersCollide(Layers.Named("BrokenPiece"), RT_Object.AttachedLayer, collide: false);
         return helmet;
@@ -96,7 +110,8 @@ public sealed class HelmetTestScene : LevelScene
     /// <summary>Child 0 is the same shape again, for its outline.</summary>
     private static Node AddLooseHelmet()
     {
-        var helmet = HelmetTestModels.Helmet().ToNode(Robustnessmanager.TappedHelmet).At(PedestalSpot.WithY(HelmetTestModels.TableHeight)).Turned(215)
+        var helmet = HelmetTestModels.Helmet().ToNode(Robustnessmanager.TappedHelmet)
+            .At(PedestalSpot.WithY(HelmetTestModels.TableHeight)).Turned(215)
             .With(new SphereCollider { Center = new(0, 0.1f, 0), Radius = 0.5f, IsTrigger = true });
         var look = helmet.Require<MeshRenderer>();
         look.Material.Gloss = 0.6f;
@@ -111,8 +126,8 @@ public sealed class HelmetTestScene : LevelScene
     /// <summary>Six chunks that look like one brick.</summary>
     private static Node AddBrick(Person dummy)
     {
-        var brick = new Node(Robustnessmanager.Brick).At(0, BrickHeight, 0)
-            .With(new Body { IsKinematic = true, Mass = 4 }, new RT_Object { Robot = dummy.Animator }, new RT_recorderPos());
+        var brick = new Node(Robustnessmanager.Brick).At(0, BrickHeight, 0).With(
+            new Body { IsKinematic = true, Mass = 4 }, new RT_Object { Robot = dummy.Animator }, new RT_recorderPos());
         var size = BrickSize / new Vector3(3, 1, 2);
         for (var i = 0; i < 6; i++)
         {
@@ -127,10 +142,12 @@ public sealed class HelmetTestScene : LevelScene
     /// <summary>The burst of whatever broke, the faces, and the tester who looks on.</summary>
     private static void DressImpact(Robustnessmanager manager, Person dummy, Node helmet, Node brick)
     {
-        var tester = new Person(Outfit.Employee(1) with { Shirt = Color.White, Tie = Palette.Teal }).At(new(1.5f, 0, 0.5f), yaw: 205)
-            .Plays(PersonClips.Idle).On("fear", PersonClips.Fear).On("cheer", PersonClips.Cheer).On("sad", PersonClips.Sad);
+        var tester = new Person(Outfit.Employee(1) with { Shirt = Color.White, Tie = Palette.Teal })
+            .At(new(1.5f, 0, 0.5f), yaw: 205).Plays(PersonClips.Idle)
+            .On("fear", PersonClips.Fear).On("cheer", PersonClips.Cheer).On("sad", PersonClips.Sad);
         var (chips, sparks) = (Effects.Chips(Palette.Brick, count: 24).OnDemand(), Effects.Sparks().OnDemand());
-        var (pieces, impact) = (helmet.Children.Skip(1).Concat(brick.Children).ToList(), helmet.Position + Vector3.Up * 0.2f);
+        var pieces = helmet.Children.Skip(1).Concat(brick.Children).ToList();
+        var impact = helmet.Position + Vector3.Up * 0.2f;
 
         Cue(() => manager.IsLeave, () =>
         {

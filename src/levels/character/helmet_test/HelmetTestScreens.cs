@@ -26,7 +26,8 @@ internal static class HelmetTestScreens
 
         var hinge = slate.Element("Hinge").At(-280, 210);
         Skin.Icon(hinge, Stripes, 80).At(280, 40);
-        board.Add(new Animator()).AddState("Clap", new Clip(0.2f).Turn("Hinge", (0, 0, 0, 32), (0.2f, 0, 0, 0, Ease.InCubic)));
+        board.Add(new Animator())
+            .AddState("Clap", new Clip(0.2f).Turn("Hinge", (0, 0, 0, 32), (0.2f, 0, 0, 0, Ease.InCubic)));
         return board;
     }
 
@@ -42,8 +43,11 @@ internal static class HelmetTestScreens
 
     public static (Node Panel, RT_questionsC Sturdy, RT_questionsC Flimsy) Question(Node hud)
     {
-        var card = Skin.Card(hud, 920, 380).At(Anchor.Top, 0, -500).Node.Hidden()
-            .With(new TweenPreset { PlaysOnEnable = true, Make = node => node.Scaled(0.6f).TweenScale(1, 0.3f).Eased(Ease.OutBack) });
+        var card = Skin.Card(hud, 920, 380).At(Anchor.Top, 0, -500).Node.Hidden().With(new TweenPreset
+        {
+            PlaysOnEnable = true,
+            Make = node => node.Scaled(0.6f).TweenScale(1, 0.3f).Eased(Ease.OutBack),
+        });
         Skin.Label(card, "How was the helmet?", 68).At(0, 100);
         return (card, Answer("Sturdy", -215, Palette.Blue), Answer("Flimsy", 215, Palette.SafetyOrange));
 

@@ -9,6 +9,8 @@ public sealed class RT_Object : Component
     /// <summary>The dummy's animator bool for a brick that was "rotten".</summary>
     public const string BrickBroke = "curuk";
 
+    private const float SpeedUp = 1.5f, SpeedUpSeconds = 0.4f, FastestSpin = 33, ChunkMass = 25, ReplayDelay = 2.5f;
+
     /// <summary>The dummy's animator.</summary>
     public required Animator Robot;
 
@@ -20,11 +22,11 @@ public sealed class RT_Object : Component
     /// <summary>Multiplies the fall's speed, again and again.</summary>
     public void Vcarp()
     {
-        if (Isonce) Node.Require<Body>().Velocity *= 1.5f;
-        After(0.4f, Vcarp);
+        if (Isonce) Node.Require<Body>().Velocity *= SpeedUp;
+        After(SpeedUpSeconds, Vcarp);
     }
 
-    protected override void OnFirstFrame() => Node.Require<Body>().MaxAngularSpeed = 33;
+    protected override void OnFirstFrame() => Node.Require<Body>().MaxAngularSpeed = FastestSpin;
 
     protected override void OnFrame()
     {
@@ -43,7 +45,7 @@ public sealed class RT_Object : Component
         (Manager.Flimsy.Reply, Manager.Sturdy.Reply) = (shatters, !shatters);
         if (shatters) Shatter(collision.Node);
         else Crumble();
-        After(2.5f, Manager.ReplayRecorder);
+        After(ReplayDelay, Manager.ReplayRecorder);
     }
 
     private static void Shatter(Node helmet)
@@ -61,6 +63,6 @@ public sealed class RT_Object : Component
     private void Crumble()
     {
         Robot.SetBool(BrickBroke, true);
-        foreach (var chunk in Node.Children.ToArray()) chunk.With(new Body { Mass = 25 }).SetParent(null);
+        foreach (var chunk in Node.Children.ToArray()) chunk.With(new Body { Mass = ChunkMass }).SetParent(null);
     }
 }

@@ -3,7 +3,7 @@ namespace Sitework.Levels.HelmetTest;
 /// <summary>Records its object's world pose every frame of the fall, and plays that back at about half speed.</summary>
 public sealed class RT_recorderPos : Component
 {
-    private const float SampleSeconds = 0.03f, ReplaySeconds = 3;
+    private const float FirstCheck = 1, CheckSeconds = 0.12f, SampleSeconds = 0.03f, ReplaySeconds = 3;
 
     /// <summary>The recorded positions and Euler angles.</summary>
     private readonly List<Vector3> pos = [], rot = [];
@@ -13,7 +13,7 @@ public sealed class RT_recorderPos : Component
 
     private static Robustnessmanager Manager => Robustnessmanager.ix;
 
-    protected override void OnFirstFrame() => After(1, AwaitReplay);
+    protected override void OnFirstFrame() => After(FirstCheck, AwaitReplay);
 
     protected override void OnFrame()
     {
@@ -27,7 +27,7 @@ public sealed class RT_recorderPos : Component
     {
         if (!Manager.Ismach)
         {
-            After(0.12f, AwaitReplay);
+            After(CheckSeconds, AwaitReplay);
             return;
         }
 

@@ -9,7 +9,9 @@ public sealed class Robustnessmanager : Component, ITakesPress, ITakesRelease
     /// <summary>The names of the helmet to tap, the helmet on the dummy and the brick.</summary>
     public const string TappedHelmet = "baret_1", WornHelmet = "baret_kirik", Brick = "TUGLA";
 
-    private const float TapReach = 10, ArmRate = 12;
+    private const float TapReach = 10, ArmRate = 12, OutlineDelay = 0.1f, OutlineSeconds = 0.25f, MarkSeconds = 0.2f;
+    private const float HelmetSeconds = 0.5f, CameraDelay = 0.6f, CameraSeconds = 1.5f;
+    private const float ClapDelay = 0.73f, FlashDelay = 0.2f, FlashSeconds = 0.02f, AfterFlashSeconds = 0.22f;
 
     public static Robustnessmanager ix = null!;
 
@@ -73,7 +75,7 @@ public sealed class Robustnessmanager : Component, ITakesPress, ITakesRelease
     public void OnPointerUp() { }
 
     /// <summary>Flies the tapped helmet onto the dummy's head.</summary>
-    public void baretPosition() => Kask2.TweenPose(Kask1, 0.5f).Then(() =>
+    public void baretPosition() => Kask2.TweenPose(Kask1, HelmetSeconds).Then(() =>
     {
         Playing();
         (Kask1.Active, Kask2.Active) = (true, false);
@@ -81,19 +83,20 @@ public sealed class Robustnessmanager : Component, ITakesPress, ITakesRelease
 
     public void Playing()
     {
-        After(0.6f, CameraFollowing);
-        After(0.73f, ClapBoard);
+        After(CameraDelay, CameraFollowing);
+        After(ClapDelay, ClapBoard);
     }
 
     public void ClapBoard() => Run(Clap());
 
-    public void CameraFollowing() => Camera.Main.Node.TweenPose(CameraEndPosition, 1.5f).Then(() => Finger.Active = Isonce = true);
+    public void CameraFollowing() =>
+        Camera.Main.Node.TweenPose(CameraEndPosition, CameraSeconds).Then(() => Finger.Active = Isonce = true);
 
     public void ReplayRecorder()
     {
         (Ismach, TriggerObje.Active) = (true, false);
         RecorderCamera.Active = RecorderUI.Active = true;
-        After(0.2f, BlinkMark);
+        After(MarkSeconds, BlinkMark);
     }
 
     public void Winned()
@@ -113,7 +116,7 @@ public sealed class Robustnessmanager : Component, ITakesPress, ITakesRelease
 
     protected override void OnWake() => ix = this;
 
-    protected override void OnFirstFrame() => After(0.1f, Kask1Out);
+    protected override void OnFirstFrame() => After(OutlineDelay, Kask1Out);
 
     protected override void OnFrame()
     {
@@ -140,23 +143,23 @@ public sealed class Robustnessmanager : Component, ITakesPress, ITakesRelease
         if (!Tutorial) return;
 
         Kask1Outline.Active = !Kask1Outline.Active;
-        After(0.25f, Kask1Out);
+        After(OutlineSeconds, Kask1Out);
     }
 
     private void BlinkMark()
     {
         RecorderUI.Children[0].Active = !RecorderUI.Children[0].Active;
-        After(0.2f, BlinkMark);
+        After(MarkSeconds, BlinkMark);
     }
 
     private IEnumerator<Wait> Clap()
     {
         Clapboard.Active = true;
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(FlashDelay);
         Clapboard.Children[0].Active = true;
-        yield return Wait.Seconds(0.02f);
+        yield return Wait.Seconds(FlashSeconds);
         Clapboard.Children[0].Active = false;
-        yield return Wait.Seconds(0.22f);
+        yield return Wait.Seconds(AfterFlashSeconds);
         Clapboard.Active = false;
     }
 }

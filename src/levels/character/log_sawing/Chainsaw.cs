@@ -17,7 +17,8 @@ internal sealed record Chainsaw(Node Node, Node Body, Node FrontGrip, Node RearG
         var body = Housing().ToNode("Body", saw);
         body.Require<MeshRenderer>().Material.Gloss = 0.5f;
         AddChain(body);
-        return new Chainsaw(saw, body, body.Child("Front grip", new(-0.08f, 0.29f, -0.6f)), body.Child("Rear grip", new(0, 0.14f, -0.97f)));
+        var frontGrip = body.Child("Front grip", new(-0.08f, 0.29f, -0.6f));
+        return new Chainsaw(saw, body, frontGrip, body.Child("Rear grip", new(0, 0.14f, -0.97f)));
     }
 
     /// <summary>The edge of the bar, as z and y, once round.</summary>
@@ -33,8 +34,14 @@ internal sealed record Chainsaw(Node Node, Node Body, Node FrontGrip, Node RearG
         .Cylinder(0.095f, 0.3f, new(0, 0, -0.64f), Charcoal, new(0, 0, 90), detail: 16)
         .Cylinder(0.035f, 0.32f, new(0, 0, -0.64f), Silver, new(0, 0, 90))
         .Box(new(0.22f, 0.13f, 0.025f), new(0, 0.2f, -0.44f), Charcoal, new(18, 0, 0))
-        .Tube([new(-0.14f, -0.1f, -0.52f), new(-0.19f, 0.1f, -0.56f), new(-0.14f, 0.29f, -0.6f), new(0.1f, 0.29f, -0.6f), new(0.15f, 0.05f, -0.7f)], 0.022f, Charcoal)
-        .Tube([new(0, 0.1f, -0.8f), new(0, 0.15f, -0.96f), new(0, 0.06f, -1.06f), new(0, -0.08f, -1.03f), new(0, -0.09f, -0.8f)], 0.028f, Charcoal);
+        .Tube(
+            [new(-0.14f, -0.1f, -0.52f), new(-0.19f, 0.1f, -0.56f), new(-0.14f, 0.29f, -0.6f), new(0.1f, 0.29f, -0.6f),
+                new(0.15f, 0.05f, -0.7f)],
+            0.022f, Charcoal)
+        .Tube(
+            [new(0, 0.1f, -0.8f), new(0, 0.15f, -0.96f), new(0, 0.06f, -1.06f), new(0, -0.08f, -1.03f),
+                new(0, -0.09f, -0.8f)],
+            0.028f, Charcoal);
 
     private static void AddChain(Node body)
     {
@@ -47,8 +54,8 @@ internal sealed record Chainsaw(Node Node, Node Body, Node FrontGrip, Node RearG
             .ToMesh();
         for (var i = 0; i < Links; i++)
         {
-            chain.chains.Add(chain.Node.Child("Link")
-                .With(new MeshRenderer { Mesh = link }, new Cart { Rail = rail, CirclesParent = true }, new Subscriber()));
+            chain.chains.Add(chain.Node.Child("Link").With(
+                new MeshRenderer { Mesh = link }, new Cart { Rail = rail, CirclesParent = true }, new Subscriber()));
         }
         chain.BuildObject();
     }

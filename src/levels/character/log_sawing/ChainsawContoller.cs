@@ -2,7 +2,9 @@ using TG;
 
 namespace Sitework.Levels.LogSawing;
 
-/// <summary>The chainsaw: aimed along the log, pulled down through it, and swung back while the log slides on.</summary>
+/// <summary>
+/// The chainsaw: aimed along the log, pulled down through it, and swung back while the log slides on.
+/// </summary>
 public sealed class ChainsawContoller : Component
 {
     public const float IdleChain = 0.05f, CuttingChain = 6;
@@ -11,6 +13,7 @@ public sealed class ChainsawContoller : Component
     public const float TiltRate = 200;
 
     private const float AimingSpeed = 0.2f, CuttingSpeed = 0.15f, Smoothing = 5, SnapWithin = 0.01f, LeastPull = -0.02f;
+    private const float SlideSeconds = 0.8f, SwingSeconds = 0.35f, ReturnSeconds = 1, BurstSeconds = 0.01f;
     private const int DustPerBurst = 10;
 
     public static ChainsawContoller instance = null!;
@@ -62,7 +65,7 @@ public sealed class ChainsawContoller : Component
     public void PublishTheEvent(float speed) => Publish?.Invoke(speed);
 
     /// <summary>Slides the log to a cut, and hands the saw back.</summary>
-    public void RunWave(int wave) => lumber.TweenMoveX(waveStopPos[wave], 0.8f).Linear().Then(() =>
+    public void RunWave(int wave) => lumber.TweenMoveX(waveStopPos[wave], SlideSeconds).Linear().Then(() =>
     {
         tempProjectile.Active = true;
         lockMovement = isCuttingFinished = particleChecker = false;
@@ -74,8 +77,9 @@ public sealed class ChainsawContoller : Component
     public void FinishCut()
     {
         waveCounter++;
-        chainsaw.TweenLocalMove(chainsaw.LocalPosition.WithY(lastPos.Position.Y), 0.35f).Eased(Ease.OutCirc);
-        chainsaw.TweenLocalRotate(chainsaw.Euler.WithX(lastPos.Euler.X), 0.35f).Eased(Ease.OutCirc).Then(GoFirstPosition);
+        chainsaw.TweenLocalMove(chainsaw.LocalPosition.WithY(lastPos.Position.Y), SwingSeconds).Eased(Ease.OutCirc);
+        chainsaw.TweenLocalRotate(chainsaw.Euler.WithX(lastPos.Euler.X), SwingSeconds).Eased(Ease.OutCirc)
+            .Then(GoFirstPosition);
         PublishTheEvent(IdleChain);
         SetBursts(0);
         cutter.Cut();
@@ -83,8 +87,8 @@ public sealed class ChainsawContoller : Component
 
     public void GoFirstPosition()
     {
-        chainsaw.TweenMove(firstPos.Position.WithX(chainsaw.LocalPosition.X), 1).Eased(Ease.InOutBack);
-        chainsaw.TweenRotate(firstPos.Rotation, 1).Eased(Ease.InOutBack).Then(() =>
+        chainsaw.TweenMove(firstPos.Position.WithX(chainsaw.LocalPosition.X), ReturnSeconds).Eased(Ease.InOutBack);
+        chainsaw.TweenRotate(firstPos.Rotation, ReturnSeconds).Eased(Ease.InOutBack).Then(() =>
         {
             if (waveCounter < waveStopPos.Count)
             {
@@ -150,8 +154,9 @@ public sealed class ChainsawContoller : Component
 
     private void SetBursts(int count)
     {
-        sawdustParticle.Require<ParticleSystem>().Bursts[0] = new Burst(count, Cycles: -1, Interval: 0.01f);
-        sawdustParticle.Children[2].Require<ParticleSystem>().Bursts[0] = new Burst(count, Cycles: 1, Interval: 0.01f);
+        var burst = new Burst(count, Cycles: -1, Interval: BurstSeconds);
+        sawdustParticle.Require<ParticleSystem>().Bursts[0] = burst;
+        sawdustParticle.Children[2].Require<ParticleSystem>().Bursts[0] = burst with { Cycles = 1 };
     }
 
     private void Cut()
@@ -187,5 +192,6 @@ public sealed class ChainsawContoller : Component
     }
 
     private float SteppedX(Node node) =>
-        Maths.Clamp(node.Position.X, rightLimit.Position.X, leftLimit.Position.X) - smoothDelta.X * maxSpeed * Time.Delta;
+        Maths.Clamp(node.Position.X, rightLimit.Position.X, leftLimit.Position.X)
+        - smoothDelta.X * maxSpeed * Time.Delta;
 }

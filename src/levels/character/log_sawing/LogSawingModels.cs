@@ -16,7 +16,8 @@ internal static class LogSawingModels
         Vector2[] outline = [.. Enumerable.Range(0, Ridges)
             .Select(i => Outlines.OnCircle(360f * i / Ridges) * Radius * (i % 2 == 0 ? 1 : dice.Range(0.94f, 0.97f)))];
         return new Model().Extrude(outline, length, new(length / 2, 0, 0), Bark, new(0, 90, 0))
-            .Paint((point, _) => new Vector2(point.Y, point.Z).Length() > Radius * 0.985f ? Bark.Lighter(0.1f) : Bark.Darker(0.22f));
+            .Paint((point, _) =>
+                new Vector2(point.Y, point.Z).Length() > Radius * 0.985f ? Bark.Lighter(0.1f) : Bark.Darker(0.22f));
     }
 
     /// <summary>Growth rings inside a rim of bark.</summary>
@@ -27,8 +28,10 @@ internal static class LogSawingModels
         {
             var (y, x) = Math.DivRem(pixel, RingPixels);
             var place = new Vector2(x, y) / (RingPixels / 2f) - Vector2.One;
-            var grown = (place - new Vector2(0.06f, -0.04f)).Length() + 0.018f * MathF.Sin(3 * MathF.Atan2(place.Y, place.X));
-            var wood = Timber.Lighter(0.25f).LerpTo(Wood, 0.35f * (1 - grown) + Maths.InverseLerp(0.55f, 1, MathF.Cos(grown * 42)) * 0.7f);
+            var wobble = 0.018f * MathF.Sin(3 * MathF.Atan2(place.Y, place.X));
+            var grown = (place - new Vector2(0.06f, -0.04f)).Length() + wobble;
+            var ring = Maths.InverseLerp(0.55f, 1, MathF.Cos(grown * 42));
+            var wood = Timber.Lighter(0.25f).LerpTo(Wood, 0.35f * (1 - grown) + ring * 0.7f);
             texture.SetPixel(x, y, wood.LerpTo(Bark, Maths.InverseLerp(0.87f, 0.9f, place.Length())));
         }
         texture.Apply();
@@ -60,11 +63,13 @@ internal static class LogSawingModels
     public static Model RollerBench(float from, float to, float axisHeight)
     {
         var (bench, top) = (new Model(), axisHeight - Radius - 0.07f);
-        for (var x = from + 0.1f; x < to; x += 0.55f) bench.Cylinder(0.07f, 0.56f, new(x, top, 0), Silver, new(90, 0, 0));
+        for (var x = from + 0.1f; x < to; x += 0.55f)
+            bench.Cylinder(0.07f, 0.56f, new(x, top, 0), Silver, new(90, 0, 0));
         foreach (var z in (float[])[-0.31f, 0.31f])
         {
             bench.Box(new(to - from, 0.14f, 0.07f), new((from + to) / 2, top - 0.01f, z), Blue);
-            for (var x = from + 0.15f; x < to; x += 1.3f) bench.Beam(new(x, top, z), new(x, 0, z * 1.35f), 0.08f, Steel);
+            for (var x = from + 0.15f; x < to; x += 1.3f)
+                bench.Beam(new(x, top, z), new(x, 0, z * 1.35f), 0.08f, Steel);
         }
         return bench;
     }

@@ -8,9 +8,12 @@ public sealed class PositionHandler : Component
     /// <summary>The distance from one link to the next.</summary>
     public required float treshold;
 
+    /// <summary>The place on the rail for the next link.</summary>
+    private float point;
+
     public void BuildObject()
     {
-        var point = 0f;
+        point = 0;
         foreach (var link in chains)
         {
             Log.Info($"{point}");

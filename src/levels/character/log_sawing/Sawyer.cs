@@ -19,7 +19,8 @@ internal sealed class Sawyer : Component
         Node.Require<Animator>().SetFloat(Stoop, depth);
 
         var isBiting = Controller is { particleChecker: true, isCuttingFinished: false };
-        Saw.Body.LocalPosition = new Vector3(0, MathF.Sin(Time.Now * 83), MathF.Sin(Time.Now * 61)) * (isBiting ? 0.008f : 0.002f);
+        var rattle = new Vector3(0, MathF.Sin(Time.Now * 83), MathF.Sin(Time.Now * 61));
+        Saw.Body.LocalPosition = rattle * (isBiting ? 0.008f : 0.002f);
         if (isBiting) Heap.LocalScale = Heap.LocalScale.MoveTowards(Vector3.One, 0.25f * Time.Delta);
     }
 }

@@ -2,7 +2,7 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels.SoilFilling;
 
-/// <summary>A worker carries five heaps of soil to the empty beds of a fenced garden, which burst into flower.</summary>
+/// <summary>A worker carries five heaps of soil to the empty beds of a garden, which burst into flower.</summary>
 public sealed class SoilFillingScene : LevelScene
 {
     /// <summary>
@@ -11,7 +11,7 @@ public sealed class SoilFillingScene : LevelScene
     public const float Scale = 0.1f;
 
     private const int TileLayer = 8;
-    private const float RunningSpeed = 3.4f, WorkerRadius = 0.35f, CameraPitch = 41;
+    private const float RunningSpeed = 3.4f, WorkerRadius = 0.35f, CameraPitch = 39;
 
     /// <summary>The beds, the farthest row first, with the bird bath in the middle.</summary>
     private static readonly string[] Beds = [".#.#.", "#####", "#####", "##.##", "#####", "#####", ".###."];
@@ -24,8 +24,9 @@ public sealed class SoilFillingScene : LevelScene
     ];
 
     private static readonly Vector2 YardSize = new(8, 14.4f);
-    private static readonly Vector3 Start = new(0.2f, 0, -6.2f), FollowOffset = new(0, 12, -12);
-    private static readonly Vector3 OpeningView = new(-7, 17, -24), WinEuler = new(31, 20.7f, 0);
+    private static readonly Vector3 Start = new(0.2f, 0, -6.2f), FollowOffset = new(0, 11, -11);
+    private static readonly Vector3 OpeningView = new(-2.2f, 6, -14.5f), OpeningFocus = new(0, 0.4f, -3.4f);
+    private static readonly Vector3 WinEuler = new(31, 20.7f, 0);
 
     private readonly Material openTile = new() { Color = Palette.Sand.Darker(0.15f) };
     private Node yard = null!;
@@ -42,7 +43,7 @@ public sealed class SoilFillingScene : LevelScene
         var pointer = SoilFillingModels.Pointer().ToNode("Pointer", worker.Node, castsShadow: false);
         yard.Add(new YardSigns { Worker = worker, Heaps = heaps, Pointer = pointer });
 
-        var camera = MainCamera(OpeningView * Scale, default, fieldOfView: 44);
+        var camera = MainCamera(OpeningView * Scale, OpeningFocus * Scale, fieldOfView: 44);
         camera.Near *= Scale;
         camera.Node.Add(
             new ShortcutCameraFollow { Target = worker.Node, Distance = FollowOffset * Scale, Enabled = false });
@@ -74,7 +75,8 @@ public sealed class SoilFillingScene : LevelScene
                 .Under(yard);
         }
 
-        void Wall(Vector3 at, Vector3 size) => yard.Child("Wall", at).Add(new BoxCollider { Size = size, Friction = 0 });
+        void Wall(Vector3 at, Vector3 size) =>
+            yard.Child("Wall", at).Add(new BoxCollider { Size = size, Friction = 0 });
     }
 
     private ShortSoilControll[] AddTiles()
@@ -88,9 +90,9 @@ public sealed class SoilFillingScene : LevelScene
             foreach (var (column, _) in line.Index().Where(cell => cell.Item == '#'))
             {
                 var (x, z) = (column - line.Length / 2, Beds.Length / 2 - row);
-                var tile = yard.Child(ShortSoilControll.ObjectName, new Vector3(x, 0, z) * Size).OnLayer(TileLayer).With(
+                var tile = yard.Child(ShortSoilControll.ObjectName, new Vector3(x, 0, z) * Size).With(
                     new MeshRenderer { Mesh = bottom, Material = openTile, CastsShadow = false },
-                    new BoxCollider { Size = new(Size, 0.2f, Size), IsTrigger = true });
+                    new BoxCollider { Size = new(Size, 0.2f, Size), IsTrigger = true }).OnLayer(TileLayer);
                 tile.Child("Soil").Hidden().Add(new MeshRenderer { Mesh = soil, CastsShadow = false });
                 tile.Child("Flowers").Hidden().Turned(tiles.Count * 47).Scaled(0).With(
                     new MeshRenderer { Mesh = flowers[Math.Abs(x) + Math.Abs(z) - 1] },

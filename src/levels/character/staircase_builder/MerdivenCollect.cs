@@ -14,7 +14,7 @@ public sealed class MerdivenCollect : Component
 
     public static MerdivenCollect instance = null!;
 
-    /// <summary>For each floor, the flight's parent and then its steps: the real ones, and their green ghosts.</summary>
+    /// <summary>For each floor, the flight's parent and then its steps: the real ones, and their ghosts.</summary>
     public readonly Node[,] staircases = new Node[MostFloors, RowLength], greens = new Node[MostFloors, RowLength];
 
     /// <summary>The carried planks, oldest first.</summary>

@@ -28,7 +28,10 @@ internal static class StaircaseBuilderModels
             var (foot, top) = (OnFlight(floor, 0) + aside, OnFlight(floor, Steps) + aside);
             model.Beam(foot, top, 0.2f, Palette.Steel).Rod(foot + rail, top + rail, 0.05f, Palette.MachineYellow);
             for (var post = 0; post <= 4; post++)
-                model.Rod(foot.LerpTo(top, post / 4f), foot.LerpTo(top, post / 4f) + rail, 0.04f, Palette.MachineYellow);
+            {
+                var at = foot.LerpTo(top, post / 4f);
+                model.Rod(at, at + rail, 0.04f, Palette.MachineYellow);
+            }
         }
 
         return model;
@@ -89,7 +92,7 @@ internal static class StaircaseBuilderModels
         return model;
     }
 
-    /// <summary>The railings round a floor, with gaps for the flights, and the stores that stand outside them.</summary>
+    /// <summary>The railings round a floor, with gaps for the flights, and the stores outside them.</summary>
     public static Model Fittings(int floor)
     {
         const float Gap = FlightWidth / 2 + 0.2f, Wing = HalfWidth - Gap, Depth = FloorDepth + 1.2f;

@@ -26,8 +26,8 @@ public sealed class StaircaseBuilderScene : LevelScene
         {
             SunDirection = new(-0.55f, -0.75f, -0.36f),
             ShadowReach = 42,
-            HazeStart = 42,
-            HazeEnd = 200,
+            HazeStart = 75,
+            HazeEnd = 280,
         };
         AddFloor(0, StaircaseBuilderModels.Slabs(Tower.SetBack));
 
@@ -44,8 +44,7 @@ public sealed class StaircaseBuilderScene : LevelScene
             pickupPos = figure.Root.Child("Stack", new(0, 0.94f, 0.5f)),
             staircaseParents = [.. Flights.Select(AddFlight)],
             greenParents = [.. Flights.Select(AddGhostFlight)],
-            floors =
-                [.. Flights.Select(flight => AddFloor(flight + 1, StaircaseBuilderModels.Finished(flight + 1)).Hidden())],
+            floors = [.. Flights.Select(flight => AddUpperFloor(flight + 1))],
             greenFloors = [Marker("Ground's ghost"), .. Flights.Select(flight => AddGhostFloor(flight + 1))],
             itemCount = Tower.Steps + 1,
             floorCount = Tower.Flights,
@@ -63,11 +62,13 @@ public sealed class StaircaseBuilderScene : LevelScene
         [
             Marker("Walking view").Turned(Ahead, pitch: 33).Hidden()
                 .Add(new Viewpoint { FieldOfView = 50, Follows = body, Offset = WalkingOffset }),
-            Marker("Riding view").Hidden().Add(
-                new Viewpoint { FieldOfView = 50, Follows = body, Offset = RidingOffset, Watches = body, FollowRate = 9 }),
-            Fixed("Overview", new(20, 20, 9), new(-17, 5, 0)),
+            Marker("Riding view").Hidden().Add(new Viewpoint
+            {
+                FieldOfView = 50, Follows = body, Offset = RidingOffset, Watches = body, FollowRate = 9,
+            }),
+            Fixed("Overview", new(14, 12, 2), new(-12, 3, -0.3f)),
             Fixed("Win view", Top + new Vector3(6.5f, 3.6f, 0), Top + new Vector3(-5, 1.5f, 0)),
-            Fixed("Opening view", new(24, 24, 15), new(-22, 7, 0)),
+            Fixed("Opening view", new(13, 6.5f, 3.5f), new(-14, 2.8f, -0.8f)),
         ];
         views[^1].Node.Active = true;
         MainCamera(views[^1].Node.Position, Top).Node.Add(new ViewSwitcher { Views = views, BlendSeconds = 0.7f });
@@ -101,12 +102,11 @@ public sealed class StaircaseBuilderScene : LevelScene
 
     private static MerdivenRigHandler CarryingPose(Person figure)
     {
-        var (upper, lower) = (Posed(-38), Posed(-58));
+        var (left, right, upper, lower) = (figure.LeftArm, figure.RightArm, Posed(-38), Posed(-58));
         return new MerdivenRigHandler
         {
             anim = figure.Animator,
-            originals =
-                [figure.Chest, figure.LeftArm.Upper, figure.RightArm.Upper, figure.LeftArm.Lower, figure.RightArm.Lower],
+            originals = [figure.Chest, left.Upper, right.Upper, left.Lower, right.Lower],
             fakes = [Posed(-5), upper, upper, lower, lower],
         };
 
@@ -136,15 +136,19 @@ public sealed class StaircaseBuilderScene : LevelScene
         }
 
         // It lies just past the rail's start, so that a runner who has slid back is not taken up again.
-        Zone("Flight's foot", Vector3.Left * (Depth + PickUpReach + 0.75f), new(1, 2, StaircaseBuilderModels.FlightWidth))
+        var foot = Vector3.Left * (Depth + PickUpReach + 0.75f);
+        Zone("Flight's foot", foot, new(1, 2, StaircaseBuilderModels.FlightWidth))
             .Under(floor).Tagged(MerdivenCollect.FlightTag);
-        Markers.Target(0.7f, Material.Transparent(Palette.GoGreen, unlit: true)).Under(floor).At(-Depth + 0.2f, 0.06f, 0);
+        Markers.Target(0.7f, Material.Transparent(Palette.GoGreen, unlit: true)).Under(floor)
+            .At(-Depth + 0.2f, 0.06f, 0);
         new Person(Outfit.Worker(number + 5), "Mate").At(new(-Depth - 2.4f, 0, 2.6f), yaw: 115)
             .Plays(PersonClips.Wave).Root.Under(floor);
         return floor;
 
         void Fence(Vector3 at, Vector3 size) => Zone("Fence", at, size).Under(floor).OnLayer(FenceLayer);
     }
+
+    private Node AddUpperFloor(int number) => AddFloor(number, StaircaseBuilderModels.Finished(number)).Hidden();
 
     private Node AddGhostFloor(int number)
     {
@@ -186,8 +190,13 @@ public sealed class StaircaseBuilderScene : LevelScene
     private void AddHints(MerdivenCharController runner, MerdivenCollect collect)
     {
         OnTouchPanel(new MerdivenTouchController());
-        HintWhileFree.Create(Hud, () => runner.started && !runner.trackRun && !collect.win, parent =>
-            HintHand.Create(parent, Gesture.FigureOfEight(420), "Drag to run").At(Anchor.Bottom, 0, 280));
+        Hud.Add(new ShownWhile
+        {
+            Shown = HintHand.Create(Hud, Gesture.FigureOfEight(420), "Drag to run").At(Anchor.Bottom, 0, 280).Node
+                .Hidden(),
+            Condition = () => runner.started && !runner.trackRun && !collect.win && !Pointer.IsHeld,
+            AfterSeconds = 2,
+        });
 
         var arrow = StaircaseBuilderModels.Arrow().ToNode("Arrow", castsShadow: false).Hidden()
             .With(new HangsBelowHeader());

@@ -17,23 +17,13 @@ internal static class TileSlideWallModels
         new(length - 0.04f, CourseHeight - 0.04f, 0.45f), default,
         Palette.SafetyOrange.LerpTo(Palette.Brick, number * 7 % 5 * 0.25f));
 
-    /// <summary>The paths, the planted beds between them and the kerb round it all.</summary>
+    /// <summary>The paths, the hedges between them and the kerb round it all.</summary>
     public static Model Garden()
     {
         var (model, dice) = (new Model(), new Dice(5));
         foreach (var at in Maze.Cells(Maze.Tile, Maze.Start))
             model.Tile(new(1), at.WithY(0.01f), Palette.Steel.Lighter((at.X + at.Z) % 2 == 0 ? 0.2f : 0.27f));
-        foreach (var at in Maze.Cells(Maze.Hedge))
-        {
-            var green = Palette.Leaf.LerpTo(Palette.Grass, dice.Range(0.2f, 0.7f));
-            model.Box(new(1, 0.2f, 1), at.WithY(0.1f), Palette.Cream)
-                .Box(new(0.86f, 0.24f, 0.86f), at.WithY(0.2f), green, radius: 0.1f);
-            if (dice.Chance(0.6f))
-            {
-                var flower = Props.Flower(dice.Chance(0.5f) ? Palette.Pink : Palette.Cream);
-                model.Add(flower, at + new Vector3(dice.Spread(0.25f), 0.25f, dice.Spread(0.25f)));
-            }
-        }
+        foreach (var at in Maze.Cells(Maze.Hedge)) model.Add(Shrubs(dice), at);
 
         var finish = Maze.Cells(Maze.Finish).Single();
         for (var i = 0; i < 16; i++)
@@ -54,4 +44,19 @@ internal static class TileSlideWallModels
         .Sphere(0.22f, new(WallWidth / 2 + 0.225f, height + 0.48f, 0), Palette.Teal)
         .MirrorX()
         .Box(new(WallWidth, FootingHeight, 0.7f), Vector3.Up * FootingHeight / 2, Palette.Stone);
+
+    /// <summary>A cell of hedge. It joins its neighbours without a seam, and is too low to hide a tile.</summary>
+    private static Model Shrubs(Dice dice)
+    {
+        var shrubs = new Model().Block(new(1, 0.26f, 1), Vector3.Up * 0.13f, Palette.Leaf.Darker(0.35f));
+        for (var i = 0; i < 4; i++)
+        {
+            var at = new Vector3(i % 2 - 0.5f + dice.Spread(0.08f), 0.56f, i / 2 - 0.5f + dice.Spread(0.08f)) / 2;
+            var (size, green) = (dice.Range(0.56f, 0.68f), Palette.Leaf.Darker(dice.Range(0, 0.2f)));
+            shrubs.Sphere(size / 2, at, green, detail: 7);
+            if (dice.Chance(0.25f)) shrubs.Sphere(0.07f, at + new Vector3(0, 0.45f, -0.2f) * size, Palette.Pink, 5);
+        }
+
+        return shrubs;
+    }
 }

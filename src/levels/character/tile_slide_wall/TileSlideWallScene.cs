@@ -25,24 +25,23 @@ public sealed class TileSlideWallScene : LevelScene
         TileSlideWallModels.Garden().ToNode("Garden");
         MainCamera(MazeView, default, fieldOfView: 40).Node.Turned(pitch: CameraPitch);
 
-        var (player, wall) = (AddPlayer(), AddWall());
+        var (player, wall, tiles) = (AddPlayer(), AddWall(), new Node("Tiles").Scaled(GridScale));
         var manager = new Node("Manager").Add(new GameManager_Stack
         {
-            AllBlogsParent = AddGrid(),
+            AllBlogsParent = AddGrid(tiles),
             player = player.Root,
             endCamera = Marker("Wall view", WallView).Turned(pitch: CameraPitch).Hidden()
                 .Add(new Camera { FieldOfView = 50, DrawOrder = 1 }),
             totalText = AddCounter(wall.orguList.Count),
         });
         AddPopUps(player.Root.Child("Pop-up spot", Vector3.Up * 2.2f));
-        HintWhileFree.Create(Hud, () => !manager.stop, parent =>
-            HintHand.Create(parent, Gesture.Swipe(Vector2.UnitX, 300), "Swipe").At(Anchor.Bottom, -400, 310));
+        AddHint(manager, tiles);
         DressWall(wall, player);
     }
 
-    private static Node AddGrid()
+    private static Node AddGrid(Node tiles)
     {
-        var (grid, tiles) = (new Node("Cells").Scaled(GridScale), new Node("Tiles").Scaled(GridScale));
+        var grid = new Node("Cells").Scaled(GridScale);
         foreach (var at in Maze.Cells(Maze.Tile, Maze.Start, Maze.Finish)) grid.Child("Cell", at / GridScale);
         foreach (var (number, at) in Maze.Cells(Maze.Tile).Index())
         {
@@ -73,8 +72,8 @@ public sealed class TileSlideWallScene : LevelScene
     private static DuvarOrucu AddWall()
     {
         const float Width = TileSlideWallModels.WallWidth, Height = TileSlideWallModels.CourseHeight;
-        var wall = TileSlideWallModels.Piers(Courses * Height).ToNode("Wall").At(WallSpot)
-            .Add(new DuvarOrucu { transp = Material.Transparent(Color.White.WithAlpha(0.5f)), normal = new Material() });
+        var wall = TileSlideWallModels.Piers(Courses * Height).ToNode("Wall").At(WallSpot).Add(
+            new DuvarOrucu { transp = Material.Transparent(Color.White.WithAlpha(0.5f)), normal = new Material() });
         for (var course = 0; course < Courses; course++)
         {
             var (count, x) = (BricksInLongCourse - course % 2, -Width / 2);
@@ -99,6 +98,18 @@ public sealed class TileSlideWallScene : LevelScene
         return counter;
     }
 
+    private void AddHint(GameManager_Stack manager, Node tiles)
+    {
+        var hand = HintHand.Create(Hud, Gesture.Tap, "Swipe").PinnedTo(manager.player, new(0, -20)).Hidden();
+        hand.Node.Add(new SlideHint { Hand = hand, Tiles = tiles });
+        Hud.Add(new ShownWhile
+        {
+            Shown = hand.Node,
+            Condition = () => manager.canmove && !manager.stop && !Pointer.IsHeld,
+            AfterSeconds = 3,
+        });
+    }
+
     private void AddPopUps(Node spot)
     {
         var pool = Hud.Element("Pop-ups").With(new PlusEffect());
@@ -121,7 +132,8 @@ public sealed class TileSlideWallScene : LevelScene
 
         var masons = Enum.GetValues<Side>().Select(side => new Person(Outfit.Worker(4 + (int)side), "Mason")
             .At(WallSpot + new Vector3(2.5f, 0, -0.85f).On(side), yaw: 180 + 20 * (int)side)
-            .Plays(side == Side.Left ? PersonClips.Wave : PersonClips.Idle).On(CheerTrigger, PersonClips.Dance)).ToList();
+            .Plays(side == Side.Left ? PersonClips.Wave : PersonClips.Idle)
+            .On(CheerTrigger, PersonClips.Dance)).ToList();
         var confetti = Effects.Confetti().Node.At(WallSpot + Vector3.Up * 2).Hidden();
         Cue(() => wall.mIndex == wall.orguList.Count, () =>
         {

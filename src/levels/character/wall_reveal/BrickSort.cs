@@ -4,6 +4,7 @@ namespace Sitework.Levels.WallReveal;
 public sealed class BrickSort : Component
 {
     private const int BricksAtOnce = 2;
+    private const float SwingSeconds = 0.6f, RiseSeconds = 1;
 
     /// <summary>Holds the bricks as its children.</summary>
     public required Node brickParent;
@@ -33,7 +34,7 @@ public sealed class BrickSort : Component
         if (!Pointer.IsHeld || !canOpen || brickIndex >= sortedList.Count) return;
 
         Run(RevealPair());
-        cameraTransform.TweenMoveY(sortedList[brickIndex].Position.Y, 1);
+        cameraTransform.TweenMoveY(sortedList[brickIndex].Position.Y, RiseSeconds);
     }
 
     private IEnumerator<Wait> RevealPair()
@@ -43,7 +44,7 @@ public sealed class BrickSort : Component
         foreach (var brick in sortedList.Skip(brickIndex).Take(BricksAtOnce))
         {
             brick.Active = true;
-            brick.TweenLocalRotate(Vector3.Zero, 0.6f);
+            brick.TweenLocalRotate(Vector3.Zero, SwingSeconds);
         }
         (canOpen, brickIndex) = (true, brickIndex + BricksAtOnce);
     }

@@ -2,7 +2,9 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels.WallReveal;
 
-/// <summary>A town square in which a gable with a mural goes up, while two bricklayers ride a hoist behind it.</summary>
+/// <summary>
+/// A town square in which a gable with a mural goes up, while two bricklayers ride a hoist behind it.
+/// </summary>
 public sealed class WallRevealScene : LevelScene
 {
     private const int PlainCourses = 12;
@@ -63,13 +65,18 @@ public sealed class WallRevealScene : LevelScene
 
         // The script keeps its camera level with the newest brick; the lens hangs a little above that.
         var mount = new Node("Camera mount").At(0, BrickSize.Y, 0);
-        var camera = MainCamera(new(2.4f, 2.6f, -12), new(0, 0.2f, 0), fieldOfView: 50);
+        var camera = MainCamera(new(2.4f, 2.6f, -12), new(0, 1.3f, 0), fieldOfView: 50);
         camera.Node.SetParent(mount);
         var builder = mount.Add(new BrickSort { brickParent = AddBricks(), cameraTransform = mount });
 
         var crew = AddHoist(mount);
-        var hand = HintHand.Create(Hud, Gesture.Hold, "Hold to build").At(0, -430).Node;
-        Hud.Add(new ShownWhile { Shown = hand, Condition = () => !builder.IsComplete && !Pointer.IsHeld, AfterSeconds = 1.2f });
+        var hand = HintHand.Create(Hud, Gesture.Hold, "Hold to build").At(0, -560).Node;
+        Hud.Add(new ShownWhile
+        {
+            Shown = hand,
+            Condition = () => !builder.IsComplete && !Pointer.IsHeld,
+            AfterSeconds = 1.2f,
+        });
         Cue(() => builder.IsComplete, () =>
         {
             foreach (var worker in crew) worker.Animator.Trigger("cheer");
@@ -80,8 +87,9 @@ public sealed class WallRevealScene : LevelScene
 
     private static void AddFooting()
     {
+        var mast = new Vector3(Width / 2 + 0.5f, 0, 0.9f);
         var footing = new Model()
-            .Lattice(new(Width / 2 + 0.5f, 0, 0.9f), new(Width / 2 + 0.5f, Height + 0.5f, 0.9f), 0.4f, Palette.MachineYellow)
+            .Lattice(mast, mast.WithY(Height + 0.5f), 0.4f, Palette.MachineYellow)
             .Add(Props.Cone(), new(Width / 2, 0, -1.4f))
             .MirrorX()
             .Box(new(Width + 0.5f, 0.25f, 0.7f), new(0, 0, 0), Palette.Concrete)
@@ -94,13 +102,14 @@ public sealed class WallRevealScene : LevelScene
     {
         var (wall, dice) = (new Node("Bricks"), new Dice(3));
         var shape = new Model().Box(BrickSize * 0.97f, default, Color.White, radius: 0.03f).ToMesh();
-        string[] courses = [.. Enumerable.Repeat(new string('.', Mural[0].Length), PlainCourses), .. Enumerable.Reverse(Mural)];
+        string[] courses =
+            [.. Enumerable.Repeat(new string('.', Mural[0].Length), PlainCourses), .. Enumerable.Reverse(Mural)];
         foreach (var (course, row) in courses.Index())
         {
             foreach (var (column, glaze) in row.Index().Where(brick => brick.Item != ' '))
             {
                 var stagger = course < PlainCourses ? (course % 2 - 0.5f) * 0.4f : 0;
-                var at = new Vector3((column + 0.5f + stagger) * BrickSize.X - Width / 2, (course + 1) * BrickSize.Y, 0);
+                var at = new Vector3(column + 0.5f + stagger, course + 1, 0) * BrickSize + Vector3.Left * Width / 2;
                 var material = new Material { Color = Glazes[glaze].Lighter(dice.Range(0, 0.12f)) };
                 wall.Child("Brick", at).Add(new MeshRenderer { Mesh = shape, Material = material });
             }
@@ -108,7 +117,9 @@ public sealed class WallRevealScene : LevelScene
         return wall;
     }
 
-    /// <summary>A deck between the masts that rises with the wall, and stops where the crew still look over its shoulders.</summary>
+    /// <summary>
+    /// A deck between the masts that rises with the wall, and stops where the crew still look over its shoulders.
+    /// </summary>
     private static Person[] AddHoist(Node mount)
     {
         var deck = new Model()
@@ -131,6 +142,7 @@ public sealed class WallRevealScene : LevelScene
 
         public required float Highest { get; init; }
 
-        protected override void OnLateFrame() => Node.Position = Vector3.Up * Maths.Clamp(Follows.Position.Y + 0.2f, 0.15f, Highest);
+        protected override void OnLateFrame() =>
+            Node.Position = Vector3.Up * Maths.Clamp(Follows.Position.Y + 0.2f, 0.15f, Highest);
     }
 }

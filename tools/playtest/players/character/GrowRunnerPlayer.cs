@@ -11,7 +11,10 @@ internal sealed class GrowRunnerPlayer : Player
 
     public override Route[] Routes =>
     [
-        new("perfect", Outcome.Won, PlayOn) { Shows = () => Runner.Node.LocalScale.X > 1.5f && HasFaintedAfter(walls: 4) },
+        new("perfect", Outcome.Won, PlayOn)
+        {
+            Shows = () => Runner.Node.LocalScale.X > 1.5f && HasFaintedAfter(walls: 4),
+        },
         new("poor", Outcome.Won, () => Play(GR_player.Loss, tapAt: 320))
         {
             // He runs into some burgers on the way to the potions.
@@ -26,12 +29,14 @@ internal sealed class GrowRunnerPlayer : Player
     public override void PlayOn() => Play(GR_player.Gain, tapAt: 0);
 
     private static bool HasFaintedAfter(int walls) => !Runner.Node.Require<Animator>().Enabled
-        && Scenes.FindComponents<BoxCollider>().Count(box => box is { Node.Name: GR_player.Wall, Enabled: false }) == walls;
+        && Scenes.FindComponents<BoxCollider>()
+            .Count(box => box is { Node.Name: GR_player.Wall, Enabled: false }) == walls;
 
     private void Play(string wanted, float tapAt)
     {
         var runner = Runner;
-        var pickups = Scenes.FindComponents<Collider>().Select(each => each.Node).Where(node => node.Name == wanted).ToList();
+        var pickups = Scenes.FindComponents<Collider>().Select(each => each.Node)
+            .Where(node => node.Name == wanted).ToList();
         Hand.Wait(0.5f);
         if (GR_Touch.ix.Enabled) Hand.Press(Thumb);
 

@@ -7,8 +7,16 @@ internal sealed class HelmetTestPlayer : Player
 {
     public override Route[] Routes =>
     [
-        new("helmet-holds", Outcome.Won, PlayOn) { NeedsLuck = () => Manager.Sturdy.Reply, Shows = () => HeadHeight > 1.2f },
-        new("helmet-shatters", Outcome.Won, PlayOn) { NeedsLuck = () => Manager.Flimsy.Reply, Shows = () => HeadHeight < 0.8f },
+        new("helmet-holds", Outcome.Won, PlayOn)
+        {
+            NeedsLuck = () => Manager.Sturdy.Reply,
+            Shows = () => HeadHeight > 1.2f,
+        },
+        new("helmet-shatters", Outcome.Won, PlayOn)
+        {
+            NeedsLuck = () => Manager.Flimsy.Reply,
+            Shows = () => HeadHeight < 0.8f,
+        },
     ];
 
     public override (float Seconds, float Height) Logo => (1.2f, 960);

@@ -7,9 +7,11 @@ internal sealed class LogSawingPlayer : Player
     private static readonly Vector2 Start = new(620, 1350);
 
     public override Route[] Routes =>
-        [new("won", Outcome.Won, PlayOn) { Shows = () => Scenes.FindComponents<MeshRenderer>().Count(look => look.Node.Name == "Round") == 4 }];
+        [new("won", Outcome.Won, PlayOn) { Shows = () => RoundsStacked == 4 }];
 
     public override (float Seconds, float Height) Logo => (6.6f, 1050);
+
+    private static int RoundsStacked => Scenes.FindComponents<MeshRenderer>().Count(look => look.Node.Name == "Round");
 
     public override void PlayOn()
     {

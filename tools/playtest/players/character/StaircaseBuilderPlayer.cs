@@ -20,7 +20,8 @@ internal sealed class StaircaseBuilderPlayer : Player
 
     private static MerdivenCollect Collect => MerdivenCollect.instance;
 
-    private static Vector3 Ahead => Runner.Node.Position + Runner.Node.Forward * Runner.speed * Hand.ReactionSeconds / 2;
+    private static Vector3 Ahead =>
+        Runner.Node.Position + Runner.Node.Forward * Runner.speed * Hand.ReactionSeconds / 2;
 
     public override void PlayOn()
     {
@@ -29,7 +30,8 @@ internal sealed class StaircaseBuilderPlayer : Player
 
     private static bool IsToppedOut() =>
         Collect.staircaseParents.All(flight => flight.Children.All(step => step.Active))
-        && Scenes.FindComponents<Animator>().Count(figure => figure.StateName == MerdivenCharController.WinTrigger) == 5;
+        && Scenes.FindComponents<Animator>()
+            .Count(figure => figure.StateName == MerdivenCharController.WinTrigger) == 5;
 
     private static Vector3 Goal(int planks) => Collect.pickedUpCount + Collect.placed >= planks
         ? Tower.OnFlight(Collect.floor, 3)

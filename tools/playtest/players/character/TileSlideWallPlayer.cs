@@ -7,7 +7,6 @@ internal sealed class TileSlideWallPlayer : Player
     private const float SwipeLength = 260;
 
     private static readonly Vector2 Grip = new(540, 700);
-    private static readonly Vector2[] Ways = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY];
 
     public override Route[] Routes => [new("won", Outcome.Won, VisitTwice) { Shows = IsWallWhole }];
 
@@ -34,35 +33,10 @@ internal sealed class TileSlideWallPlayer : Player
     private static bool IsWallWhole() => Wall.orguList.TrueForAll(brick =>
         brick.LocalScale == Vector3.One && brick.Require<MeshRenderer>().Material == Wall.normal);
 
-    private static bool IsCell(Vector2 at) =>
-        at.X >= 0 && at.X < Manager._X && at.Y >= 0 && at.Y < Manager._Z
-        && Manager.MoveGrid[(int)at.X, (int)at.Y] is not null;
-
-    /// <summary>The first of the fewest slides that cross one of the cells.</summary>
-    private static Vector2 FirstSlideToward(Vector2[] goals)
-    {
-        var open = new Queue<(Vector2 At, Vector2? First)>([(new(Manager.currentX, Manager.currentZ), null)]);
-        var seen = new HashSet<Vector2>();
-        while (true)
-        {
-            var (from, first) = open.Dequeue();
-            foreach (var way in Ways)
-            {
-                var at = from;
-                while (IsCell(at + way))
-                {
-                    at += way;
-                    if (goals.Any(goal => goal.DistanceTo(at) < 0.1f)) return first ?? way;
-                }
-
-                if (seen.Add(at)) open.Enqueue((at, first ?? way));
-            }
-        }
-    }
-
     private void AwaitTurn() => Hand.WaitUntil(() => Manager.canmove && !Manager.stop);
 
-    private void SwipeToward(Vector2[] goals) => Hand.Swipe(Grip, Grip + FirstSlideToward(goals) * SwipeLength);
+    private void SwipeToward(Vector2[] goals) =>
+        Hand.Swipe(Grip, Grip + Maze.FirstSlide(new(Manager.currentX, Manager.currentZ), goals) * SwipeLength);
 
     private void VisitTwice()
     {

@@ -4,8 +4,7 @@ namespace Sitework.Playtest;
 
 internal sealed class WallRevealPlayer : Player
 {
-    public override Route[] Routes =>
-        [new("whole", Outcome.Open, PlayOn) { Shows = () => Builder.brickParent.Children.All(brick => brick.Active && brick.LocalEuler == Vector3.Zero) }];
+    public override Route[] Routes => [new("whole", Outcome.Open, PlayOn) { Shows = IsWallWhole }];
 
     public override (float Seconds, float Height) Logo => (9, 900);
 
@@ -24,4 +23,7 @@ internal sealed class WallRevealPlayer : Player
         Hand.WaitUntil(() => builder.IsComplete);
         Hand.Wait(1);
     }
+
+    private static bool IsWallWhole() =>
+        Builder.brickParent.Children.All(brick => brick.Active && brick.LocalEuler == Vector3.Zero);
 }
