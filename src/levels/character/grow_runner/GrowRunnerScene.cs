@@ -23,7 +23,8 @@ public sealed class GrowRunnerScene : LevelScene
 
     protected override void Build()
     {
-        Surroundings.Park(this, new PlayArea(8, 116) { Center = new(0, 0, 48), IsSwept = true });
+        // The lawn is clear to the right, where the finish view passes.
+        Surroundings.Park(this, new PlayArea(15, 116) { Center = new(3.5f, 0, 48), IsSwept = true });
         Atmosphere = Atmosphere with { ShadowReach = 45 };
         SolidGround(300);
         AddTrack();
@@ -122,7 +123,7 @@ public sealed class GrowRunnerScene : LevelScene
             foreach (var brick in wall.Children)
             {
                 var (body, way) = (brick.Require<Body>(), MathF.CopySign(1, brick.Position.X + dice.Spread(0.3f)));
-                body.Velocity = new Vector3(way * dice.Range(7, 11f), dice.Range(0, 2f), dice.Range(-5, -1f));
+                body.Velocity = new Vector3(way * dice.Range(4, 8f), dice.Range(0, 2f), dice.Range(-3, 1f));
                 body.AngularVelocity = dice.InsideUnitSphere() * 7;
             }
         });
@@ -159,7 +160,7 @@ public sealed class GrowRunnerScene : LevelScene
                 ScalePoint = 0.075f,
                 ScalePointEKS = 0.08f,
                 Campos21 = Marker("Finish view", new(10.5f, 7.5f, FinishLine - 4.5f))
-                    .Facing(new(0, 1.4f, FinishLine + 3.6f)),
+                    .Facing(new(0, 1.4f, FinishLine + 2.8f)),
                 mBar = bar.Node,
                 BarArrow = arrow,
             });

@@ -7,9 +7,9 @@ internal sealed class LogSawingPlayer : Player
     private static readonly Vector2 Start = new(620, 1350);
 
     public override Route[] Routes =>
-        [new("won", Outcome.Won, PlayOn) { Shows = () => RoundsStacked == 4 }];
+        [new("won", Outcome.Won, ReadHintAndPlay) { Shows = () => RoundsStacked == 4 }];
 
-    public override (float Seconds, float Height) Logo => (6.6f, 1050);
+    public override (float Seconds, float Height) Logo => (8.2f, 1050);
 
     private static int RoundsStacked => Scenes.FindComponents<MeshRenderer>().Count(look => look.Node.Name == "Round");
 
@@ -27,5 +27,11 @@ internal sealed class LogSawingPlayer : Player
             }
             Hand.Swipe(Start, Start - Vector2.UnitY * 900, speed: 600);
         }
+    }
+
+    private void ReadHintAndPlay()
+    {
+        Hand.Wait(2.4f);
+        PlayOn();
     }
 }
