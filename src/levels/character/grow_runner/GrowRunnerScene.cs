@@ -148,7 +148,7 @@ public sealed class GrowRunnerScene : LevelScene
         person.Resting.To(running, When.True(GR_player.WalkingBool));
         running.To(tumbling, When.True(GR_player.TumbleBool));
         tumbling.To(running, When.False(GR_player.TumbleBool), fade: 0.1f);
-        Ragdoll.Rig(person, layer: RunnerLayer).Shove = new Vector3(1.8f, 0.6f, -0.4f);
+        Ragdoll.Rig(person, layer: RunnerLayer).Shove = new Vector3(1.8f, 0.6f, 0);
 
         var (bar, arrow) = TimingBar.Build(Hud);
         var runner = person.Root.OnLayer(RunnerLayer)

@@ -187,7 +187,7 @@ public sealed class LogSawingScene : LevelScene
     {
         var acrossAndDown = Gesture.Drag(
             new(-130, 0), new(-70, 0), new(-18, -14), new(0, -70), new(0, -200), new(0, -460));
-        var hand = HintHand.Create(Hud, acrossAndDown, "Aim at the line, then pull down").At(170, -60).Hidden();
+        var hand = HintHand.Create(Hud, acrossAndDown, "Aim, then pull down").At(170, -60).Hidden();
         Cue(() => controller.lockMovement, () =>
             (hand.Gesture, hand.Caption.Text) = (Gesture.Swipe(-Vector2.UnitY, 460), "Pull the saw down"));
         Hud.Add(new ShownWhile
