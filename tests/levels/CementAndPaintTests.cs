@@ -25,16 +25,55 @@ public sealed class CementAndPaintTests : IDisposable
         Assert.InRange(heap.Node.LocalScale.Length(), 20, 40);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 60.061f)]
+    public void HoldingMSpeedsBothStreamsUpInTheVideoModeOnly(bool isVideo, float addedRate)
+    {
+        game.Open(new CementPourScene());
+        var mixer = CementController.Ixcement;
+        mixer.IsVideo = isVideo;
+        var streams = mixer.ParticlesEffects.AllInChildren<ParticleSystem>(includeInactive: true);
+        var rates = streams.ConvertAll(stream => stream.Rate);
+
+        game.Game.Input.SetKey(Key.M, down: true);
+        game.Run(1);
+        game.Game.Input.SetKey(Key.M, down: false);
+        game.Run(1);
+
+        Assert.Equal(2, streams.Count);
+        Assert.All(streams, (stream, i) =>
+        {
+            Assert.Equal(rates[i] + addedRate, stream.Rate, 0.01f);
+            Assert.Equal(isVideo ? 1.063f : 1, stream.SimulationSpeed, 0.001f);
+        });
+    }
+
     [Fact]
-    public void TheOlderMouldFillsOnItsKey()
+    public void TheOlderMouldStepsThroughItsStagesAndFillsOnItsKey()
     {
         game.Open(new CementPourScene());
         CementController.Ixcement.IsFinish = true;
         var (surface, cubes, painter) = (new Node("Surface"), new Node("Cubes"), new Node("Painter").Hidden());
-        var sheet = surface.Child("Sheet").Hidden().Add(new MeshCollider { Mesh = Mesh.Box(Vector3.One), Enabled = false });
+        var sheet = surface.Child("Sheet").Hidden()
+            .Add(new MeshCollider { Mesh = Mesh.Box(Vector3.One), Enabled = false });
         cubes.Child("Cube");
-        cubes.Add(new CementWinControll { FinishCement = surface, Lvl2Child = cubes, Lvl2Painter = painter });
+        var mould = cubes.Add(new CementWinControll
+        {
+            FinishCement = surface,
+            Lvl2Child = cubes,
+            Lvl2Painter = painter,
+            TargetPos1 = 1,
+            TargetPos2 = 3,
+        });
         game.Step();
+
+        foreach (var height in (float[])[1, 3, 3])
+        {
+            mould.WinnedControll();
+            game.Run(3);
+            Assert.Equal(height, surface.Position.Y, 0.01f);
+        }
 
         game.Type(Key.K);
         game.Run(1);
@@ -60,6 +99,7 @@ public sealed class CementAndPaintTests : IDisposable
         Assert.Same(rig.newPath, rig.mover.Parent);
         Assert.Equal(3.05f, game.RunUntil(() => rig.painter.Enabled), 0.1f);
 
-        static Cart OnRail(float speed) => new() { Rail = new Spline([Vector3.Zero, Vector3.Forward * 9]), Speed = speed };
+        static Cart OnRail(float speed) =>
+            new() { Rail = new Spline([Vector3.Zero, Vector3.Forward * 9]), Speed = speed };
     }
 }

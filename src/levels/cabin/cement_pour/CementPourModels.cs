@@ -119,14 +119,14 @@ internal static class CementPourModels
         .Capsule(new(0, 0, 0), new(Width / 2 + 0.62f, 0, 0), 0.05f, Steel, 8).MirrorX()
         .Cylinder(0.22f, Width, default, paint.Lighter(0.1f), new(0, 0, 90));
 
-    /// <summary>A bank of earth up to the mould's far end.</summary>
+    /// <summary>A concrete apron up to the mould's far end.</summary>
     public static Model Ramp(float run) => new Model().Extrude(
-        [new(0, 0), new(run, 0), new(0, Height)], Width, new(0, 0, Length / 2 + Board), Sand.Darker(0.1f),
+        [new(0, 0), new(run, 0), new(0, Height)], Width, new(0, 0, Length / 2 + Board), Wet.Lighter(0.35f),
         new(0, -90, 0));
 
     public static Model Clutter() => new Model()
-        .Add(Props.CementBags(), new(-3.9f, 0, 2.6f), 20)
-        .Add(Props.Barrel(Blue), new(4.3f, 0, 3.6f))
+        .Add(Props.CementBags(), new(-3.9f, 0, 2.2f), 20)
+        .Add(Props.Barrel(Blue), new(3.75f, 0, 1.2f))
         .Add(Props.PlankStack(3), new(-4.3f, 0, -1.4f), 86)
         .Add(Props.Cone(), new(-2.7f, 0, -4.3f))
         .Add(Props.Cone(), new(2.7f, 0, -4.3f))

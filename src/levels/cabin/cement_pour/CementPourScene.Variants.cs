@@ -39,9 +39,9 @@ public sealed partial class CementPourScene
         hint.Under(mould.lvl2touch.Node.Hidden());
         mould.lvl2touch.Node.SiblingIndex = Hud.Children.Count;
         AddCubes(mould.Node, mould, rows: 4, from: 0, Palette.SafetyOrange);
-        AddCubes(mould.Level2, mould, rows: 3, from: HalfHeight, Palette.Blue);
+        AddCubes(mould.Level2, mould, rows: 5, from: HalfHeight, Palette.Blue);
         Ramp(RampRun).ToNode("Ramp", variant);
-        AddOwner(variant, new(-3.6f, 0, 1.2f));
+        AddOwner(variant, new(-3.7f, 0, 4));
 
         var sheet = AddSheet(surface);
         camera.Node.Add(new Paint
@@ -53,7 +53,7 @@ public sealed partial class CementPourScene
         Cue(() => mould.lvl2painterT, () =>
         {
             sheet.Active = true;
-            mixer.Man2.TweenLocalMoveX(3.5f, 0.6f);
+            if (mixer.Isman) mixer.Man2.TweenLocalMoveX(3.7f, 0.4f);
         });
         return mould;
     }

@@ -6,7 +6,7 @@ namespace Sitework.Levels.CementPour;
 /// <summary>A mixer lorry with a telescopic chute, backed up to a timber mould on a suburban plot.</summary>
 public sealed partial class CementPourScene : CraneScene
 {
-    /// <summary>World units to a metre, which makes the painters' rails suit the mould. The rest is in metres.</summary>
+    /// <summary>World units to a metre, so that the painters' rails suit the mould. The rest is in metres.</summary>
     public const float Scale = 5;
 
     private const int LumpLayer = 13, SheetLayer = 14;
@@ -14,7 +14,10 @@ public sealed partial class CementPourScene : CraneScene
 
     private static readonly Vector3 CameraSpot = new(0, 12.6f, -14.6f), LookedAt = new(0, 0, 0.9f);
     private static readonly Vector3 TruckSpot = new(-1.7f, 0, 7.2f), LipStart = new(-1.2f, LipHeight, 2.3f);
-    private static readonly Bounds Reach = Bounds.Between(new(-2.1f, LipHeight, -2.7f), new(2.8f, LipHeight, 3));
+    private static readonly Bounds Reach = Bounds.Between(new(-2.1f, LipHeight, -2.7f), new(2.6f, LipHeight, 4.2f));
+
+    /// <summary>Behind the mould, where he has room to fall across the picture.</summary>
+    private static readonly Vector3 WorkerSpot = new(2.45f, 0, 4.3f);
 
     private Node site = null!;
     private CementController mixer = null!;
@@ -75,7 +78,7 @@ public sealed partial class CementPourScene : CraneScene
             RayDistance = 2 * LipHeight * Scale,
             LMask = targets,
             CircleLayer = targets,
-            Cement = LumpTemplate(size: 7).With(new cementCircles()),
+            Cement = LumpTemplate(size: 7, isInMould: true).With(new cementCircles()),
             Cement2 = LumpTemplate(size: 3),
             Cement3 = LumpTemplate(size: 5),
             HarcClone = site.Child("Lumps"),
@@ -84,8 +87,8 @@ public sealed partial class CementPourScene : CraneScene
             circleMat = mark,
             Tcolor = Palette.GoGreen,
             Fcolor = Palette.Red,
-            Man = AddWorker(foundation, 0, new(2.8f, 0, 0.6f)),
-            Man2 = AddWorker(drive, 3, new(2.8f, 0, -1.6f)),
+            Man = AddWorker(foundation, 0),
+            Man2 = AddWorker(drive, 3),
             CementImage = AddSupplyBar(),
             Finger = ControlPanel.Hint(Hud, panel.ButtonPick, Gesture.Tap, "Start pouring").Node,
             Finger2 = Hud.Cover("Joystick hint").Hidden(),
@@ -101,11 +104,14 @@ public sealed partial class CementPourScene : CraneScene
         Tell(() => Cabin.typeofbutton == "" && !mixer.IsFinish, due => hand.Node.Active = due);
     }
 
-    private static Node LumpTemplate(float size) => new Node("Lump").Hidden().Tagged(Cement.Tag).OnLayer(LumpLayer)
-        .Scaled(new Vector3(size, 1.6f * size, size))
-        .With(
-            new MeshRenderer { Mesh = Lump().ToMesh(), Material = WetCement() }, new MeshCollider { IsConvex = true },
-            new Cement(), new Settling { Speed = 0.11f * Scale });
+    private static Node LumpTemplate(float size, bool isInMould = false)
+    {
+        var lump = new Node("Lump").Hidden().Tagged(Cement.Tag).OnLayer(LumpLayer);
+        var shape = Glossy(Lump(), "Shape", lump).With(new Slump { IsInMould = isInMould });
+        return lump.Scaled(new Vector3(size, 1.6f * size, size)).With(
+            new MeshCollider { Mesh = shape.Require<MeshRenderer>().Mesh, IsConvex = true }, new Cement(),
+            new Settling { Speed = 0.11f * Scale });
+    }
 
     private static Node AddStream(Node lip)
     {
@@ -149,12 +155,12 @@ public sealed partial class CementPourScene : CraneScene
     private static Node Glossy(Model model, string name, Node parent) =>
         parent.Child(name).With(new MeshRenderer { Mesh = model.ToMesh(), Material = WetCement() });
 
-    private Node AddWorker(Node variant, int number, Vector3 at)
+    private Node AddWorker(Node variant, int number)
     {
-        var worker = new Person(Outfit.Worker(number), "Worker").At(at, yaw: 215)
+        var worker = new Person(Outfit.Worker(number), "Worker").At(WorkerSpot, yaw: 220)
             .Plays(PersonClips.Wave).On("cheer", PersonClips.Cheer);
         var ragdoll = Ragdoll.Rig(worker, layer: CementController.WorkerLayer);
-        ragdoll.Shove = new Vector3(1.2f, 1.6f, -2.2f);
+        ragdoll.Shove = new Vector3(-1.05f, 1.2f, -1.6f);
         foreach (var body in ragdoll.Bodies)
             body.Node.Add(new SteadyForce { Force = Physics.EarthGravity * (Scale - 1) * body.Mass });
 
@@ -182,7 +188,7 @@ public sealed partial class CementPourScene : CraneScene
         lip.TweenLocalMove(new(0, 1.7f, -4.4f), 0.7f);
         truck.TweenMove(truck.ToWorld(Vector3.Forward * 1.6f), 1.2f).Delayed(0.5f).Eased(Ease.InOutSine);
         panel.Desk.TweenLocalMove(panel.Desk.LocalPosition + Vector3.Down * Scale, 0.8f).Eased(Ease.InQuad);
-        var lastView = Marker("Last view", new Vector3(0, 10, -14.6f) * Scale).Facing(new Vector3(0, 0, 1.8f) * Scale);
+        var lastView = Marker("Last view", new Vector3(0, 9.4f, -15.4f) * Scale).Facing(Vector3.Forward * 3 * Scale);
         camera.Node.TweenPose(lastView, 1.2f);
         Effects.Sparkle().Node.Under(site).At(0, Height, 0).Scaled(2);
     }

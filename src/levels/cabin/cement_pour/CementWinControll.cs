@@ -1,6 +1,6 @@
 namespace Sitework.Levels.CementPour;
 
-/// <summary>The older mould, which counts no cubes: the key K fills it and wins.</summary>
+/// <summary>The older mould, to which no cube reports: the key K fills it and wins.</summary>
 public sealed class CementWinControll : Component
 {
     private const float FollowRate = 2, FullHeight = -6.85f;
@@ -17,10 +17,21 @@ public sealed class CementWinControll : Component
     /// <summary>Whether the key is still to be pressed.</summary>
     public bool IsK = true;
 
+    private int firstStageCubes, counted;
+
+    /// <summary>Counts one cube, which takes the surface a step toward the end of its stage.</summary>
+    public void WinnedControll()
+    {
+        if (counted == firstStageCubes + Lvl2Child.Children.Count) return;
+
+        Firspot -= counted++ < firstStageCubes ? TargetValue1 : TargetValue2;
+    }
+
     protected override void OnFirstFrame()
     {
+        firstStageCubes = Node.Children.Count;
         Firspot = FinishCement.Position.Y;
-        TargetValue1 = (Firspot - TargetPos1) / Node.Children.Count;
+        TargetValue1 = (Firspot - TargetPos1) / firstStageCubes;
         TargetValue2 = (TargetPos1 - TargetPos2) / Lvl2Child.Children.Count;
     }
 

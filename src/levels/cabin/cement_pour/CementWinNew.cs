@@ -1,6 +1,6 @@
 namespace Sitework.Levels.CementPour;
 
-/// <summary>The mould, whose children are the first stage's trigger cubes. Each one reached raises the cement.</summary>
+/// <summary>The mould, whose children are the first stage's trigger cubes. Each raises the cement a step.</summary>
 public sealed class CementWinNew : Component
 {
     public const string TouchBool = "touch", WonBool = "winned";

@@ -1,6 +1,6 @@
 namespace Sitework.Levels.CementPour;
 
-/// <summary>Keeps the telescopic chute between the mixer and its lip, and the cement in it and under it moving.</summary>
+/// <summary>Keeps the telescopic chute between the mixer and its lip, and the cement in and under it moving.</summary>
 public sealed class Chute : Component
 {
     private const float DrumSpeed = 110, TwistSpeed = 700, FlowSpeed = 4.5f;

@@ -1,6 +1,6 @@
 namespace Sitework.Levels.PaintMachine;
 
-/// <summary>A prototype: after the space key, a painter changes from its own cart to a second one, with a gap.</summary>
+/// <summary>A prototype: after the space key, a painter changes from its own cart to a second, with a gap.</summary>
 public sealed class PaintController : Component
 {
     private const float ChangeAt = 1.2f, ResumeAt = 3.05f;

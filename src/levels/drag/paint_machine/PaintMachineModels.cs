@@ -56,7 +56,7 @@ internal static class PaintMachineModels
         var works = new Model().Add(Props.Barrier(), new(1.3f, 0, length + 3.4f), 180);
         for (var z = -3f; z < length + 3; z += 3.5f) works.Add(Props.Cone(), new(halfWidth + 0.2f, 0, z), scale: 0.9f);
         return works.MirrorX()
-            .Add(Props.Bucket(Cream, LinePaint), new(1.5f, 0, -0.6f))
-            .Add(Props.Bucket(Cream, LinePaint), new(2, 0, 0));
+            .Add(Props.Bucket(Cream, LinePaint), new(1.8f, 0, 1.7f))
+            .Add(Props.Bucket(Cream, LinePaint), new(2.2f, 0, 2.3f));
     }
 }

@@ -14,7 +14,7 @@ public sealed class PaintMachineScene : LevelScene
     private const float PixelsPerMetre = 48, LineWidth = 0.36f, WinDelay = 1;
 
     private static readonly Vector2 AsphaltSize = new(5.4f, Length + 3);
-    private static readonly Vector3 FollowOffset = new(0.1f, 7, -9.4f), LookAhead = new(-0.2f, 0, 1.3f);
+    private static readonly Vector3 FollowOffset = new(0.1f, 7, -9.4f), LookAhead = new(-0.2f, 0, 2.4f);
 
     private Node street = null!;
 
@@ -36,7 +36,7 @@ public sealed class PaintMachineScene : LevelScene
         var follow = camera.Node.Add(
             new ShortcutCameraFollow { Target = drive.Node, Distance = street.Rotation * FollowOffset });
         var weave = Gesture.Drag(new(0, 0), new(0, 110), new(-70, 210), new(50, 290));
-        var hint = HintHand.Create(Hud, weave, "Drag to steer").At(Anchor.Bottom, 280, 330).Node;
+        var hint = HintHand.Create(Hud, weave, "Drag to steer").At(Anchor.Bottom, 280, 390).Node;
         street.Add(new ShownWhile
         {
             Shown = hint,
@@ -119,8 +119,8 @@ public sealed class PaintMachineScene : LevelScene
             painter = painter,
             stencil = Stencil(LineAt, Length).ToNode("Stencil", street, castsShadow: false),
             machineLastPos = street.Child("Parking place", new(0.2f, 0, Length + 1.6f)).Turned(75),
-            camLastPos = street.Child("Last view", new(0, 8.5f, Length - 21))
-                .Facing(street.ToWorld(Vector3.Forward * (Length - 6))),
+            camLastPos = street.Child("Last view", new(0, 6.5f, Length - 19))
+                .Facing(street.ToWorld(Vector3.Forward * (Length - 2.5f))),
         });
     }
 
@@ -134,7 +134,8 @@ public sealed class PaintMachineScene : LevelScene
         foreach (var (number, at) in spots.Index())
         {
             var person = new Person(number % 3 == 2 ? Outfit.Worker(number) : Outfit.Employee(number), "Onlooker")
-                .At(at, at.X > 0 ? 215 : 145).Plays(number % 2 == 0 ? PersonClips.Wave : PersonClips.Idle, number * 0.2f)
+                .At(at, at.X > 0 ? 215 : 145)
+                .Plays(number % 2 == 0 ? PersonClips.Wave : PersonClips.Idle, number * 0.2f)
                 .On("cheer", number % 2 == 0 ? PersonClips.Cheer : PersonClips.Dance);
             person.Root.Under(street);
             Cue(() => !painter.Active, () => person.Animator.Trigger("cheer"));
