@@ -6,7 +6,7 @@ internal sealed class WallRevealPlayer : Player
 {
     public override Route[] Routes => [new("whole", Outcome.Open, PlayOn) { Shows = IsWallWhole }];
 
-    public override (float Seconds, float Height) Logo => (9, 900);
+    public override (float Seconds, float Height) Logo => (11.5f, 900);
 
     private static BrickSort Builder => Find<BrickSort>();
 
