@@ -56,6 +56,46 @@ public sealed class RoadTrafficTests : IDisposable
         Assert.True(car.Position.DistanceTo(exit.Position) < 0.01f && car.Right.DistanceTo(exit.Right) < 0.01f);
     }
 
+    [Fact]
+    public void ASlabIsTakenToItsPlaceByTheCatchZone()
+    {
+        var slab = game.Open(() =>
+        {
+            new Node(RoadBrickThrow.Brick.CatchZoneName).Add(new BoxCollider { IsTrigger = true });
+            return Slab();
+        });
+        game.Run(1.1f);
+        Assert.True(slab.rb.IsKinematic && slab.Node.Position.DistanceTo(slab.targetTransform.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void ASlabStopsTheCarThatMeetsItAndDrops()
+    {
+        var (slab, car) = game.Open(() => (Slab(), Car().At(0.9f, 0, 0).Require<CrossRoadCar>()));
+        game.Step(5);
+        Assert.True(slab.rb.UsesGravity && car.speed == 0);
+    }
+
+    [Fact]
+    public void APickupsFurtherWheelsFollowTheFirstAndACarCanBeRighted()
+    {
+        var car = game.Open(() =>
+        {
+            var car = Car().Turned(70).Require<CrossRoadCar>();
+            car.carType = CrossRoadCar.CarType.PickUp;
+            car.wheels = [new Node("Wheel").Turned(0, 0, 30).Add(new Body { UsesGravity = false })];
+            car.pickUpWheels = [new Node("Further wheel")];
+            return car;
+        });
+        car.GetBackTheRoad();
+        game.Run(2.2f);
+        Assert.Equal(30, car.pickUpWheels[0].LocalEuler.X, tolerance: 0.1f);
+        Assert.True(car.Node.Right.DistanceTo(Vector3.Right) < 0.01f);
+    }
+
+    private static Floor Slab() => new Node("Slab").With(new BoxCollider(), new Body { UsesGravity = false })
+        .Add(new Floor { targetTransform = new Node("Place").At(0, 5, 0) });
+
     private static Node Car() =>
         new Node("Car").With(new BoxCollider(), new Body { UsesGravity = false }, new CrossRoadCar { wheels = [] });
 }

@@ -39,7 +39,8 @@ public sealed class NailPoundCharacter : Component
     {
         if (isPounding || isGameEnd) return;
 
-        if (CalculateClosestNail() is { } nail) Node.TweenLookAt(nail.Node.Position.WithY(Node.Position.Y), TurnSeconds);
+        if (CalculateClosestNail() is { } nail)
+            Node.TweenLookAt(nail.Node.Position.WithY(Node.Position.Y), TurnSeconds);
         characterRigidBody.Velocity = characterRigidBody.AngularVelocity = Vector3.Zero;
         animator.Trigger(PoundTrigger);
     }

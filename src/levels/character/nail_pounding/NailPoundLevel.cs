@@ -14,6 +14,10 @@ public sealed class NailPoundLevel : Component
     /// <summary>The targets hit.</summary>
     public int nailCounter;
 
+#pragma warning disable CS0067 // It can be listened to, but the level never raises it.
+    public static event Action? PoundNail;
+#pragma warning restore CS0067
+
     public void CountNails()
     {
         if (++nailCounter == nails.Count) NailPoundGM.Instance.FinishTheLevel();

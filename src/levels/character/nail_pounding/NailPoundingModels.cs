@@ -6,7 +6,7 @@ namespace Sitework.Levels.NailPounding;
 internal static class NailPoundingModels
 {
     public const string HammerName = "Hammer", SwooshName = "Swoosh";
-    public const float DeckHeight = 0.3f, NailHeight = 0.64f, NailRadius = 0.42f, HandleLength = 0.95f;
+    public const float DeckHeight = 0.3f, NailHeight = 0.64f, NailRadius = 0.42f, HandleLength = 1.15f;
 
     /// <summary>The seconds into the swing at which the hammer starts down, meets a nail and has driven it.</summary>
     public const float Raised = 0.22f, Meets = 0.34f, Driven = 0.44f;

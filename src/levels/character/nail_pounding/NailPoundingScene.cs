@@ -6,12 +6,12 @@ namespace Sitework.Levels.NailPounding;
 /// <summary>A new deck in a timber yard, with nails that stand proud and rocks that lie in the way.</summary>
 public sealed class NailPoundingScene : LevelScene
 {
-    private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, CameraPitch = 42;
+    private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, CameraPitch = 49;
     private const int BuilderLayer = 8;
 
     private static readonly Vector2 DeckSize = new(7, 12);
     private static readonly Vector3 Start = new(0, 0, -4.2f);
-    private static readonly Vector3 FollowOffset = new(0, 13, -11.2f), EndOffset = new(0, 8, -12.5f);
+    private static readonly Vector3 FollowOffset = new(0, 14.3f, -9.6f), EndOffset = new(0, 8, -12.5f);
 
     /// <summary>The boards, far row first: 'n' is a nail and 'R' a rock.</summary>
     private static readonly (Color Paint, string[] Rows)[] Boards =
@@ -20,6 +20,8 @@ public sealed class NailPoundingScene : LevelScene
         (Palette.Red, [".R.", "n.n", ".R.", "n.R"]),
         (Palette.Purple, ["nRn", "R.n", ".n.", "n.R"]),
     ];
+
+    private readonly Mesh bareNail = NailPoundingModels.Nail(Palette.Stone).ToMesh();
 
     protected override void Build()
     {
@@ -44,7 +46,7 @@ public sealed class NailPoundingScene : LevelScene
             levelContainer = boards,
             doneParticle = confetti,
             tutorial = HintHand.Create(Hud, Gesture.FigureOfEight(420), "Drag to run, let go to strike")
-                .At(Anchor.Bottom, 0, 340).Node,
+                .At(Anchor.Bottom, 0, 360).Node,
         });
         DressEnd(manager, follow);
     }
@@ -70,7 +72,7 @@ public sealed class NailPoundingScene : LevelScene
             .With(new CapsuleCollider { Center = Vector3.Up * 0.9f, Height = 1.8f, Radius = 0.45f, Friction = 0 });
         var tool = NailPoundingModels.Hammer().ToNode(HammerName, root).At(CarriedAt)
             .Turned(CarriedTurn.Y, CarriedTurn.X)
-            .With(new BoxCollider { Center = new(0, 0, 0.85f), Size = new(0.7f, 0.74f, 1.1f), IsTrigger = true });
+            .With(new BoxCollider { Center = new(0, 0, 0.9f), Size = new(0.7f, 0.74f, 1.2f), IsTrigger = true });
         var trail = root.Child("Trail");
         Swoosh().ToNode(SwooshName, trail, castsShadow: false).Hidden().Require<MeshRenderer>().Material =
             Material.Transparent(Color.White.WithAlpha(0.5f), unlit: true);
@@ -98,9 +100,10 @@ public sealed class NailPoundingScene : LevelScene
     {
         var animator =
             person.Plays(PersonClips.CarryIdle).While(NailPoundCharacter.RunningBool, PersonClips.CarryRun).Animator;
+        var victory = animator.AddState("Victory", Victory());
         var swing = animator.AddState("Swing", Swing())
             .At(Raised, builder.MakePoundingTrue).At(Driven + 0.04f, builder.MakePoundingFalse)
-            .To(animator.AddState("Victory", Victory()), When.Trigger(NailPoundCharacter.VictoryTrigger) & When.Past(0.6f))
+            .To(victory, When.Trigger(NailPoundCharacter.VictoryTrigger) & When.Past(0.6f))
             .To(person.Resting, When.Past(0.6f) & When.True(NailPoundCharacter.RunningBool))
             .To(person.Resting, When.Finished);
         animator.FromAnyState(swing, When.Trigger(NailPoundCharacter.PoundTrigger), fade: 0.05f);
@@ -108,7 +111,7 @@ public sealed class NailPoundingScene : LevelScene
         person.Holds(Side.Right, tool.Child("Right grip", new(0, 0, 0.2f)));
     }
 
-    private static void AddBoard(Node boards, Color paint, string[] rows)
+    private void AddBoard(Node boards, Color paint, string[] rows)
     {
         var board = boards.Child("Board").Hidden();
         var (targets, hit) = (board.Child("Targets"), Effects.Sparks().OnDemand());
@@ -140,7 +143,8 @@ public sealed class NailPoundingScene : LevelScene
         whole.Require<MeshRenderer>().Material = look;
         node.Add(new Fracturer { Source = whole, ChunkCount = 9, Seed = seed, InnerColor = Palette.Concrete })
             .Fracture().SpeedPerForce = 26;
-        return node.With(new SphereCollider { Center = Vector3.Up * 0.4f, Radius = 0.55f, IsTrigger = true }).Add(new Nail
+        node.Add(new SphereCollider { Center = Vector3.Up * 0.4f, Radius = 0.55f, IsTrigger = true });
+        return node.Add(new Nail
         {
             nailType = Nail.NailType.Rock,
             outLine = look,
@@ -149,7 +153,7 @@ public sealed class NailPoundingScene : LevelScene
         });
     }
 
-    private static void ShowPounded(Nail target, bool pounded)
+    private void ShowPounded(Nail target, bool pounded)
     {
         if (!pounded)
         {
@@ -157,6 +161,8 @@ public sealed class NailPoundingScene : LevelScene
             return;
         }
 
+        // A driven nail loses its paint, so that those still standing can be told at a glance.
+        if (target.nailType == Nail.NailType.Nail) target.Node.Require<MeshRenderer>().Mesh = bareNail;
         target.CloseOutline();
         foreach (var chunk in target.fracturedChunkFCList) chunk.Node.GetInChildren<ParticleSystem>()!.Play();
     }
@@ -165,7 +171,8 @@ public sealed class NailPoundingScene : LevelScene
     private static void DressEnd(NailPoundGM manager, ShortcutCameraFollow follow)
     {
         var builder = manager.character;
-        var foreman = new Person(Outfit.Worker(5), "Foreman").At(new(-1.2f, -DeckHeight, DeckSize.Y / 2 + 0.8f), yaw: 175)
+        var foreman = new Person(Outfit.Worker(5), "Foreman")
+            .At(new(0.3f, -DeckHeight, DeckSize.Y / 2 + 0.8f), yaw: 175)
             .Plays(PersonClips.Idle).On(NailPoundCharacter.VictoryTrigger, PersonClips.Dance);
         foreman.Root.Scaled(BuilderScale);
         Cue(() => builder.animator.StateName == "Victory", () =>

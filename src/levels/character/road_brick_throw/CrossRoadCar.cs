@@ -14,7 +14,7 @@ public sealed class CrossRoadCar : Component
     /// <summary>A pickup's further wheels, which only turn with the first.</summary>
     public Node[] pickUpWheels = [];
 
-    /// <summary>The wheels spin at this times the frame time, in radians a second; and its value at the start.</summary>
+    /// <summary>Times the frame time, the wheels' spin in radians a second; and its value at the start.</summary>
     public float speed = 5, firstSpeed;
 
     public bool hitByBrick;

@@ -51,14 +51,17 @@ public sealed class CrossRoadGameManager : IdleHintManager
     }
 
     /// <summary>Moves the camera to the building, and then reports the win.</summary>
-    public void CameraFinalPoint() => Camera.Main.Node.TweenMove(camerFinalPos.Position, CameraSeconds).Linear().Then(() =>
+    public void CameraFinalPoint() =>
+        Camera.Main.Node.TweenMove(camerFinalPos.Position, CameraSeconds).Linear().Then(ReportWin);
+
+    protected override void OnWake() => Instance = this;
+
+    private void ReportWin()
     {
         Log.Info("Building Done!!");
         Run(PlayFinishParticles());
         TG_Controller.WinLevel();
-    });
-
-    protected override void OnWake() => Instance = this;
+    }
 
     private IEnumerator<Wait> PlayFinishParticles()
     {

@@ -16,7 +16,7 @@ internal static class RoadBrickThrowModels
     private static readonly (int Column, int Course, int Courses)[] Openings =
         [(4, 0, 8), (1, 3, 5), (7, 3, 5), (1, 12, 5), (4, 12, 5), (7, 12, 5)];
 
-    /// <summary>The brick places from the bottom up. Every second course is split, which gives a running bond.</summary>
+    /// <summary>The brick places from the bottom up. Every second course is split, for a running bond.</summary>
     public static IEnumerable<(Vector3 At, bool IsSplit)> Places() =>
         from course in Enumerable.Range(0, Courses)
         from column in Enumerable.Range(0, Columns)
@@ -45,8 +45,9 @@ internal static class RoadBrickThrowModels
         foreach (var (column, course, courses) in Openings)
         {
             var size = new Vector2(2 * Cell.X, courses * Cell.Y);
+            var middle = OnFront(column + 1, course + courses / 2f).WithZ(0.1f);
             if (course == 0) house.Add(Facades.Door(size, Teal), OnFront(column + 1, 0).WithZ(0.1f));
-            else house.Add(Facades.Window(size - new Vector2(0.1f), Color.White), OnFront(column + 1, course + courses / 2f).WithZ(0.1f));
+            else house.Add(Facades.Window(size - new Vector2(0.1f), Color.White), middle);
         }
 
         return house;
@@ -58,8 +59,8 @@ internal static class RoadBrickThrowModels
         var street = new Model().Box(new(0.3f, 0.2f, length), new(RoadEdge + 0.15f, 0.03f, 0), Concrete).MirrorX()
             .Tile(new(2 * RoadEdge, length), new(0, 0.01f, 0), Road)
             .Tile(new(0.16f, length), new(-LaneWidth / 2, 0.02f, 0), MachineYellow);
-        for (var z =
-            -length / 2; z < length / 2; z += 2.5f) street.Tile(new(0.16f, 1.3f), new(LaneWidth / 2, 0.02f, z), Cream);
+        for (var z = -length / 2; z < length / 2; z += 2.5f)
+            street.Tile(new(0.16f, 1.3f), new(LaneWidth / 2, 0.02f, z), Cream);
         return street;
     }
 

@@ -10,9 +10,8 @@ public sealed class RoadBrickThrowScene : LevelScene
 
     private static readonly Vector3 ThrowSpot = new(4.3f, 1.25f, 0), ThrowerSpot = new(5, 0, -0.6f);
     private static readonly Vector3 PalletSpot = new(5.5f, 0, 1.4f), HouseSpot = new(-7, 0, 0);
-    private static readonly Vector3 View = new(20, 13, -3), LookedAt = new(-1.6f, 1.1f, 0), EndView = new(12, 13.2f, -2.6f);
-
-    private static readonly Vector3 Sun = new(-0.55f, -0.75f, 0.35f);
+    private static readonly Vector3 View = new(20, 13, -3), LookedAt = new(-1.6f, 1.1f, 0);
+    private static readonly Vector3 EndView = new(12, 13.2f, -2.6f), Sun = new(-0.55f, -0.75f, 0.35f);
 
     private readonly Dice dice = new(4);
     private readonly Material clay = new();
@@ -43,7 +42,7 @@ public sealed class RoadBrickThrowScene : LevelScene
             camerFinalPos = Marker("End view", EndView),
             warningParent = warnings,
             finishParticles = [Confetti(-2.5f), Confetti(2.5f), Confetti(0)],
-            tutorial = HintHand.Create(Hud, Gesture.Hold, "Hold to throw").At(Anchor.Bottom, -310, 330).Node,
+            tutorial = HintHand.Create(Hud, Gesture.Hold, "Hold to throw").At(Anchor.Bottom, -310, 390).Node,
         });
         AddCrew(manager);
         AddKnockCount(manager);
@@ -72,9 +71,8 @@ public sealed class RoadBrickThrowScene : LevelScene
     /// <summary>A throw rolls it a quarter turn, which the model undoes, so that it flies flat and end first.</summary>
     private static Node BrickTemplate()
     {
-        var model = Props.LooseBrick();
-        var brick = new Model().Add(model, new(-0.13f, 0, 0), new Vector3(0, 0, -90), new Vector3(1.3f)).ToNode("Brick");
-        return brick.Hidden().OnLayer(Traffic.BrickLayer)
+        var model = new Model().Add(Props.LooseBrick(), new(-0.13f, 0, 0), new Vector3(0, 0, -90), new Vector3(1.3f));
+        return model.ToNode("Brick").Hidden().OnLayer(Traffic.BrickLayer)
             .With(new BoxCollider { Size = new(0.26f, 0.65f, 0.32f) }, new Body { Mass = 0.5f }, new Brick());
     }
 
@@ -95,8 +93,8 @@ public sealed class RoadBrickThrowScene : LevelScene
 
         new Model().Add(Props.Cone(), new(4.2f, 0, -2.6f)).Add(Props.Cone(), new(4.2f, 0, 3))
             .Add(Props.CementBags(3), new(7.6f, 0, 2.1f), 70).Add(Props.Toolbox(), new(7.4f, 0, 0.3f), 110)
-            .Add(Props.Mixer(), new(-5.2f, 0, -3.2f), 70).Add(Props.Bucket(filling: Palette.Mortar), new(-4.9f, 0, 3.2f))
-            .ToNode("Clutter");
+            .Add(Props.Mixer(), new(-5.2f, 0, -3.2f), 70)
+            .Add(Props.Bucket(filling: Palette.Mortar), new(-4.9f, 0, 3.2f)).ToNode("Clutter");
         return stack;
     }
 

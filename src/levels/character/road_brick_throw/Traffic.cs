@@ -62,7 +62,7 @@ internal static class Traffic
         });
     }
 
-    /// <summary>An icon at the side from which the cars come, shown from their approach until they have passed.</summary>
+    /// <summary>An icon at the side that the cars come from, shown until they have passed.</summary>
     private static void AddWarning(Node warnings, int way, float middle, int lanes)
     {
         var icon = Skin.Icon(warnings, Icons.Warning, 190).At(-way * 410, way > 0 ? -170 : -10).Node.Hidden();

@@ -61,7 +61,7 @@ public sealed partial class GM_Brick : Component
     /// <summary>The template of the broken barrow.</summary>
     public required Node brokenpiece;
 
-    /// <summary>The caption of the trip circles, which the win hides.</summary>
+    /// <summary>The three dots that stand for the trips to come, which the win hides.</summary>
     public required Node threepoint;
 
     private Node Barrow => blendshapeObj.Node;

@@ -3,7 +3,7 @@ namespace Sitework.Levels.WheelbarrowBrick;
 /// <summary>The bricks of the level, and the wall that they are to become.</summary>
 internal static class WheelbarrowBrickModels
 {
-    public const int Columns = 10, Courses = 12;
+    public const int Columns = 9, Courses = 12;
 
     public static readonly Vector3 Brick = new(0.42f, 0.16f, 0.21f), Tile = new(0.52f, 0.24f, 0.3f);
 
@@ -34,6 +34,16 @@ internal static class WheelbarrowBrickModels
             .MirrorX()
             .Rod(new(-side, top, -0.2f), new(side, top, -0.2f), 0.015f, Palette.Red)
             .Box(new(2 * side + 0.8f, Tile.Y, 0.8f), new(0, Tile.Y / 2, 0), Palette.Stone);
+    }
+
+    /// <summary>A board with the bond drawn on it, just behind the tiles' faces. Its lines become the joints.</summary>
+    public static Model Plan()
+    {
+        var size = new Vector3(Columns * Tile.X, Courses * Tile.Y, 0.16f);
+        var plan = new Model().Block(size, new(0, Tile.Y + size.Y / 2, 0), Palette.Cream);
+        for (var i = 0; i < Columns * Courses; i++)
+            plan.Block(new(Tile.X - 0.04f, Tile.Y - 0.04f, size.Z + 0.02f), InWall(i), Palette.Blue);
+        return plan;
     }
 
     /// <summary>The loaded barrow: it bellies out and gives in the middle.</summary>

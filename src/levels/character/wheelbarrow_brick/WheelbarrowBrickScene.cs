@@ -14,7 +14,7 @@ public sealed class WheelbarrowBrickScene : LevelScene
     private static readonly Vector3 LayingSpot = new(-0.7f, 0, 5.1f);
 
     private readonly Mesh[] bricks = WheelbarrowBrickModels.Shades(WheelbarrowBrickModels.Brick / GM_Brick.LoadedScale);
-    private readonly Material clay = new(), ghost = Material.Transparent(Palette.Navy, unlit: true);
+    private readonly Material clay = new(), ghost = Material.Transparent(Color.White, unlit: true);
     private readonly Dice dice = new(5);
 
     protected override void Build()
@@ -23,7 +23,7 @@ public sealed class WheelbarrowBrickScene : LevelScene
         Atmosphere = Atmosphere with { ShadowReach = 28, HazeStart = 20, HazeEnd = 110 };
         SolidGround();
         new Model().Add(Props.CementBags(3), new(-2.1f, 0, -2), 20).Add(Props.Cone(), new(2.1f, 0, -2.5f))
-            .Add(Props.Bucket(filling: Palette.Mortar), new(-2.2f, 0, 5.3f)).ToNode("Clutter");
+            .Add(Props.Bucket(filling: Palette.Mortar), new(0.5f, 0, 5.4f)).ToNode("Clutter");
         var camera = MainCamera(new(0, 7.6f, -10.8f), new(0, 1.05f, 1.6f), fieldOfView: 46).Node;
         Effects.Confetti().Node.Under(camera).At(0, -1.5f, 13).Hidden();
 
@@ -45,9 +45,10 @@ public sealed class WheelbarrowBrickScene : LevelScene
         tray.Material = new Material { Color = Palette.MachineYellow, Gloss = 0.5f };
         var wreck = new Node("Broken barrow").Scaled(BarrowScale).Hidden();
         wreck.Child("Frame", new(0, -0.04f, 0)).Turned(8, 4, -14)
-            .Add(new MeshRenderer { Mesh = tray.Mesh, Material = new() { Color = Palette.Red } }).SetBlendWeight(0, 230);
-        var lamps = new Model().Ellipsoid(new(0.07f, 0.09f, 0.3f), new(0.45f, 0.27f, -0.55f), Palette.Charcoal).MirrorX()
-            .ToNode("Load lamps", barrow.Frame).Require<MeshRenderer>();
+            .Add(new MeshRenderer { Mesh = tray.Mesh, Material = new() { Color = Palette.Red } })
+            .SetBlendWeight(0, 230);
+        var lamps = new Model().Ellipsoid(new(0.07f, 0.09f, 0.3f), new(0.45f, 0.27f, -0.55f), Palette.Charcoal)
+            .MirrorX().ToNode("Load lamps", barrow.Frame).Require<MeshRenderer>();
 
         var floor = carrier.ToLocal(barrow.Load.Position) + Vector3.Up * 0.2f;
         var (slots, load) = (carrier.Child("Slots", floor), carrier.Child("Load", floor));
@@ -57,7 +58,7 @@ public sealed class WheelbarrowBrickScene : LevelScene
             slots.Child("Slot", WheelbarrowBrickModels.InStack(i, 2, 4)).Turned(dice.Spread(7));
 
         var (mason, hands) = AddMason();
-        var trips = Skin.Pill(Hud, 520, 96).At(Anchor.Bottom, 0, 190).Node;
+        var (dots, circles) = AddTripCount();
         return new Node("Manager").Add(new GM_Brick
         {
             blendshapeObj = tray,
@@ -79,8 +80,8 @@ public sealed class WheelbarrowBrickScene : LevelScene
             workerhandPArent = hands,
             brokenpiece = wreck,
             TutorialBar = AddLoadPanel(),
-            threepoint = Skin.Label(trips, "Trips", 46).At(-165, 0).Node,
-            circles = [.. Enumerable.Range(0, GM_Brick.Trips).Select(trip => AddCircle(trips, trip))],
+            threepoint = dots,
+            circles = circles,
         });
     }
 
@@ -98,7 +99,7 @@ public sealed class WheelbarrowBrickScene : LevelScene
 
     private Node AddWall()
     {
-        WheelbarrowBrickModels.Piers().ToNode("Piers").At(WallSpot);
+        WheelbarrowBrickModels.Piers().Add(WheelbarrowBrickModels.Plan(), Vector3.Zero).ToNode("Piers").At(WallSpot);
         var (wall, tiles) =
             (new Node("Wall").At(WallSpot), WheelbarrowBrickModels.Shades(WheelbarrowBrickModels.Tile * 0.95f));
         for (var i = 0; i < BrickCount; i++)
@@ -143,31 +144,35 @@ public sealed class WheelbarrowBrickScene : LevelScene
         bar.Element("Risk mark", 8, 56).At((GM_Brick.RiskyLoad / GM_Brick.BreakingLoad - 0.5f) * BarWidth, 0)
             .Add(new Image { Color = Palette.Cream });
         Skin.Icon(bar, Icons.Warning, 110).At(BarWidth / 2, 6);
-        Skin.Headline(panel, "Hold to load", 62).At(0, 90);
+        Skin.Headline(panel, "Hold to load up to the mark", 54).At(0, 90);
         Skin.Headline(panel, "Heavy! Let go!", 80, Palette.MachineYellow).At(0, 100).Hidden();
-        HintHand.Create(panel.Element("Hint"), Gesture.Hold).At(330, 270);
+        var hand = HintHand.Create(panel.Element("Hint"), Gesture.Hold).At(-400, 410).Node;
+        panel.Add(new ShownWhile { Shown = hand, Condition = () => !touchCTRL_brick.tc.clicked });
         return panel;
     }
 
-    private static Image AddCircle(Node trips, int trip)
+    private (Node Dots, Image[] Circles) AddTripCount()
     {
-        var socket = Skin.Icon(trips, Icons.Disc, 66, Palette.Navy).At(-40 + trip * 80, 0);
-        return Skin.Icon(socket.Node, Icons.Disc, 50);
+        var pill = Skin.Pill(Hud, 520, 96).At(Anchor.Bottom, 0, 190).Node;
+        Skin.Label(pill, "Trips", 46).At(-165, 0);
+        float[] places = [.. Enumerable.Range(0, GM_Brick.Trips).Select(trip => -40f + trip * 80)];
+        foreach (var x in places) Skin.Icon(pill, Icons.Disc, 66, Palette.Navy).At(x, 0);
+        var dots = pill.Cover("Trips to come");
+        foreach (var x in places[1..]) Skin.Icon(dots, Icons.Disc, 16, Palette.Cream).At(x, 0);
+        return (dots, [.. places.Select(x => Skin.Icon(pill, Icons.Disc, 50).At(x, 0))]);
     }
 
     private static void DressLoading(GM_Brick manager)
     {
-        var (hand, crumbs) = (manager.TutorialBar.Children[3].Children[0], Effects.Chips(Palette.Brick, 2).OnDemand());
-        manager.Node.With(
-            new Telltale { Of = () => manager.canfill && !touchCTRL_brick.tc.clicked, Show = idle => hand.Active = idle },
-            new Telltale
+        var (slots, crumbs) = (manager.PutPlaceParent.Children, Effects.Chips(Palette.Brick, 2).OnDemand());
+        manager.Node.Add(new Telltale
+        {
+            Of = () => manager.putCount % 2 == 0,
+            Show = _ =>
             {
-                Of = () => manager.putCount % 2 == 0,
-                Show = _ =>
-                {
-                    if (manager.putCount > 0) crumbs.PlayAt(manager.PutPlaceParent.Children[manager.putCount - 1].Position);
-                },
-            });
+                if (manager.putCount > 0) crumbs.PlayAt(slots[manager.putCount - 1].Position);
+            },
+        });
     }
 
     private static void DressWall(GM_Brick manager)

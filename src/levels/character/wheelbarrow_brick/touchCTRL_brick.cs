@@ -7,7 +7,7 @@ public sealed class touchCTRL_brick : Component, ITakesPress, ITakesRelease
 {
     public static touchCTRL_brick tc = null!;
 
-    /// <summary>Whether a finger is down that was pressed while loading was allowed, and whether it was lifted.</summary>
+    /// <summary>Whether a press that started a loading is still held, and whether it has been lifted.</summary>
     public bool clicked, released;
 
     public void OnPress(Touch touch)

@@ -10,18 +10,22 @@ internal sealed class WheelbarrowBrickPlayer : Player
     [
         new("won", Outcome.Won, PlayOn)
         {
-            Shows = () => Built == Manager.EndPlaceParent.Children.Count && Manager.circles.All(c => c.Color == Color.Green),
+            Shows = () => Built == Manager.EndPlaceParent.Children.Count
+                && Manager.circles.All(c => c.Color == Color.Green),
         },
         new("overloaded", Outcome.Failed, Overload) { Shows = () => !Manager.blendshapeObj.Node.Active && Built == 0 },
-        new("short-trips", Outcome.Failed, TapThenSkimp) { Shows = () => Manager.roundtime == GM_Brick.Trips && Built > 0 },
+        new("short-trips", Outcome.Failed, TapThenSkimp)
+        {
+            Shows = () => Manager.roundtime == GM_Brick.Trips && Built > 0,
+        },
     ];
 
     public override (float Seconds, float Height) Logo => (7.6f, 950);
 
     private static GM_Brick Manager => GM_Brick.gm;
 
-    private static int Built =>
-        Manager.EndPlaceParent.Children.Count(tile => tile.Require<MeshRenderer>().Material == Manager.completedTileMat);
+    private static int Built => Manager.EndPlaceParent.Children
+        .Count(tile => tile.Require<MeshRenderer>().Material == Manager.completedTileMat);
 
     public override void PlayOn() => MakeTrips(load: GM_Brick.RiskyLoad);
 
