@@ -111,7 +111,7 @@ public sealed class WheelbarrowBrickScene : LevelScene
         return wall;
     }
 
-    /// <summary>He runs to the wall and back, and only then cheers or droops, so that he does it in full view.</summary>
+    /// <summary>He runs to the wall and back, and only then cheers or droops, in full view.</summary>
     private (Person Mason, Node Hands) AddMason()
     {
         const float Waiting = 150, Going = 15;
