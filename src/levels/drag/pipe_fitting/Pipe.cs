@@ -35,7 +35,7 @@ public sealed class Pipe : Component
     /// <summary>The ghost's tints while it waits and when it is matched.</summary>
     public Color redColor, greenColor;
 
-    /// <summary>Two for a pipe of one joint, else three.</summary>
+    /// <summary>Three, though two will do for a pipe of one joint.</summary>
     public required List<Animator> workers;
 
     /// <summary>Where each worker stands, and the part of the pipe that he then goes with.</summary>

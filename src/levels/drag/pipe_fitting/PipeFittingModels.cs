@@ -53,6 +53,13 @@ internal static class PipeFittingModels
             else model.Disc(dice.Range(0.2f, 0.55f), at.WithY(0.004f), Soil.Lighter(0.16f));
         }
 
+        for (var i = 0; i < 26; i++)
+        {
+            var at = new Vector3(dice.Spread(pit.Max.X), top + 0.004f, dice.Range(plot.Min.Z, pit.Min.Z - 0.8f));
+            if (i % 3 == 0) model.Add(Props.Rock(dice.Range(0.08f, 0.15f), i, Sand.LerpTo(Stone, 0.5f)), at);
+            else model.Disc(dice.Range(0.2f, 0.55f), at, Sand.LerpTo(Soil, 0.1f));
+        }
+
         return model;
 
         void Bank(Vector3 min, Vector3 max) => model.Block(max - min, (min + max) / 2, Sand);

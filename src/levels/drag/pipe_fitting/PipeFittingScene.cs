@@ -6,6 +6,12 @@ namespace Sitework.Levels.PipeFitting;
 /// <summary>A crew in a trench bends two pipes from a leaking water main over to the pipes of the houses.</summary>
 public sealed class PipeFittingScene : LevelScene
 {
+    /// <summary>
+    /// The bulldozer leaves along the world's -z, which this turn makes the site's +x: along the far bank, away from
+    /// the last view. The places below are the site's own.
+    /// </summary>
+    private const float SiteYaw = 90;
+
     private const float Depth = 0.8f, PipeHeight = 0.27f, PipeLength = 4.7f, PipeX = 1.5f, ArmsLength = 0.6f;
     private const float SliderRange = 55, SliderWidth = 800, HandleDivisor = 0.4f;
     private const int MostJoints = 3, CrewSize = 3;
@@ -18,40 +24,49 @@ public sealed class PipeFittingScene : LevelScene
     ];
 
     private static readonly Bounds Pit = Bounds.Between(new(-4.8f, 0, -1.6f), new(4.8f, Depth, 5.6f));
-    private static readonly Bounds Plot = Bounds.Between(new(-8.6f, 0, -6), new(8.6f, Depth, 7.4f));
+    private static readonly Bounds Plot = Bounds.Between(new(-8.6f, 0, -6), new(22, Depth, 9.8f));
     private static readonly Vector3[] CrewPath = [new(-0.9f, 0, 2.2f), new(-0.3f, 0, 1.1f), new(0.3f, 0, 2)];
-    private static readonly Vector3 ViewOffset = new(0, 8.2f, -8.6f), FinishView = new(-10.5f, 9, -8.5f);
+    private static readonly Vector3 ViewOffset = new(0, 8.2f, -8.6f), Parking = new(2.2f, Depth, 8.2f);
+    private static readonly Vector3 FinishView = new(-11.5f, 8, -7.5f), FinishFocus = new(1.2f, 0.6f, 3.3f);
 
+    private Node site = null!;
     private List<Slider> sliders = null!;
 
     protected override void Build()
     {
+        site = new Node("Site").Turned(SiteYaw);
+        var middle = site.ToWorld(Plot.Center.WithY(Depth));
         Surroundings.Suburb(
-            this, new PlayArea(Plot.Size.X, Plot.Size.Z) { Center = Plot.Center.WithY(Depth), HasFloor = false });
+            this, new PlayArea(Plot.Size.X, Plot.Size.Z) { Center = middle, Yaw = SiteYaw, HasFloor = false });
         Atmosphere = Atmosphere with { ShadowReach = 28, HazeStart = 24, HazeEnd = 150 };
         AddSite();
-        MainCamera(new(5, 11, -11), new(1, 0, 4), fieldOfView: 45);
+        MainCamera(site.ToWorld(new(3, 11, -13)), site.ToWorld(new(0.3f, 0, 4)), fieldOfView: 45);
 
-        var bulldozer = Earthmovers.Bulldozer().Node.At(6.9f, Depth, 5.8f).Turned(180);
-        var layouts = new Node("Layouts");
+        var bulldozer = Earthmovers.Bulldozer().Node.Under(site).At(Parking).Turned(90);
+        var layouts = site.Child("Layouts");
         sliders = [.. Enumerable.Range(0, MostJoints).Select(AddSlider)];
         new Node("Manager").Add(new FixPipeManager { sliders = sliders, levelPackage = layouts });
         foreach (var bends in Layouts) AddLayout(layouts.Child("Layout").Hidden(), bends, bulldozer);
     }
 
-    private static void AddSite()
+    private void AddSite()
     {
         var main = new Vector3(Pit.Max.X, PipeHeight, -0.75f);
         Trench(Pit, Plot).Rod(main.On(Side.Left), main, 0.27f, Palette.Silver, detail: 14)
             .Add(Props.Ladder(1.7f), new(-3.9f, 0, 5), new Vector3(20, 0, 0))
             .Add(Props.Toolbox(), new(0.1f, 0, 4.9f), 160).Add(Props.Bucket(), new(-3.4f, 0, 0.5f))
-            .Add(Props.Barrier(), new(-2.2f, Depth, 6.4f)).Add(Props.Barrier(), new(2.9f, Depth, 6.4f))
+            .Add(Props.Barrier(), new(-2.9f, Depth, 6.2f)).Add(Props.Barrier(), new(5.5f, Depth, 4.4f), 90)
             .Add(Props.Heap(1.3f, 1, Palette.Soil), new(-6.6f, Depth, 4.5f))
             .Add(Props.PipeStack(Palette.Blue), new(-6.6f, Depth, 0.5f))
+            .Add(Props.PipeStack(Palette.Blue), new(7.6f, Depth, 2.6f))
+            .Add(Props.CementBags(), new(10.5f, Depth, 4.8f), 230)
+            .Add(Props.Heap(1.7f, 1.3f, Palette.Soil), new(13.5f, Depth, 3))
+            .Add(Props.BrickStack(), new(-4.4f, Depth, 8.4f), 12)
             .Add(Props.Cone(), new(-4.2f, Depth, -2.3f)).Add(Props.Cone(), new(4.2f, Depth, -2.3f))
             .Add(Props.Barrier(), new(-5.2f, Depth, -4), 50).Add(Props.CableDrum(), new(-3.4f, Depth, -5.2f))
-            .ToNode("Trench");
-        new Person(Outfit.Resident, "Resident").At(new(-0.3f, Depth, 6.5f), yaw: 180).Plays(PersonClips.Idle);
+            .ToNode("Trench", site);
+        new Person(Outfit.Resident, "Resident").At(new(-1.1f, Depth, 6.2f), yaw: 180).Plays(PersonClips.Idle)
+            .Root.Under(site);
     }
 
     private Slider AddSlider(int joint)
@@ -69,8 +84,8 @@ public sealed class PipeFittingScene : LevelScene
         {
             pipes = [],
             ghostPipes = ghosts,
-            finishCamPos = layout.Child("Finish view", FinishView).Facing(new(0.7f, 0.6f, 2.4f)),
-            crewPaths = [CrewPath],
+            finishCamPos = layout.Child("Finish view", FinishView).Facing(site.ToWorld(FinishFocus)),
+            crewPaths = [Array.ConvertAll(CrewPath, site.ToWorld)],
             bulldozer = bulldozer,
         });
         var crew = Enumerable.Range(0, CrewSize).Select(member => Crew.Member(member, member < 2)).ToList();
@@ -82,10 +97,10 @@ public sealed class PipeFittingScene : LevelScene
         foreach (var (member, worker) in crew.Index())
         {
             var walk = member < 2 ? 1.7f : 0;
-            worker.Node.Under(layout).At(pipes[0].workerPoses[member].Position + Vector3.Right * walk).Turned(-90);
+            worker.Node.Under(layout).At(pipes[0].workerPoses[member].LocalPosition + Vector3.Right * walk).Turned(-90);
             Cue(() => level.finishedPipeCount == pipes.Length, () =>
             {
-                worker.Node.TweenLookAt(FinishView, 0.4f, yawOnly: true).Delayed(0.7f);
+                worker.Node.TweenLookAt(level.finishCamPos.Position, 0.4f, yawOnly: true).Delayed(0.7f);
             });
         }
     }
@@ -112,14 +127,14 @@ public sealed class PipeFittingScene : LevelScene
 
         // The first worker holds the fixed section, the second the next one, and the third the end.
         float[] holds = [0.8f, length * 1.5f - (bends.Length == 1 ? 0.6f : 0), PipeLength - 0.55f];
-        var middle = new Vector3((start.X * 3 + end.X) / 4 - 0.15f * (int)side, 0.5f, 1.7f);
+        var middle = new Vector3((start.X * 3 + end.X) / 4 - 0.15f * (int)side, 0.5f, 1.5f);
         var pipe = sections[0].Add(new Pipe
         {
             pipeJoints = joints,
             ghostPipe = ghost,
             ghostPipeMat = ghost.Children[0].Require<MeshRenderer>().Material,
             pipeMat = paint,
-            camPos = layout.Child("View", middle + ViewOffset).Facing(middle),
+            camPos = layout.Child("View", middle + ViewOffset).Facing(site.ToWorld(middle)),
             waterParticle = AddLeak(layout.Child("Leak", end)),
             redColor = Color.Hex(0xFF3B30).WithAlpha(0.45f),
             greenColor = Palette.GoGreen,
@@ -149,7 +164,7 @@ public sealed class PipeFittingScene : LevelScene
         var fitted = valves.ToNode("Valves", ghost).Hidden();
         Effects.Dust().Node.Under(fitted).At(Vector3.Forward * length);
         Effects.Sparkle().Node.Under(fitted).At(at);
-        return (ghost, ghost.Position + at);
+        return (ghost, ghost.LocalPosition + at);
     }
 
     private static Node AddLeak(Node leak)

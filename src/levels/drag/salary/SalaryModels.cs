@@ -15,7 +15,8 @@ internal static class SalaryModels
             .Extrude([new(-0.31f, 0.2f), new(0.31f, 0.2f), new(0, -0.06f)], 0.012f, new(0, 0, thickness), Timber);
         for (var i = 0; i < notes; i++)
         {
-            var note = new Model().Block(new(0.24f, 0.34f, 0.006f), new(0, 0.22f + 0.04f * id, 0), Banknote.Darker(0.2f))
+            var note = new Model()
+                .Block(new(0.24f, 0.34f, 0.006f), new(0, 0.22f + 0.04f * id, 0), Banknote.Darker(0.2f))
                 .Panel(new(0.19f, 0.29f), new(0, 0.22f + 0.04f * id, 0.005f), Banknote.Lighter(0.2f));
             var fan = i - (notes - 1) / 2f;
             model.Add(note, new(-fan * 0.03f, 0, thickness * (i + 1) / (notes + 1)), new Vector3(0, 0, fan * 9));

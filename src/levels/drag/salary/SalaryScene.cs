@@ -24,7 +24,7 @@ public sealed class SalaryScene : LevelScene
 
     protected override void Build()
     {
-        Surroundings.Room(this, new PlayArea(4.4f, 6.4f) { Yaw = OfficeYaw }, Color.Hex(0xA9CBEA));
+        Surroundings.Office(this, new PlayArea(4.4f, 6.4f) { Yaw = OfficeYaw });
         Atmosphere = Atmosphere with { ShadowReach = 15 };
         office = new Node("Office").Turned(OfficeYaw);
         MainCamera(office.ToWorld(View), office.ToWorld(Focus), fieldOfView: 50);
@@ -34,33 +34,53 @@ public sealed class SalaryScene : LevelScene
         {
             lMask = AddSlidingSurface(),
             lMask2 = LayerMask.Of(EmployeeLayer),
-            happyParticle = Overhead(Effects.Chips(Palette.GoGreen, 30), Effects.Hearts()),
+            happyParticle = Overhead(Effects.Chips(Palette.GoGreen, 30), Hearts()),
             normalParticle = Overhead(Effects.Sparkle()),
-            cryParticle = Overhead(Effects.Splash(Palette.Water).Streaming(45)),
+            cryParticle = Overhead(Tears(Side.Left), Tears(Side.Right)),
         });
         var envelopes = EnvelopeIds.Select(AddEnvelope).ToArray();
         var employees = Enumerable.Range(0, envelopes.Length).Select(AddEmployee).ToArray();
+        var belt = employees[1].Node.Child("Belt", Hands.WithY(0.7f));
         Hud.Add(new ShownWhile
         {
-            Shown = HintHand.Create(Hud, Gesture.DragTo(employees[1].paymentPos), "Drag to pay")
-                .PinnedTo(envelopes[1].Node).Node,
+            Shown = HintHand.Create(Hud, Gesture.DragTo(belt), "Drag to pay").PinnedTo(envelopes[1].Node).Node,
             Condition = () => control.selectedEnvelope is null && !Array.Exists(envelopes, one => one.IsHandedOver),
             AfterSeconds = 1.5f,
         });
     }
 
     /// <summary>Holds effects that play at a person's head when the holder is put above his hands.</summary>
-    private static Node Overhead(params ParticleSystem[] effects)
+    private Node Overhead(params ParticleSystem[] effects)
     {
-        var holder = new Node("Reaction").Hidden();
+        var holder = office.Child("Reaction").Hidden();
         foreach (var effect in effects)
-            effect.Node.Under(holder).At(0, 0.5f - EffectHeight, 0).Add(new HidesItself { AfterSeconds = ReactionSeconds });
+        {
+            effect.Node.Under(holder).At(effect.Node.LocalPosition + Vector3.Up * (0.5f - EffectHeight))
+                .Add(new HidesItself { AfterSeconds = ReactionSeconds });
+        }
+
         return holder;
     }
 
+    private static ParticleSystem Hearts()
+    {
+        var hearts = Effects.Hearts();
+        hearts.Node.At(0, 0.6f, 0);
+        return hearts;
+    }
+
+    /// <summary>Spurts from one eye, outward, so that the face stays in view.</summary>
+    private static ParticleSystem Tears(Side side)
+    {
+        var tears = Effects.Splash(Palette.Water).Streaming(16);
+        tears.Node.At(new Vector3(0.2f, 0, 0.15f).On(side)).Turned(roll: -55 * (int)side).Scaled(0.55f);
+        return tears;
+    }
+
     private void Furnish() => SalaryModels.Desk(DeskSize).Warp(point => point + DeskPlace)
-        .Add(SalaryModels.SitePlan(), new(1.75f, 2.25f, 4.4f), 180)
-        .Add(SalaryModels.FilingCabinet(), new(-0.2f, 0, 4.1f), 180)
+        .Add(SalaryModels.SitePlan(), new(1.45f, 2.05f, 4.4f), 180)
+        .Add(SalaryModels.FilingCabinet(), new(0.1f, 0, 4.1f), 180)
+        .Add(Props.Workbench().Add(Props.Toolbox(), new(-0.3f, 0.95f, 0)), new(1.6f, 0, 4.05f), 180, 0.85f)
         .Add(Props.Cone(), new(2.3f, 0, 2.2f))
         .Box(new(3.9f, 0.02f, 1.7f), new(0, 0, 0.1f), Palette.Navy.Lighter(0.3f), radius: 0.01f)
         .ToNode("Furniture", office);
@@ -88,9 +108,13 @@ public sealed class SalaryScene : LevelScene
             .Plays(SalaryClips.Waiting, from: place * 0.3f).While(EagerBool, SalaryClips.Eager);
         var root = person.Root.Under(office).OnLayer(EmployeeLayer);
         var target = root.Add(new BoxCollider { Center = Vector3.Up, Size = new(EmployeeGap, 2.3f, 0.5f) });
-        Vector3[] way = [new(x + 0.2f, 0, 1), new(x + 0.25f, 0, 2.7f), new(x - 0.15f, 0, 3.1f), new(x - 0.25f, 0, 2.5f)];
-        var employee = root.Add(
-            new PaymentEmployee { paymentPos = root.Child("Hands", Hands), Path = Array.ConvertAll(way, office.ToWorld) });
+        Vector3[] way =
+            [new(x + 0.2f, 0, 1), new(x + 0.25f, 0, 2.7f), new(x - 0.15f, 0, 3.1f), new(x - 0.25f, 0, 2.5f)];
+        var employee = root.Add(new PaymentEmployee
+        {
+            paymentPos = root.Child("Hands", Hands),
+            Path = Array.ConvertAll(way, office.ToWorld),
+        });
         root.Add(new Attentive { Control = control, Parameter = EagerBool });
 
         React(HappyTrigger, Envelope.Happy, PersonClips.Cheer, Mood.Happy);

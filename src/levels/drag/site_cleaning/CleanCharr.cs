@@ -2,7 +2,7 @@ using TG;
 
 namespace Sitework.Levels.SiteCleaning;
 
-/// <summary>"Cleaning character": the worker behind the machine, who wins at the finish and falls at an obstacle.</summary>
+/// <summary>"Cleaning character": the worker, who wins at the finish and falls at an obstacle.</summary>
 public sealed class CleanCharr : SteeredWalker
 {
     public const string RunBool = "run", HappyBool = "happy", FinishName = "FinishTrigger";

@@ -40,8 +40,10 @@ internal static class SiteCleaningModels
         3 => new Model().Box(new(0.36f, 0.2f, 0.3f), new(0, 0.1f, 0), Wood)
             .Tile(new(0.36f, 0.07f), new(0, 0.203f, 0), Cream),
         4 => new Model().Block(new(0.36f, 0.03f, 0.46f), new(0, 0.04f, 0), Cream)
-            .Tile(new(0.28f, 0.08f), new(0, 0.058f, 0.13f), Navy).Tile(new(0.28f, 0.18f), new(0, 0.058f, -0.08f), Silver),
-        5 => Props.Around(new Model().Capsule(new(0, 0.14f, 0), new(0.2f, 0.04f, 0), 0.05f, MachineYellow, detail: 6), 3),
+            .Tile(new(0.28f, 0.08f), new(0, 0.058f, 0.13f), Navy)
+            .Tile(new(0.28f, 0.18f), new(0, 0.058f, -0.08f), Silver),
+        5 => Props.Around(
+            new Model().Capsule(new(0, 0.14f, 0), new(0.2f, 0.04f, 0), 0.05f, MachineYellow, detail: 6), 3),
         _ => new Model().Cone(0.08f, 0.3f, new(0, 0.11f, -0.15f), Pink, new(90, 0, 0), topRadius: 0.12f, detail: 8)
             .Rod(new(0, 0.11f, 0.1f), new(0.04f, 0.13f, 0.32f), 0.02f, Cream, detail: 5),
     };

@@ -13,7 +13,7 @@ public sealed class SiteCleaningScene : LevelScene
     private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 42;
 
     private static readonly float[] Crossings = [-13.5f, -4.5f, 4.5f, 13.5f], Spills = [-16, -8, 1, 9.5f, 16.5f];
-    private static readonly Vector3 FollowOffset = new(0.2f, 9.4f, -8), OpeningView = new(0, 8, -2);
+    private static readonly Vector3 FollowOffset = new(0.2f, 8.2f, -6.9f), OpeningView = new(0, 8, -2);
 
     private readonly Dice dice = new(20);
     private Node street = null!;
@@ -61,7 +61,8 @@ public sealed class SiteCleaningScene : LevelScene
         Finish(Width).ToNode("Finish line", street).At(0, 0, FinishZ);
         Zone(CleanCharr.FinishName, new(0, 1, FinishZ + 5), new(2 * Width, 4, 6)).Under(street);
 
-        void Wall(Vector3 at, Vector3 size) => street.Child("Wall", at).Add(new BoxCollider { Size = size, Friction = 0 });
+        void Wall(Vector3 at, Vector3 size) =>
+            street.Child("Wall", at).Add(new BoxCollider { Size = size, Friction = 0 });
     }
 
     private CleanCharr AddWorker()
@@ -156,7 +157,7 @@ public sealed class SiteCleaningScene : LevelScene
         foreach (var (number, z) in Crossings.Index())
         {
             var kerb = new Vector3(Width / 2 - 0.6f, 0, z);
-            var walker = new Person(number % 2 == 0 ? Outfit.Employee(number) : Outfit.Worker(number + 1), "Passer-by")
+            var walker = new Person(number == 1 ? Outfit.Resident : Outfit.Employee(number), "Passer-by")
                 .Plays(PersonClips.Patrol(kerb.On(Side.Left), kerb, 1.1f + number * 0.1f), from: number * 0.37f);
             walker.At(kerb).Root.Under(dirty).OnLayer(CleanCharr.ObstacleLayer)
                 .Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.3f, IsTrigger = true });

@@ -21,8 +21,8 @@ internal sealed class SiteCleaningPlayer : WalkerPlayer
 
     protected override CleanCharr Walker => field ??= Find<CleanCharr>();
 
-    private static List<Node> PassersBy =>
-        [.. Scenes.FindComponents<Ragdoll>().Select(doll => doll.Node).Where(node => node.Layer == CleanCharr.ObstacleLayer)];
+    private static List<Node> PassersBy => Scenes.FindComponents<Ragdoll>().ConvertAll(doll => doll.Node)
+        .FindAll(node => node.Layer == CleanCharr.ObstacleLayer);
 
     public override void PlayOn()
     {
