@@ -28,9 +28,6 @@ public sealed class Studio : IDisposable
         return new Picture(width, height, Painter.Paint(game, width, height).Read());
     }
 
-    /// <inheritdoc cref="Picture.Save"/>
-    public void SavePicture(Game game, string path, int width = FullWidth) => TakePicture(game, width).Save(path);
-
     public void Dispose()
     {
         Painter.Dispose();

@@ -2,13 +2,13 @@ using static Sitework.Art.Stance;
 
 namespace Sitework.Art;
 
-/// <summary>What people do. All loop but <see cref="Lift"/>, <see cref="Throw"/> and <see cref="Hammer"/>.</summary>
+/// <summary>What people do. All loop but <see cref="Throw"/> and <see cref="Hammer"/>.</summary>
 public static class PersonClips
 {
-    /// <summary>The seconds into their clips at which the load is taken, the throw let go and the blow lands.</summary>
-    public const float LiftGrabs = 0.55f, ThrowReleases = 0.36f, HammerLands = 0.36f;
+    /// <summary>The seconds into their clips at which the throw is let go and the blow lands.</summary>
+    public const float ThrowReleases = 0.36f, HammerLands = 0.36f;
 
-    private static readonly Vector3 CarryingArms = new(38, 2, 58), PushingArms = new(58, 4, 28);
+    private static readonly Vector3 CarryingArms = new(38, 2, 58);
 
     public static Clip Idle { get; } = Animate(6, loops: true, IdleAt);
 
@@ -23,22 +23,10 @@ public static class PersonClips
 
     public static Clip CarryRun { get; } = Gait.Run.ToClip(Carrying);
 
-    public static Clip Push { get; } =
-        Gait.Walk.ToClip(step => step with { Chest = new(20, -step.Hips.Y, 0), Head = new(-16, 0, 0), Arms = PushingArms }).Feeling(Mood.Strained);
-
     /// <summary>Runs with both arms over the head.</summary>
     public static Clip Flee { get; } = Gait.Run
         .ToClip(step => step with { Chest = step.Chest.WithX(-4), LeftArm = Flailing(step.LeftArm), RightArm = Flailing(step.RightArm) })
         .Feeling(Mood.Scared);
-
-    /// <summary>Bends, takes a load from the ground, and ends as <see cref="CarryIdle"/> begins.</summary>
-    public static Clip Lift { get; } = Sequence(loops: false,
-        (0, Rest),
-        (0.15f, Rest with { Chest = new(-5, 0, 0), Arms = new(-10, 14, 30) }),
-        (LiftGrabs, Rest with { Shift = new(0, 0, -0.12f), Chest = new(48, 0, 0), Head = new(-18, 0, 0), Arms = new(72, 4, 12), Legs = Crouch(52) }),
-        (0.7f, Rest with { Shift = new(0, 0, -0.14f), Chest = new(40, 0, 0), Head = new(-28, 0, 0), Arms = new(62, 2, 16), Legs = Crouch(58) }),
-        (1.1f, Rest with { Chest = new(-13, 0, 0), Arms = CarryingArms + new Vector3(10, 0, 6), Legs = Crouch(8) }),
-        (1.3f, Carrying(Rest))).Feeling(Mood.Strained, from: LiftGrabs, until: 1.15f);
 
     /// <summary>An overarm throw with the right hand.</summary>
     public static Clip Throw { get; } = Sequence(loops: false,

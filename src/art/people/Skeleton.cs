@@ -5,7 +5,6 @@ public static class Skeleton
 {
     public const string Hips = "Hips", Chest = "Chest", Head = "Head", Face = "Face";
 
-    public const float Height = 1.8f;
     public const float UpperArm = 0.26f, Forearm = 0.27f;
     public const float Thigh = 0.29f, Shin = 0.28f, AnkleHeight = 0.11f;
     public const float HeadRadius = 0.25f;

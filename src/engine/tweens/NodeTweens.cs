@@ -21,8 +21,6 @@ public static class NodeTweens
 
         public Tween TweenLocalMoveY(float to, float seconds) => LocalMoveAxis(node, 1, to, seconds);
 
-        public Tween TweenLocalMoveZ(float to, float seconds) => LocalMoveAxis(node, 2, to, seconds);
-
         public Tween TweenScale(Vector3 to, float seconds) =>
             Blend(node, Tweened.Scale, () => node.LocalScale, to, seconds, value => node.LocalScale = value);
 

@@ -21,7 +21,6 @@ public sealed class Tween
     private float delay;
     private int loops = 1;
     private bool goesBackAndForth;
-    private bool ignoresTimeScale;
     private Action? completed;
     private double elapsed;
 
@@ -80,9 +79,6 @@ public sealed class Tween
     /// <summary>Plays so many times, every second one backward; without end by default.</summary>
     public Tween BackAndForth(int times = Endless) => Set(() => (loops, goesBackAndForth) = (times, true));
 
-    /// <summary>Runs in real time.</summary>
-    public Tween Unscaled() => Set(() => ignoresTimeScale = true);
-
     /// <summary>Adds what is to happen when the tween completes. A killed tween never does.</summary>
     public Tween Then(Action action) => Set(() => completed += action);
 
@@ -105,7 +101,7 @@ public sealed class Tween
 
     internal void Advance()
     {
-        elapsed += ignoresTimeScale ? Time.UnscaledDelta : Time.Delta;
+        elapsed += Time.Delta;
         if (IsWaiting) return;
 
         var played = elapsed - delay;

@@ -66,15 +66,6 @@ public static partial class Icons
         c.Disc(50, 73, 6.5f, Palette.Navy);
     });
 
-    public static Sprite Lock { get; } = Square(c =>
-    {
-        c.Line("M30 48V30A20 20 0 0 1 70 30V48", new Ink(Palette.Concrete, Palette.Road), 13);
-        c.Box(12, 42, 76, 56, 15, Amber);
-        c.Box(12, 41, 76, 51, 15, Ink.Lit(Gold));
-        c.Disc(50, 61, 9, Palette.Navy);
-        c.Line("M50 64V77", Palette.Navy, 8);
-    });
-
     public static Sprite HardHat { get; } = Square(PaintHardHat);
 
     internal static void PaintHardHat(SKCanvas c)
