@@ -6,6 +6,8 @@ namespace Sitework.Art;
 /// </summary>
 public sealed class Person
 {
+    public const string CheerTrigger = "cheer";
+
     private AnimatorState? resting;
 
     public Person(Outfit outfit, string name = "Person")
@@ -84,6 +86,11 @@ public sealed class Person
         Animator.FromAnyState(motion.Loops ? state : state.To(rest, When.Finished), When.Trigger(trigger));
         return this;
     }
+
+    /// <summary>Sets how the person answers <see cref="Cheer"/>; by default with <see cref="PersonClips.Cheer"/>.</summary>
+    public Person CanCheer(Motion? motion = null) => On(CheerTrigger, motion ?? PersonClips.Cheer);
+
+    public void Cheer() => Animator.Trigger(CheerTrigger);
 
     /// <summary>Keeps a hand on a point of a tool, whatever is playing.</summary>
     public HandHold Holds(Side side, Node grip) => Root.Add(new HandHold { Arm = Arm(side), Side = side, Grip = grip });

@@ -35,8 +35,8 @@ public abstract class CraneScene : LevelScene
     protected static void AddOnlooker(int number, Vector3 at, float yaw, Clip pastime, Func<bool> cheersWhen)
     {
         var worker = new Person(Outfit.Worker(number), "Worker").At(at, yaw)
-            .Plays(pastime, from: number * 0.23f).On("cheer", number % 2 == 0 ? PersonClips.Cheer : PersonClips.Dance);
-        Cue(cheersWhen, () => worker.Animator.Trigger("cheer"));
+            .Plays(pastime, from: number * 0.23f).CanCheer(number % 2 == 0 ? PersonClips.Cheer : PersonClips.Dance);
+        Cue(cheersWhen, worker.Cheer);
     }
 
     /// <summary>Shows a hand on a control while a condition holds and no control is held.</summary>

@@ -182,7 +182,7 @@ public sealed class RoofClawScene : LevelScene
 
         foreach (var worker in others.Append(victim))
         {
-            Cue(() => manager.win, () => worker.Animator.Trigger("cheer"));
+            Cue(() => manager.win, worker.Cheer);
             Cue(() => manager.fail, () => worker.Animator.Trigger("fear"));
         }
     }
@@ -190,7 +190,7 @@ public sealed class RoofClawScene : LevelScene
     private static Person Worker(int number, Vector3 at, float yaw, Clip pastime)
     {
         var worker = new Person(Outfit.Worker(number), "Worker").At(at, yaw)
-            .Plays(pastime, from: number * 0.3f).On("cheer", PersonClips.Cheer);
+            .Plays(pastime, from: number * 0.3f).CanCheer();
         var (animator, afraid) = (worker.Animator, worker.Animator.AddState("Fear", PersonClips.Fear));
         animator.FromAnyState(animator.AddState("Flee", PersonClips.Flee).To(afraid, When.False("run")), When.True("run"));
         worker.Resting.To(afraid, When.Trigger("fear"));

@@ -152,9 +152,9 @@ public sealed partial class ScrapCraneScene : LevelScene
         foreach (var (number, (at, yaw, pastime)) in crew.Index())
         {
             var worker = new Person(Outfit.Worker(number + 2)).At(Middle + View * at * Metre, ViewYaw + yaw)
-                .Plays(pastime).On("cheer", PersonClips.Cheer);
+                .Plays(pastime).CanCheer();
             worker.Root.Scaled(Metre);
-            Cue(() => magnet.win, () => worker.Animator.Trigger("cheer"));
+            Cue(() => magnet.win, worker.Cheer);
         }
     }
 }

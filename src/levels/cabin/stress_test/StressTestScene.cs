@@ -121,11 +121,10 @@ public sealed class StressTestScene : LevelScene
         {
             var tester = new Person(Outfit.Worker(side + 2) with { Vest = null, HasGlasses = true })
                 .At(new(1.8f + side * 9.6f, 0, -9 + side * 2), 170 + side * 25)
-                .Plays(PersonClips.Idle, from: (side + 1) * 0.2f).On("fear", PersonClips.Fear)
-                .On("cheer", PersonClips.Cheer);
+                .Plays(PersonClips.Idle, from: (side + 1) * 0.2f).On("fear", PersonClips.Fear).CanCheer();
             tester.Root.Scaled(Metre).Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.6f, Height = 2.4f });
             Cue(() => master.damage > 0, () => tester.Animator.Trigger("fear"));
-            Cue(() => master.maxfally < -9, () => tester.Animator.Trigger("cheer"));
+            Cue(() => master.maxfally < -9, tester.Cheer);
         }
     }
 }

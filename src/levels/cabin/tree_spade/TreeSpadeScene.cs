@@ -169,7 +169,7 @@ public sealed partial class TreeSpadeScene : LevelScene
     {
         var gardener = new Person(Outfit.Worker(1), "Gardener").At(BedSpot + new Vector3(6, 0, 5.6f), 205)
             .Plays(PersonClips.Wave);
-        var sad = gardener.On("cheer", PersonClips.Cheer).Animator.AddState("Sad", PersonClips.Sad);
+        var sad = gardener.CanCheer().Animator.AddState("Sad", PersonClips.Sad);
         gardener.Animator.FromAnyState(sad.To(gardener.Resting, When.Past(1.5f)), When.Trigger("Sad"));
         gardener.Root.Scaled(Metre);
         return gardener;
@@ -208,12 +208,12 @@ public sealed partial class TreeSpadeScene : LevelScene
         });
 
         var driver = new Person(Outfit.Worker(3)).At(TruckSpot + new Vector3(-5.5f, 0, -5.5f), 160)
-            .Plays(PersonClips.Idle).On("cheer", PersonClips.Cheer);
+            .Plays(PersonClips.Idle).CanCheer();
         driver.Root.Scaled(Metre);
         Cue(() => control.treeGround.Get<Body>() is not null, () =>
         {
-            driver.Animator.Trigger("cheer");
-            control.worker.Require<Animator>().Trigger("cheer");
+            driver.Cheer();
+            control.worker.Require<Animator>().Trigger(Person.CheerTrigger);
             machine.TweenMoveY(Highest + 8, 1.6f).Delayed(0.5f).Eased(Ease.InOutSine);
         });
     }

@@ -3,8 +3,6 @@ namespace Sitework.Levels.GlassCarrying;
 /// <summary>Two workers in file, facing +z, with a rack for panes between them.</summary>
 internal sealed record Bearers(Node Root, Person Front, Person Back, Node Rack)
 {
-    public const string CheerTrigger = "cheer";
-
     private const float Apart = 2.3f, RackHeight = 0.76f, Radius = 0.75f, Length = 3, LegSpeed = 1.7f;
     private const string RackName = "Rack";
 
@@ -17,8 +15,7 @@ internal sealed record Bearers(Node Root, Person Front, Person Back, Node Rack)
         var pair = Build("Carrier");
         foreach (var bearer in (Person[])[pair.Front, pair.Back])
         {
-            bearer.While(PlayerScript.CarryingParameter, PersonClips.CarryWalk, LegSpeed)
-                .On(CheerTrigger, PersonClips.Cheer);
+            bearer.While(PlayerScript.CarryingParameter, PersonClips.CarryWalk, LegSpeed).CanCheer();
             foreach (var side in Enum.GetValues<Side>()) bearer.Holds(side, pair.Rack.Find(GripName(bearer, side))!);
         }
 
@@ -72,7 +69,7 @@ internal sealed record Bearers(Node Root, Person Front, Person Back, Node Rack)
         foreach (var bearer in (Person[])[Front, Back])
         {
             bearer.Root.TweenRotate(Vector3.Up * 180, 0.4f);
-            bearer.Animator.Trigger(CheerTrigger);
+            bearer.Cheer();
         }
     }
 

@@ -154,11 +154,11 @@ public sealed class GlassCarryingScene : LevelScene
         Cue(() => arrival.check, () => sign.TweenScale(0, 0.4f).Then(() => sign.Active = false));
 
         var baker = new Person(Outfit.Employee(3), "Baker").At(new(2.35f, 0, Course.ShopZ - 2.6f), yaw: 200)
-            .Plays(PersonClips.Wave).On(Bearers.CheerTrigger, PersonClips.Cheer);
+            .Plays(PersonClips.Wave).CanCheer();
         Cue(() => !player.glasses[^1].Active && arrival.check, () =>
         {
             bearers.Celebrate();
-            baker.Animator.Trigger(Bearers.CheerTrigger);
+            baker.Cheer();
         });
     }
 

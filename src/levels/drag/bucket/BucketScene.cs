@@ -34,9 +34,9 @@ public sealed class BucketScene : LevelScene
 
         var summery = new Outfit { HasPonytail = true, Shirt = Palette.Purple, Trousers = Palette.Cream };
         var owner = new Person(summery, "Owner").At(OwnerSpot, 170)
-            .Plays(PersonClips.Idle).On("cheer", PersonClips.Cheer);
+            .Plays(PersonClips.Idle).CanCheer();
         owner.Animator.RunsInRealTime = true;
-        timeline.Signal(DuckLands, () => owner.Animator.Trigger("cheer"));
+        timeline.Signal(DuckLands, owner.Cheer);
     }
 
     /// <summary>Has the arms tremble under the water's weight, also while the timeline waits.</summary>

@@ -165,10 +165,9 @@ public sealed partial class DebrisLoaderScene : LevelScene
         foreach (var (index, at) in new Vector3[] { new(-7.8f, 0, 20), new(7.4f, 0, 21), new(9.4f, 0, 20.4f) }.Index())
         {
             var worker = new Person(Outfit.Worker(index), "Worker").At(at, 180 + at.X * 2)
-                .Plays(index == 0 ? PersonClips.Wave : PersonClips.Idle, from: index * 0.3f)
-                .On("cheer", PersonClips.Cheer);
+                .Plays(index == 0 ? PersonClips.Wave : PersonClips.Idle, from: index * 0.3f).CanCheer();
             worker.Root.Scaled(1.6f);
-            Cue(() => manager.isGameEnd, () => worker.Animator.Trigger("cheer"));
+            Cue(() => manager.isGameEnd, worker.Cheer);
         }
     }
 }

@@ -148,14 +148,13 @@ public sealed class MortarScoopScene : LevelScene
 
     private static void AddMate(domideneme control)
     {
-        var mate = new Person(Outfit.Worker(1), "Mate").At(MateSpot, 165).Plays(PersonClips.Idle)
-            .On("cheer", PersonClips.Cheer);
+        var mate = new Person(Outfit.Worker(1), "Mate").At(MateSpot, 165).Plays(PersonClips.Idle).CanCheer();
         mate.Root.Scaled(ScenerySize);
         var sparkle = Effects.Sparkle().OnDemand();
         sparkle.Node.Scaled(0.6f);
         Cue(() => control.isGameFinished, () =>
         {
-            mate.Animator.Trigger("cheer");
+            mate.Cheer();
             sparkle.PlayAt(new(0, 0, BrickCourses.Line));
         });
     }

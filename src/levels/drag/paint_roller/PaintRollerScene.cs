@@ -39,8 +39,8 @@ public sealed class PaintRollerScene : LevelScene
         AddStates(painter.Add(new Animator()), roller, [manager.BirAc, manager.IkiAc, manager.UcAc]);
 
         var owner = new Person(Outfit.Employee(2), "Owner").At(OwnerSpot, 150)
-            .Plays(PersonClips.Idle).On("cheer", PersonClips.Cheer);
-        Cue(() => roller.Strokes >= Job.Count, () => owner.Animator.Trigger("cheer"));
+            .Plays(PersonClips.Idle).CanCheer();
+        Cue(() => roller.Strokes >= Job.Count, owner.Cheer);
     }
 
     /// <summary>Each stroke has an approach before it, whose end has the manager hold the stroke.</summary>

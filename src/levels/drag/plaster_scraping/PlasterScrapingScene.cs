@@ -50,13 +50,12 @@ public sealed class PlasterScrapingScene : LevelScene
                 .At(Anchor.Bottom, 60, 1120).Node,
         });
 
-        var mate = new Person(Outfit.Worker(3), "Mate").At(MateSpot, 140).Plays(PersonClips.Idle)
-            .On("cheer", PersonClips.Cheer);
+        var mate = new Person(Outfit.Worker(3), "Mate").At(MateSpot, 140).Plays(PersonClips.Idle).CanCheer();
         mate.Root.Scaled(0.78f).Add(new CapsuleCollider { Radius = 0.35f });
         Cue(() => manager.isGameEnd, () =>
         {
             arm.LetGo(seconds: 0.6f);
-            mate.Animator.Trigger("cheer");
+            mate.Cheer();
             foreach (var flake in manager.currentLevel.plasterParent.AllInChildren<Flake>()) flake.Crumble();
         });
     }

@@ -130,8 +130,8 @@ public sealed class PlasteringCutsceneScene : LevelScene
     {
         Props.Crate(MateSpot.Y).ToNode("Crate").At(MateSpot.WithY(0));
         var mate = new Person(Outfit.Worker(2), "Mate").At(MateSpot, 200)
-            .Plays(PersonClips.Idle).On("cheer", PersonClips.Cheer);
+            .Plays(PersonClips.Idle).CanCheer();
         mate.Animator.RunsInRealTime = true;
-        timeline.Signal(Choreography.Proud, () => mate.Animator.Trigger("cheer"));
+        timeline.Signal(Choreography.Proud, mate.Cheer);
     }
 }

@@ -86,7 +86,7 @@ public sealed class RollerCutsceneScene : LevelScene
             .Scale(Clip.Self, (Choreography.Proud - 0.5f, 0), (Choreography.Proud, 1, Ease.OutBack)));
 
         var owner = new Person(Outfit.Resident, "Owner").At(OwnerSpot, 160)
-            .Plays(PersonClips.Idle).On("cheer", PersonClips.Cheer);
-        timeline.Signal(Choreography.Proud - 0.4f, () => owner.Animator.Trigger("cheer"));
+            .Plays(PersonClips.Idle).CanCheer();
+        timeline.Signal(Choreography.Proud - 0.4f, owner.Cheer);
     }
 }

@@ -38,14 +38,13 @@ public sealed class TrowelPlasteringScene : LevelScene
         var drops = Drops(MasonModels.WetMortar);
         new Node("Coat").Add(new WetCoat { Plaster = plaster, Paint = paint, Manager = manager, Drops = drops });
 
-        var owner = new Person(Outfit.Resident, "Owner").At(OwnerSpot, 225).Plays(PersonClips.Idle)
-            .On("cheer", PersonClips.Cheer);
+        var owner = new Person(Outfit.Resident, "Owner").At(OwnerSpot, 225).Plays(PersonClips.Idle).CanCheer();
         owner.Root.Scaled(0.8f);
         var picture = Furnishings.Picture().ToNode("Picture").At(0, 2.15f, -0.06f).Turned(180).Scaled(0);
         Cue(() => manager.win, () =>
         {
             manager.finisher.TweenMoveY(Wall.Min.Y, SweepSeconds).Linear();
-            owner.Animator.Trigger("cheer");
+            owner.Cheer();
             picture.TweenScale(1.1f, 0.35f).Delayed(BrushStart + BrushStrokes * StrokeSeconds).Eased(Ease.OutBack);
         });
     }

@@ -196,9 +196,9 @@ public sealed class WreckingBallScene : LevelScene
         foreach (var (index, at) in new Vector3[] { new(4, 0, 32), new(10, 0, 29) }.Index())
         {
             var worker = new Person(Outfit.Worker(index), "Worker").At(at, -55 + index * 25)
-                .Plays(index == 0 ? PersonClips.Wave : PersonClips.Idle).On("cheer", PersonClips.Cheer);
+                .Plays(index == 0 ? PersonClips.Wave : PersonClips.Idle).CanCheer();
             worker.Root.Scaled(Metre);
-            Cue(() => control.isDestructed, () => worker.Animator.Trigger("cheer"));
+            Cue(() => control.isDestructed, worker.Cheer);
         }
     }
 
