@@ -36,6 +36,14 @@ public sealed class TestGame : IDisposable
         ThrowFaults();
     }
 
+    /// <summary>Opens a scene, lets it settle, and hands back its component of a kind.</summary>
+    public T OpenAndFind<T>(Scene scene, int afterFrames) where T : class
+    {
+        Open(scene);
+        Step(afterFrames);
+        return Scenes.FindComponent<T>()!;
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -2,7 +2,7 @@ using Sitework.Levels.PlasteringCutscene;
 
 namespace Sitework.Levels.Tests;
 
-public sealed class Siva_ControlTests : IDisposable
+public sealed class PlasteringCutsceneTests : IDisposable
 {
     private static readonly Vector2 Middle = new(500, 900);
 
