@@ -7,7 +7,9 @@ using TovoGames.Framework.Testing;
 
 namespace Sitework.App;
 
-/// <summary>Puts the game together from its scenes and services. It knows no window, so tools and tests use it too.</summary>
+/// <summary>
+/// Puts the game together from its scenes and services. It knows no window, so tools and tests use it too.
+/// </summary>
 public sealed record SiteworkBuild
 {
     public static IReadOnlyList<SceneEntry> LevelScenes => LevelScene.All;
@@ -35,7 +37,9 @@ public sealed record SiteworkBuild
         new(TovoTestScene.SceneName, () => new TovoTestScene()),
     ];
 
-    /// <summary>Adds the game to what the host gives it: the data folder, the seed, the clock and the terminal.</summary>
+    /// <summary>
+    /// Adds the game to what the host gives it: the data folder, the seed, the clock and the terminal.
+    /// </summary>
     /// <exception cref="FatalException"><see cref="OnlyLevel"/> names no level scene.</exception>
     public GameOptions Complete(GameOptions host) => host with
     {
@@ -50,5 +54,6 @@ public sealed record SiteworkBuild
 
     private IReadOnlyList<SceneEntry> LevelsToPlay() => OnlyLevel is null
         ? LevelScenes
-        : [LevelScenes.FirstOrDefault(scene => scene.Name == OnlyLevel) ?? throw new FatalException($"There is no level scene named \"{OnlyLevel}\".")];
+        : [LevelScenes.FirstOrDefault(scene => scene.Name == OnlyLevel)
+            ?? throw new FatalException($"There is no level scene named \"{OnlyLevel}\".")];
 }

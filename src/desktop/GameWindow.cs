@@ -71,7 +71,8 @@ public sealed class GameWindow : IDisposable
             lastTurn = now;
 
             if (game.IsPaused) Thread.Sleep(RestWhileMinimised);
-            else if (pacer.Advance(seconds, game.Quality.TargetFrameRate) is var frames and > 0) RunAndDraw(game, frames);
+            else if (pacer.Advance(seconds, game.Quality.TargetFrameRate) is var frames and > 0)
+                RunAndDraw(game, frames);
             else Thread.Sleep(RestBetweenPolls);
         }
     }

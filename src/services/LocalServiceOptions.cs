@@ -48,7 +48,8 @@ internal sealed record LocalServiceOptions
         {
             if (data.ReadText(FileName) is not { } text) return new();
 
-            return JsonSerializer.Deserialize<LocalServiceOptions>(text, Format) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<LocalServiceOptions>(text, Format)
+                ?? throw new JsonException("It is empty.");
         }
         catch (Exception unreadable) when (unreadable is JsonException or IOException or UnauthorizedAccessException)
         {

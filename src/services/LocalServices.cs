@@ -1,6 +1,8 @@
 namespace Sitework.Services;
 
-/// <summary>The outside services as they are on a desktop: files in the data folder, house adverts, no network.</summary>
+/// <summary>
+/// The outside services as they are on a desktop: files in the data folder, house adverts, no network.
+/// </summary>
 public static class LocalServices
 {
     /// <summary>Makes the set for the running game.</summary>

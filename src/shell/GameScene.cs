@@ -61,5 +61,6 @@ public sealed class GameScene : Scene
     /// scripts, which may ask for the main camera, run on.
     /// </summary>
     private static void AddEmptySky(Node shell) =>
-        shell.Child("Empty sky").Add(new Camera { IsMain = true, Sees = LayerMask.None, DrawOrder = ShellOrders.EmptySky });
+        shell.Child("Empty sky")
+            .Add(new Camera { IsMain = true, Sees = LayerMask.None, DrawOrder = ShellOrders.EmptySky });
 }

@@ -11,7 +11,8 @@ public sealed class MainMenuScene : Scene
     {
         Surroundings.Suburb(this, new PlayArea(14, 20));
         var view = Marker("View").Turned(yaw: -3);
-        MainCamera(new(0, 6.5f, -23), lookingAt: new(0, 4.1f, 0), fieldOfView: 50).Node.SetParent(view, keepWorldPose: false);
+        MainCamera(new(0, 6.5f, -23), lookingAt: new(0, 4.1f, 0), fieldOfView: 50)
+            .Node.SetParent(view, keepWorldPose: false);
         view.TweenRotate(new Vector3(0, 3, 0), 7).Eased(Ease.InOutSine).BackAndForth();
 
         Houses.Bungalow(roofed: false).Node.At(HouseSpot).Turned(yaw: 195);

@@ -18,7 +18,8 @@ public sealed class EveryLevelTests : IDisposable
     [Fact]
     public void EverySceneHasAnAssetWithATaskAndALogo()
     {
-        Assert.Equal(LevelScene.All.Select(scene => scene.Name), bucket.Select(level => level.levelSceneName).Order(StringComparer.Ordinal));
+        Assert.Equal(LevelScene.All.Select(scene => scene.Name),
+            bucket.Select(level => level.levelSceneName).Order(StringComparer.Ordinal));
         Assert.All(bucket, level => Assert.NotEmpty(level.levelDescription));
         Assert.All(bucket, level => Assert.True(File.Exists(Path.Combine(game.Game.Options.AssetFolder, level.logo))));
     }
@@ -44,7 +45,8 @@ public sealed class EveryLevelTests : IDisposable
             window.Show(game.Game);
             game.Step();
 
-            Assert.True(window.LastCost is { Calls: <= MostDrawCalls, Triangles: > 5000 }, $"{scene.Name}: {window.LastCost}");
+            Assert.True(window.LastCost is { Calls: <= MostDrawCalls, Triangles: > 5000 },
+                $"{scene.Name}: {window.LastCost}");
         }
     }
 

@@ -23,7 +23,8 @@ internal sealed class VirtualDesktop : IDisposable
         var geometry = Xdotool("getwindowgeometry", "--shell", window).Split('\n', '=');
         windowSize = new Vector2(Figure("WIDTH"), Figure("HEIGHT"));
 
-        float Figure(string name) => float.Parse(geometry[Array.IndexOf(geometry, name) + 1], CultureInfo.InvariantCulture);
+        float Figure(string name) =>
+            float.Parse(geometry[Array.IndexOf(geometry, name) + 1], CultureInfo.InvariantCulture);
     }
 
     /// <summary>Presses at a point in screen units, moves to another, and holds there for so many seconds.</summary>
@@ -70,10 +71,11 @@ internal sealed class VirtualDesktop : IDisposable
         throw new InvalidOperationException(complaint);
     }
 
-    private Process Start(string program, params string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
-    {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = display },
-    })!;
+    private Process Start(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display },
+        })!;
 }

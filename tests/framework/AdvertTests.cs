@@ -45,7 +45,8 @@ public class AdvertTests
 
         if (forced) TovoFramework.ForceToShowInterstitial(() => calls++);
         else TovoFramework.ShowInterstitial("EndGame", () => calls++);
-        Assert.InRange(game.RunUntil(() => game.FindControl(ServiceButtons.CloseInterstitial) is not null), 0.99f, 1.05f);
+        Assert.InRange(game.RunUntil(() => game.FindControl(ServiceButtons.CloseInterstitial) is not null),
+            0.99f, 1.05f);
         game.Run(7.5f);
         Assert.Equal((0, shownAt, false), (calls, Time.Now, game.CanReach(behind)));
         Assert.Equal(forced ? int.MaxValue : 8, TovoFramework.GetSecondsSinceLastAd());

@@ -16,13 +16,16 @@ public class AnalyticsTests
         }
 
         TovoFramework.TrackProgression(ProgressionStatus.Complete, "NORMAL", "level", 5, "Crane");
-        Sent("Status=Complete statusValue=NORMAL 01=level 01IntValue=5 01StringValue=Crane", "Complete/level_5_Crane//");
+        Sent("Status=Complete statusValue=NORMAL 01=level 01IntValue=5 01StringValue=Crane",
+            "Complete/level_5_Crane//");
 
         TovoFramework.TrackProgression(ProgressionStatus.Fail, " ", "level", 5, "minigame", 2, "Id");
-        Sent("Status=Fail 01=level 01IntValue=5 02=minigame 02IntValue=2 02StringValue=Id", "Fail/level_5/minigame_2_Id/");
+        Sent("Status=Fail 01=level 01IntValue=5 02=minigame 02IntValue=2 02StringValue=Id",
+            "Fail/level_5/minigame_2_Id/");
 
         TovoFramework.TrackProgression(ProgressionStatus.Start, null, "a", 1, " ", "b", 2, "c", 3, "z");
-        Sent("Status=Start 01=a 01IntValue=1 02=b 02IntValue=2 03=c 03IntValue=3 03StringValue=z", "Start/a_1/b_2/c_3_z");
+        Sent("Status=Start 01=a 01IntValue=1 02=b 02IntValue=2 03=c 03IntValue=3 03StringValue=z",
+            "Start/a_1/b_2/c_3_z");
 
         static string Line(Dictionary<string, string> sent) =>
             string.Join(' ', sent.Select(pair => $"{pair.Key.Replace("progression", "")}={pair.Value}"));

@@ -38,8 +38,10 @@ public sealed class EditorTests : IDisposable
     {
         string[] kinds =
         [
-            "MoPub - Live,Interstitial", "MoPub - Live,Rewarded", "MoPub - Test,Banner", "AdMob,-", "Fyber,-", "Pangle,-",
-            "ironSource,-", "Vungle,-", "AppLovin,-", "Mintegral,App Key", "Mintegral,App ID", "Chartboost,App Signature",
+            "MoPub - Live,Interstitial", "MoPub - Live,Rewarded", "MoPub - Test,Banner",
+            "AdMob,-", "Fyber,-", "Pangle,-",
+            "ironSource,-", "Vungle,-", "AppLovin,-", "Mintegral,App Key",
+            "Mintegral,App ID", "Chartboost,App Signature",
             "Chartboost,App ID", "GameAnalytics,Secret Key", "GameAnalytics,Game Key", "Adjust,Tovo_Event_12",
             "Adjust,App Token",
         ];
@@ -53,13 +55,15 @@ public sealed class EditorTests : IDisposable
         [
             s.AdUnitDetails.InterstitialAdUnit.android, s.AdUnitDetails.RewardedVideoAdUnit.android,
             s.TestAdUnitDetails.BannerAdUnit.android, s.GADApplicationIdentifier.android, s.FyberAppId.android,
-            s.PangleAppId.android, s.IronsourceAppId.android, s.VungleAppId.android, s.ApplovinSdkKey, s.MintegralAppKey,
+            s.PangleAppId.android, s.IronsourceAppId.android, s.VungleAppId.android,
+            s.ApplovinSdkKey, s.MintegralAppKey,
             s.MintegralAppId.android, s.ChartboostAppSignature.android, s.ChartboostAppId.android,
             s.GameAnalyticsKeys.SecretKey.android, s.GameAnalyticsKeys.GameKey.android, conversion.EventToken.android,
             s.AdjustKeys.AppToken.android,
         ];
         Assert.Equal(kinds.Select((_, index) => $"{index}"), values);
-        Assert.Equal(("i", 3, 12), (conversion.EventToken.iOS, conversion.ValueToSend.iOS, conversion.ValueToSend.android));
+        Assert.Equal(("i", 3, 12),
+            (conversion.EventToken.iOS, conversion.ValueToSend.iOS, conversion.ValueToSend.android));
     }
 
     [Theory]
@@ -103,7 +107,8 @@ public sealed class EditorTests : IDisposable
     [InlineData(0, "token", "id", "----The AdjustKeys does not fit given conditions\n")]
     [InlineData(65, "token", "id", "----The AdjustKeys does not fit given conditions\n")]
     [InlineData(1, "", "id", "----The AdjustKeys is empty or null.\n")]
-    [InlineData(1, "token", "", "is invalid! Please check\n--TovoFrameworkSettings\n----The AdUnitDetails is empty or null.\n")]
+    [InlineData(1, "token", "",
+        "is invalid! Please check\n--TovoFrameworkSettings\n----The AdUnitDetails is empty or null.\n")]
     public void TheCheckJudgesTheIOSValues(int conversion, string token, string rewardedUnit, string report)
     {
         Store(settings =>

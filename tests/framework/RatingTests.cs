@@ -4,7 +4,9 @@ namespace Sitework.Framework.Tests;
 
 public class RatingTests
 {
-    /// <summary>Each check is happy (h) or follows an advert (a); a capital letter is one that brings the prompt.</summary>
+    /// <summary>
+    /// Each check is happy (h) or follows an advert (a); a capital letter is one that brings the prompt.
+    /// </summary>
     [Theory]
     [InlineData("1", "5", "true", "HhhhhHhhhhH")]
     [InlineData("1", "5", "true", "aHaaaaaaHh")]

@@ -19,9 +19,11 @@ public class StartUpTests
     [InlineData("""{ "remoteConfigAvailable": false }""", false, Begin + Ads + Config + Load, 4, false, true)]
     [InlineData("""{ "dependencyCheckDelay": 5 }""", true, Config + Begin + Ads + Consent + Load, 5.1, false, true)]
     [InlineData("""{ "adsStartDelay": 3 }""", true, Begin + Config + Ads + Consent + Load, 3, true, true)]
-    [InlineData("""{ "adsStartDelay": 10, "consentDue": true }""", true, Begin + Config + Ads + Consent + Load, 8, true, false)]
+    [InlineData("""{ "adsStartDelay": 10, "consentDue": true }""", true, Begin + Config + Ads + Consent + Load,
+        8, true, false)]
     [InlineData("""{ "adsStart": false }""", false, Begin + Config + Ads + Load, 8, true, false)]
-    [InlineData("""{ "adsStart": false, "fetchDelay": 6 }""", true, Begin + Config + Ads + Consent + Load, 8, false, false)]
+    [InlineData("""{ "adsStart": false, "fetchDelay": 6 }""", true, Begin + Config + Ads + Consent + Load,
+        8, false, false)]
     public void EveryRoadReachesTheGameOnceAndInOrder(
         string services, bool handlesConsent, string steps, float seconds, bool isFetched,
         bool hasAdverts) => FreshStatics.Run(() =>
@@ -99,7 +101,8 @@ public class StartUpTests
 
     [Theory]
     [InlineData("{}", "1767268800", 1)]
-    [InlineData("""{ "TovoGames.Framework.Config.IsNewUser": 0, "TovoGames.Framework.Config.FirstOpenTime": "7" }""", "7", 0)]
+    [InlineData("""{ "TovoGames.Framework.Config.IsNewUser": 0, "TovoGames.Framework.Config.FirstOpenTime": "7" }""",
+        "7", 0)]
     public void OnlyTheFirstStartIsAnnounced(string prefs, string firstOpenTime, int times) => FreshStatics.Run(() =>
     {
         using var app = new TestApp(remote: """{ "ABTestKey": "variantB" }""", prefs: prefs).Started();
@@ -130,14 +133,15 @@ public class StartUpTests
     [Theory]
     [InlineData(true, "TovoFrameworkSettings.json is missing")]
     [InlineData(false, "\"Nowhere\", which is not in the build")]
-    public void MissingSettingsOrAMissingGameSceneEndTheApp(bool deleteSettings, string message) => FreshStatics.Run(() =>
-    {
-        using var app = new TestApp(edit: settings => settings.SceneToLoadOnReady = "Nowhere");
-        if (deleteSettings) File.Delete(app.Folder.PathOf(TestApp.SettingsFile));
+    public void MissingSettingsOrAMissingGameSceneEndTheApp(bool deleteSettings, string message) =>
+        FreshStatics.Run(() =>
+        {
+            using var app = new TestApp(edit: settings => settings.SceneToLoadOnReady = "Nowhere");
+            if (deleteSettings) File.Delete(app.Folder.PathOf(TestApp.SettingsFile));
 
-        app.Game.Run(3);
-        Assert.Contains(message, app.Game.Game.FatalError);
-    });
+            app.Game.Run(3);
+            Assert.Contains(message, app.Game.Game.FatalError);
+        });
 
     [Fact]
     public void TheLogosAddTwoSecondsAndAMissingOneHidesOnlyItsSlot() => FreshStatics.Run(() =>
@@ -176,7 +180,8 @@ public class StartUpTests
         Scenes.Load(0);
         app.Game.Run(5);
         Assert.Equal([first], Scenes.FindComponents<TovoFrameworkHandler>());
-        Assert.Equal(1, app.TimesLogged("Another instance of TovoGames.Framework.TovoFrameworkHandler is already exist!"));
+        Assert.Equal(1,
+            app.TimesLogged("Another instance of TovoGames.Framework.TovoFrameworkHandler is already exist!"));
         Assert.Equal(steps, app.Steps);
 
         Scenes.Load("Game");
@@ -187,21 +192,22 @@ public class StartUpTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheFrameworkObjectOutlivesScenesWhenAskedForEarlyOrMadeAsAFallback(bool isInScene) => FreshStatics.Run(() =>
-    {
-        using var app = new TestApp(options: usual => usual with { Scenes = [] });
-        var asker = app.Game.Open(() =>
+    public void TheFrameworkObjectOutlivesScenesWhenAskedForEarlyOrMadeAsAFallback(bool isInScene) =>
+        FreshStatics.Run(() =>
         {
-            if (isInScene) Assets.Instantiate(TovoFrameworkHandler.FallbackTemplate);
-            return new Node("Asker").Add(new EarlyAsker { Order = int.MinValue });
-        });
-        app.Game.Open(() => { });
-        app.Game.Run(1);
+            using var app = new TestApp(options: usual => usual with { Scenes = [] });
+            var asker = app.Game.Open(() =>
+            {
+                if (isInScene) Assets.Instantiate(TovoFrameworkHandler.FallbackTemplate);
+                return new Node("Asker").Add(new EarlyAsker { Order = int.MinValue });
+            });
+            app.Game.Open(() => { });
+            app.Game.Run(1);
 
-        Assert.Same(asker.Found, TovoFrameworkHandler.Instance);
-        Assert.Equal(isInScene ? 0 : 1, app.TimesLogged("Creating Temp for Testing Purpuses."));
-        Assert.True(TovoFramework.IsBannerLoaded);
-    });
+            Assert.Same(asker.Found, TovoFrameworkHandler.Instance);
+            Assert.Equal(isInScene ? 0 : 1, app.TimesLogged("Creating Temp for Testing Purpuses."));
+            Assert.True(TovoFramework.IsBannerLoaded);
+        });
 
     [Fact]
     public void AGameAnalyticsObjectPlacedByHandKeepsTheAppOnTheLoadingScreen() => FreshStatics.Run(() =>

@@ -45,7 +45,8 @@ public class TestToolTests
         Assert.Equal("6", Assert.Single(app.Events("firebase", "test_event"))["testint"]);
         Assert.Contains("  ***** testint : 6", Scenes.FindComponent<PopupAnalytics>()!.response.Text);
 
-        Press(app, "Close", "Rating", ServiceButtons.RateLater, "Consent", "I am over fifteen", "I give my consent", "OK");
+        Press(app, "Close", "Rating", ServiceButtons.RateLater, "Consent",
+            "I am over fifteen", "I give my consent", "OK");
         Assert.IsType<PopupTests>(Assert.Single(Scenes.FindComponents<TovoPopup>()));
 
         Press(app, "Clear preferences", "Back to the game");
@@ -70,7 +71,8 @@ public class TestToolTests
 
         Press(app, "Interstitial", "Interstitial");
         app.Game.Run(1);
-        Press(app, ServiceButtons.CloseInterstitial, "Rewarded", "Rewarded", ServiceButtons.CloseRewardedVideo, "Close");
+        Press(app, ServiceButtons.CloseInterstitial, "Rewarded", "Rewarded",
+            ServiceButtons.CloseRewardedVideo, "Close");
         Assert.Equal("test", Assert.Single(app.Events("firebase", "interstitial_shown"))["placement"]);
         Assert.Single(app.Events("firebase", "rewarded_trigger"));
         Assert.Null(Scenes.Find("Banner advert"));

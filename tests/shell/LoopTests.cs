@@ -9,17 +9,18 @@ public class LoopTests
     [InlineData("x,2,0,5,,4", "BZBZ")]
     [InlineData("", "ABCA")]
     [InlineData("9", "ABCA")]
-    public void The_play_order_repeats_and_falls_back_on_the_levels_that_can_be_won(string order, string played) => FreshStatics.Run(() =>
-    {
-        using var run = new ShellRun($"LevelArray={order}", hasAdverts: false);
-        for (var number = 0; number < played.Length; number++)
+    public void The_play_order_repeats_and_falls_back_on_the_levels_that_can_be_won(string order, string played) =>
+        FreshStatics.Run(() =>
         {
-            Assert.Equal(($"{played[number]}", $"关卡 {number + 1}", number * 500), run.State);
-            run.Win();
-            run.Press(Continue);
-            run.WaitForLevel();
-        }
-    });
+            using var run = new ShellRun($"LevelArray={order}", hasAdverts: false);
+            for (var number = 0; number < played.Length; number++)
+            {
+                Assert.Equal(($"{played[number]}", $"关卡 {number + 1}", number * 500), run.State);
+                run.Win();
+                run.Press(Continue);
+                run.WaitForLevel();
+            }
+        });
 
     [Fact]
     public void One_level_can_be_played_alone_with_no_special_jobs() => FreshStatics.Run(() =>
@@ -50,17 +51,19 @@ public class LoopTests
     }
 
     [Fact]
-    public void The_header_shows_the_task_for_a_while_and_takes_the_pointer_only_on_its_buttons() => FreshStatics.Run(() =>
-    {
-        using var run = new ShellRun();
-        var header = run.Header!;
-        Assert.True(run.Shows("Do A!"));
-        Assert.All([header.levelText, header.moneyText, header.levelDescription], label =>
-            Assert.Equal("Level canvas", Canvas.HitAt(label.Rect.ScreenCenter)!.Root.Name));
-        Assert.All(header.Node.AllInChildren<Image>(), image => Assert.True(image.Rect.ScreenPoint(Anchor.Bottom).Y > 1640));
-        run.Game.Run(2.1f);
-        Assert.False(run.Shows("Do A!"));
-    });
+    public void The_header_shows_the_task_for_a_while_and_takes_the_pointer_only_on_its_buttons() =>
+        FreshStatics.Run(() =>
+        {
+            using var run = new ShellRun();
+            var header = run.Header!;
+            Assert.True(run.Shows("Do A!"));
+            Assert.All([header.levelText, header.moneyText, header.levelDescription], label =>
+                Assert.Equal("Level canvas", Canvas.HitAt(label.Rect.ScreenCenter)!.Root.Name));
+            Assert.All(header.Node.AllInChildren<Image>(),
+                image => Assert.True(image.Rect.ScreenPoint(Anchor.Bottom).Y > 1640));
+            run.Game.Run(2.1f);
+            Assert.False(run.Shows("Do A!"));
+        });
 
     [Theory]
     [InlineData("")]
@@ -206,28 +209,29 @@ public class LoopTests
     });
 
     [Fact]
-    public void The_shipped_defaults_bring_a_licence_a_special_job_and_a_full_gift_bar_within_six_levels() => FreshStatics.Run(() =>
-    {
-        using var run = new ShellRun(remote: null, hasAdverts: false);
-        var met = new HashSet<string>();
-        while (TG_Prefs.GameLevel < 6)
+    public void The_shipped_defaults_bring_a_licence_a_special_job_and_a_full_gift_bar_within_six_levels() =>
+        FreshStatics.Run(() =>
         {
-            run.Win();
-            run.Game.Run(1);
-            foreach (var refusal in (string[])[PassLicence, DeclineJob])
+            using var run = new ShellRun(remote: null, hasAdverts: false);
+            var met = new HashSet<string>();
+            while (TG_Prefs.GameLevel < 6)
             {
-                if (run.Game.FindControl(refusal) is null) continue;
+                run.Win();
+                run.Game.Run(1);
+                foreach (var refusal in (string[])[PassLicence, DeclineJob])
+                {
+                    if (run.Game.FindControl(refusal) is null) continue;
 
-                met.Add(refusal);
-                run.Press(refusal);
+                    met.Add(refusal);
+                    run.Press(refusal);
+                }
+                run.Game.Run(1);
+                if (BarManager.instance.currentnextgiftvalue == TG_Prefs.GameLevel) met.Add("gift");
+                run.Press(Continue);
+                run.WaitForLevel();
             }
-            run.Game.Run(1);
-            if (BarManager.instance.currentnextgiftvalue == TG_Prefs.GameLevel) met.Add("gift");
-            run.Press(Continue);
-            run.WaitForLevel();
-        }
-        Assert.Equal(3, met.Count);
-    });
+            Assert.Equal(3, met.Count);
+        });
 
     private static T Option<T>(string name) where T : DebugOption =>
         DebugOptions.ByCategory.SelectMany(rows => rows).OfType<T>().Single(option => option.Name == name);

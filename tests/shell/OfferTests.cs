@@ -27,7 +27,8 @@ public class OfferTests
         LeaveWinPanel(run, mode);
         Assert.Equal(("B", "关卡 2", 10000), run.State);
         Assert.Equal(
-            ["Complete NORMAL 0 a", "Start MAIN_START 0 c _SP", "Complete NORMAL 0 c_SP", "Start MAIN_START 1 b"], run.NewEvents());
+            ["Complete NORMAL 0 a", "Start MAIN_START 0 c _SP", "Complete NORMAL 0 c_SP", "Start MAIN_START 1 b"],
+            run.NewEvents());
     });
 
     [Theory]
@@ -35,21 +36,22 @@ public class OfferTests
     [InlineData("", false)]
     [InlineData(ShellRun.AutoMode, true)]
     [InlineData(ShellRun.AutoMode, false)]
-    public void A_declined_job_moves_on_by_one_level_and_the_next_offer_is_another(string mode, bool hasAdverts) => FreshStatics.Run(() =>
-    {
-        using var run = new ShellRun($"{Jobs} {mode}", hasAdverts);
-        run.Win();
-        Assert.True(run.Shows("Do C!"));
-        if (!hasAdverts) run.Press(AcceptJob);
-        run.DoubleClick(DeclineJob);
-        LeaveWinPanel(run, mode);
-        Assert.Equal(("B", "关卡 2", 500), run.State);
-        Assert.Equal(["Complete NORMAL 0 a", "Start MAIN_START 1 b"], run.NewEvents());
+    public void A_declined_job_moves_on_by_one_level_and_the_next_offer_is_another(string mode, bool hasAdverts) =>
+        FreshStatics.Run(() =>
+        {
+            using var run = new ShellRun($"{Jobs} {mode}", hasAdverts);
+            run.Win();
+            Assert.True(run.Shows("Do C!"));
+            if (!hasAdverts) run.Press(AcceptJob);
+            run.DoubleClick(DeclineJob);
+            LeaveWinPanel(run, mode);
+            Assert.Equal(("B", "关卡 2", 500), run.State);
+            Assert.Equal(["Complete NORMAL 0 a", "Start MAIN_START 1 b"], run.NewEvents());
 
-        run.Win();
-        run.WaitFor(AcceptJob);
-        Assert.True(run.Shows("Do B!"));
-    });
+            run.Win();
+            run.WaitFor(AcceptJob);
+            Assert.True(run.Shows("Do B!"));
+        });
 
     [Fact]
     public void A_failed_job_can_be_tried_again_or_abandoned() => FreshStatics.Run(() =>
@@ -68,47 +70,51 @@ public class OfferTests
         Assert.Equal(("B", "关卡 2", 9500), run.State);
         Assert.Equal("SPECIAL RESTART_FAIL_SP FAIL_NEXT_SP", run.Adverts);
         run.Level.Fail();
-        Assert.Equal(["Fail NORMAL 0 c_SP", "Complete NORMAL 0 c_SP", "Start MAIN_START 1 b", "Fail NORMAL 1 b"], run.NewEvents());
+        Assert.Equal(["Fail NORMAL 0 c_SP", "Complete NORMAL 0 c_SP", "Start MAIN_START 1 b", "Fail NORMAL 1 b"],
+            run.NewEvents());
     });
 
     [Fact]
-    public void A_job_is_played_again_after_a_fail_in_the_auto_mode_and_after_a_visit_to_the_menu() => FreshStatics.Run(() =>
-    {
-        using var run = InSpecialJob($"{Jobs} {ShellRun.AutoMode}");
-        run.Level.Fail();
-        run.PassInterstitial();
-        run.Press(Home);
-        run.Press(Play);
-        run.WaitForLevel();
-        Assert.Equal(("C", "Special Job", 9500), run.State);
-        Assert.Equal(["Fail NORMAL 0 c_SP", "Start MAIN_START 0 c _SP", "Start MAIN_START 0 c _SP"], run.NewEvents());
-        Assert.Equal("SPECIAL Restart_sp", run.Adverts);
-    });
+    public void A_job_is_played_again_after_a_fail_in_the_auto_mode_and_after_a_visit_to_the_menu() =>
+        FreshStatics.Run(() =>
+        {
+            using var run = InSpecialJob($"{Jobs} {ShellRun.AutoMode}");
+            run.Level.Fail();
+            run.PassInterstitial();
+            run.Press(Home);
+            run.Press(Play);
+            run.WaitForLevel();
+            Assert.Equal(("C", "Special Job", 9500), run.State);
+            Assert.Equal(["Fail NORMAL 0 c_SP", "Start MAIN_START 0 c _SP", "Start MAIN_START 0 c _SP"],
+                run.NewEvents());
+            Assert.Equal("SPECIAL Restart_sp", run.Adverts);
+        });
 
     [Theory]
     [InlineData("")]
     [InlineData(ShellRun.AutoMode)]
-    public void A_licence_follows_a_job_and_is_taken_for_a_video_with_no_interstitial(string mode) => FreshStatics.Run(() =>
-    {
-        using var run = InSpecialJob($"{Jobs} {Licences} {mode}");
-        run.Win();
-        var reward = LicenseUnlocker.instance;
-        Assert.Equal(reward.licenseLevels[1].licenseName, reward.licenseText.Text);
-        Assert.Equal(3, reward.licenseModelParent.Children.Single(model => model.Active).SiblingIndex);
-        Assert.Null(Scenes.Find("Main Camera") ?? Scenes.Find("Level canvas"));
-        Assert.False(SpecialLevels._special.isSpecialNow);
+    public void A_licence_follows_a_job_and_is_taken_for_a_video_with_no_interstitial(string mode) =>
+        FreshStatics.Run(() =>
+        {
+            using var run = InSpecialJob($"{Jobs} {Licences} {mode}");
+            run.Win();
+            var reward = LicenseUnlocker.instance;
+            Assert.Equal(reward.licenseLevels[1].licenseName, reward.licenseText.Text);
+            Assert.Equal(3, reward.licenseModelParent.Children.Single(model => model.Active).SiblingIndex);
+            Assert.Null(Scenes.Find("Main Camera") ?? Scenes.Find("Level canvas"));
+            Assert.False(SpecialLevels._special.isSpecialNow);
 
-        run.Press(TakeLicence);
-        run.AbandonVideo();
-        run.Game.Run(1);
-        run.Press(TakeLicence);
-        run.WatchVideo();
-        run.WaitForLevel();
-        Assert.Equal(("B", "关卡 2", 10000), run.State);
-        Assert.Equal(["Complete NORMAL 0 c_SP", "Start MAIN_START 1 b"], run.NewEvents());
-        Assert.NotNull(Scenes.Find("Banner Background"));
-        Assert.Equal("SPECIAL UNLOCK_LICENSE UNLOCK_LICENSE", run.Adverts);
-    });
+            run.Press(TakeLicence);
+            run.AbandonVideo();
+            run.Game.Run(1);
+            run.Press(TakeLicence);
+            run.WatchVideo();
+            run.WaitForLevel();
+            Assert.Equal(("B", "关卡 2", 10000), run.State);
+            Assert.Equal(["Complete NORMAL 0 c_SP", "Start MAIN_START 1 b"], run.NewEvents());
+            Assert.NotNull(Scenes.Find("Banner Background"));
+            Assert.Equal("SPECIAL UNLOCK_LICENSE UNLOCK_LICENSE", run.Adverts);
+        });
 
     [Theory]
     [InlineData("", true)]

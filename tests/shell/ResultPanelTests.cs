@@ -28,22 +28,23 @@ public class ResultPanelTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_auto_mode_restarts_after_a_fail_and_pays_and_moves_on_after_a_win(bool hasAdverts) => FreshStatics.Run(() =>
-    {
-        using var run = new ShellRun("GameMode=0abc", hasAdverts);
-        run.Level.Fail();
-        run.Game.Run(2.9f);
-        Assert.Equal(["Fail NORMAL 0 a"], run.NewEvents());
-        Assert.Empty(run.Game.ControlsInReach());
-        run.PassInterstitial();
-        Assert.Equal(("A", "关卡 1", 0), run.State);
+    public void The_auto_mode_restarts_after_a_fail_and_pays_and_moves_on_after_a_win(bool hasAdverts) =>
+        FreshStatics.Run(() =>
+        {
+            using var run = new ShellRun("GameMode=0abc", hasAdverts);
+            run.Level.Fail();
+            run.Game.Run(2.9f);
+            Assert.Equal(["Fail NORMAL 0 a"], run.NewEvents());
+            Assert.Empty(run.Game.ControlsInReach());
+            run.PassInterstitial();
+            Assert.Equal(("A", "关卡 1", 0), run.State);
 
-        run.Win();
-        run.PassInterstitial();
-        Assert.Equal(["Start MAIN_START 0 a", "Complete NORMAL 0 a", "Start MAIN_START 1 b"], run.NewEvents());
-        Assert.Equal(hasAdverts ? "Restart EndGame" : "", run.Adverts);
-        Assert.Equal(("B", "关卡 2", 500), run.State);
-    });
+            run.Win();
+            run.PassInterstitial();
+            Assert.Equal(["Start MAIN_START 0 a", "Complete NORMAL 0 a", "Start MAIN_START 1 b"], run.NewEvents());
+            Assert.Equal(hasAdverts ? "Restart EndGame" : "", run.Adverts);
+            Assert.Equal(("B", "关卡 2", 500), run.State);
+        });
 
     [Theory]
     [InlineData(1000)]

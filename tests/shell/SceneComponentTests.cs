@@ -21,7 +21,9 @@ public class SceneComponentTests
         var scaler = game.Open(() =>
         {
             var camera = new Node("Camera").At(0, 0, -10).With(new Camera { IsMain = true });
-            return (movesTheCamera ? camera : new Node("Other")).Add(new Scaler { zFinder = new Node("Marker").At(0, 1, 0) });
+            return (movesTheCamera
+                ? camera
+                : new Node("Other")).Add(new Scaler { zFinder = new Node("Marker").At(0, 1, 0) });
         });
         game.Type(Key.E);
         Assert.Empty(game.Logged);

@@ -58,7 +58,8 @@ internal sealed class ShellRun : IDisposable
     public StandInLevel Level => Scenes.FindComponent<StandInLevel>()!;
 
     /// <summary>The open scene, the header's level text and the coins.</summary>
-    public (string Scene, string Title, int Coins) State => (Scenes.Active.Name, Header!.levelText.Text, TG_Prefs.GameCoin);
+    public (string Scene, string Title, int Coins) State =>
+        (Scenes.Active.Name, Header!.levelText.Text, TG_Prefs.GameCoin);
 
     public DisplayHandler? Header => Scenes.FindComponent<DisplayHandler>();
 
@@ -149,13 +150,15 @@ internal sealed class ShellRun : IDisposable
         foreach (var pair in remote.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             values[pair.Split('=')[0]] = pair.Split('=')[1];
         File.WriteAllText(Path.Combine(dataFolder, "remote-config.json"), JsonSerializer.Serialize(values));
-        File.WriteAllText(Path.Combine(dataFolder, "services.json"), JsonSerializer.Serialize(new { AdsFill = hasAdverts }));
+        File.WriteAllText(Path.Combine(dataFolder, "services.json"),
+            JsonSerializer.Serialize(new { AdsFill = hasAdverts }));
     }
 
     /// <summary>The shipped settings, with the level lists that suit the stand-ins.</summary>
     private void WriteAssets()
     {
-        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", SettingsFile)))!;
+        var settings =
+            JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", SettingsFile)))!;
         foreach (var row in settings["DefaultValues"]!.AsArray())
         {
             if ((string?)row!["Key"] == "LevelArray") row["Value"] = "1,2,3";

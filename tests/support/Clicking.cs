@@ -13,13 +13,16 @@ public static class Clicking
         {
             var at = control.Rect.ScreenCenter;
             if (game.CanReach(control)) game.Click(at);
-            else throw new InvalidOperationException($"{control.Node} is out of reach; {at} hits \"{Canvas.HitAt(at)}\".");
+            else
+                throw new InvalidOperationException(
+                    $"{control.Node} is out of reach; {at} hits \"{Canvas.HitAt(at)}\".");
         }
 
         /// <summary>Clicks the control within reach that has this name or caption.</summary>
         /// <exception cref="InvalidOperationException">There is none.</exception>
         public void Click(string name) => game.Click(game.FindControl(name) ?? throw new InvalidOperationException(
-            $"No \"{name}\" is within reach, only: {string.Join(", ", game.ControlsInReach().Select(c => c.Node.Name))}."));
+            $"No \"{name}\" is within reach, only: "
+            + $"{string.Join(", ", game.ControlsInReach().Select(c => c.Node.Name))}."));
 
         /// <summary>The control within reach that has this name or caption, or null.</summary>
         public Control? FindControl(string name) => game.ControlsInReach().Find(control =>

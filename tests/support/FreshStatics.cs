@@ -36,6 +36,8 @@ public static class FreshStatics
         public Assembly Twin(Assembly assembly) => LoadFromAssemblyPath(assembly.Location);
 
         protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("Sitework.", StringComparison.Ordinal) ? Twin(Default.LoadFromAssemblyName(name)) : null;
+            name.Name!.StartsWith("Sitework.", StringComparison.Ordinal)
+                ? Twin(Default.LoadFromAssemblyName(name))
+                : null;
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.ExceptionServices;
 
 namespace Sitework.Testing;
 
-/// <summary>A game with no window, driven frame by frame as a player would. A fault in any callback fails the test.</summary>
+/// <summary>
+/// A game with no window, driven frame by frame as a player would. A fault in any callback fails the test.
+/// </summary>
 public sealed class TestGame : IDisposable
 {
     private readonly List<Exception> faults = [];

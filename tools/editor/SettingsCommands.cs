@@ -20,7 +20,8 @@ internal static class SettingsCommands
         [
             new Command("import-keys", "Reads a key sheet into the settings.") { sheet }
                 .Doing(line => Import(line.GetValue(sheet))),
-            new Command("check-settings", "Checks that the required settings are filled in.").Doing(_ => Load().Validate()),
+            new Command("check-settings", "Checks that the required settings are filled in.")
+                .Doing(_ => Load().Validate()),
             new Command("save-settings", "Tidies the settings and adds the remote keys that they lack.")
                 .Doing(_ => Save(Load())),
             new Command("describe-settings", "Lists the fields of the settings.").Doing(_ => Describe()),

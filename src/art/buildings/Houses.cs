@@ -15,7 +15,8 @@ public static class Houses
         style ??= new HouseStyle();
         var (size, house) = (style.Size, Furniture(style.Size).ToNode("House"));
         Node[] walls = [.. Enumerable.Range(0, 4).Select(side => Wall(style, side).ToNode("Wall", house)
-            .At(Quaternion.FromEuler(0, 90 * side, 0) * new Vector3(0, 0, ((side % 2 == 0 ? size.Z : size.X) - WallThickness) / 2))
+            .At(Quaternion.FromEuler(0, 90 * side, 0)
+                * new Vector3(0, 0, ((side % 2 == 0 ? size.Z : size.X) - WallThickness) / 2))
             .Turned(90 * side))];
         var hinge = walls[0].Child("Door hinge", new(-DoorWidth / 2, 0, 0));
         var door = Facades.Door(new(DoorWidth, DoorHeight), style.Door).ToNode("Door", hinge).At(DoorWidth / 2, 0, 0);
@@ -99,16 +100,21 @@ public static class Houses
             .Tile(new(0.42f), chimney + new Vector3(0, 0.9f, 0), Charcoal);
     }
 
-    /// <summary>One wall along x, facing +z: side 0 is the front, 2 the back, and those two carry the corner posts.</summary>
+    /// <summary>
+    /// One wall along x, facing +z: side 0 is the front, 2 the back, and those two carry the corner posts.
+    /// </summary>
     private static Model Wall(HouseStyle style, int side)
     {
         var (height, isLong) = (style.Size.Y, side % 2 == 0);
         var (end, jamb) = (isLong ? style.Size.X / 2 : style.Size.Z / 2 - WallThickness, side == 0 ? DoorWidth / 2 : 0);
         var (wall, pane) = (Masonry(style, jamb, end, from: 0), new Vector2(1.1f, 1.15f));
-        var window = Facades.Window(pane, style.Trim).Add(Facades.FlatWindow(pane, style.Trim, Glass), new(0, 0, -WallThickness - 0.01f), 180);
+        var window = Facades.Window(pane, style.Trim)
+            .Add(Facades.FlatWindow(pane, style.Trim, Glass), new(0, 0, -WallThickness - 0.01f), 180);
         var across = new Vector3((end + DoorWidth / 2) / 2 - 0.05f, 1.65f, WallThickness / 2);
 
-        if (isLong) wall.Box(new(0.44f, height + 0.02f, 0.44f), new(end - WallThickness / 2, height / 2 + 0.01f, 0), style.Trim, radius: 0.04f).Add(window, across);
+        if (isLong)
+            wall.Box(new(0.44f, height + 0.02f, 0.44f), new(end - WallThickness / 2, height / 2 + 0.01f, 0), style.Trim,
+                radius: 0.04f).Add(window, across);
         if (side == 0)
         {
             wall.Add(Facades.FlowerBox(pane.X + 0.1f), across + new Vector3(0, -0.93f, 0.16f))
@@ -122,7 +128,9 @@ public static class Houses
             .Box(new(DoorWidth + 0.44f, 0.18f, 0.42f), new(0, DoorHeight + 0.07f, 0.02f), style.Trim);
     }
 
-    /// <summary>A stretch of wall between two places along x, papered inside, with a plinth below and a ring beam on top.</summary>
+    /// <summary>
+    /// A stretch of wall between two places along x, papered inside, with a plinth below and a ring beam on top.
+    /// </summary>
     private static Model Masonry(HouseStyle style, float left, float right, float from)
     {
         var top = style.Size.Y - 0.1f;
@@ -131,7 +139,9 @@ public static class Houses
             .Block(size.WithZ(WallThickness), middle, style.Walls)
             .Panel(size, middle.WithZ(-WallThickness / 2 - 0.01f), Pastels[0].Lighter(0.4f), 180)
             .Block(new(size.X, 0.2f, WallThickness + 0.14f), middle.WithY(top), style.Trim);
-        return from > 0 ? stretch : stretch.Block(new(size.X, 0.36f, 0.14f), new(middle.X, 0.18f, WallThickness / 2), Concrete);
+        return from > 0
+            ? stretch
+            : stretch.Block(new(size.X, 0.36f, 0.14f), new(middle.X, 0.18f, WallThickness / 2), Concrete);
     }
 
     /// <summary>A sprinkling of bricks that stand out of a wall.</summary>

@@ -17,7 +17,8 @@ public static class Effects
     private static readonly Curve Twinkling = new((0, 0), (0.25f, 1, Ease.OutBack), (1, 0));
 
     private static readonly Color[] PartyColors =
-        [Palette.Red, Palette.MachineYellow, Palette.GoGreen, Palette.Blue, Palette.SafetyOrange, Color.Hex(0xF77FC4), Palette.Cream];
+        [Palette.Red, Palette.MachineYellow, Palette.GoGreen, Palette.Blue, Palette.SafetyOrange,
+            Color.Hex(0xF77FC4), Palette.Cream];
 
     /// <summary>Waits for <see cref="ParticleSystem.Play"/> in place of playing when switched on.</summary>
     public static ParticleSystem OnDemand(this ParticleSystem effect)
@@ -42,34 +43,36 @@ public static class Effects
         effect.Play();
     }
 
-    public static ParticleSystem Confetti() => Make("Confetti", new Burst(45, Cycles: 3, Interval: 0.18f), Glowing(), new()
-    {
-        Shape = Paper,
-        Colors = PartyColors,
-        Life = (2.2f, 3.2f),
-        Size = (0.16f, 0.28f),
-        SizeOverLife = Shrinking,
-        Spread = (0, 42),
-        Speed = (6, 15),
-        Gravity = 5,
-        Drag = 2.2f,
-        Spin = (240, 720),
-    });
+    public static ParticleSystem Confetti() =>
+        Make("Confetti", new Burst(45, Cycles: 3, Interval: 0.18f), Glowing(), new()
+        {
+            Shape = Paper,
+            Colors = PartyColors,
+            Life = (2.2f, 3.2f),
+            Size = (0.16f, 0.28f),
+            SizeOverLife = Shrinking,
+            Spread = (0, 42),
+            Speed = (6, 15),
+            Gravity = 5,
+            Drag = 2.2f,
+            Spin = (240, 720),
+        });
 
     /// <summary>A ring of soft puffs that rolls outward, as when something lands.</summary>
-    public static ParticleSystem Dust(Color? color = null, int count = 12) => Make("Dust", new Burst(count), Soft(), new()
-    {
-        Shape = Ball,
-        Colors = Shades(color ?? Palette.Sand.Lighter(0.55f)),
-        Life = (0.45f, 0.85f),
-        Size = (0.3f, 0.6f),
-        SizeOverLife = Puffing,
-        Area = new(0.3f, 0, 0.3f),
-        Spread = (60, 90),
-        Speed = (1.5f, 3.4f),
-        Gravity = -1,
-        Drag = 3.5f,
-    });
+    public static ParticleSystem Dust(Color? color = null, int count = 12) =>
+        Make("Dust", new Burst(count), Soft(), new()
+        {
+            Shape = Ball,
+            Colors = Shades(color ?? Palette.Sand.Lighter(0.55f)),
+            Life = (0.45f, 0.85f),
+            Size = (0.3f, 0.6f),
+            SizeOverLife = Puffing,
+            Area = new(0.3f, 0, 0.3f),
+            Spread = (60, 90),
+            Speed = (1.5f, 3.4f),
+            Gravity = -1,
+            Drag = 3.5f,
+        });
 
     public static ParticleSystem Smoke(Color? color = null) => Make("Smoke", default, Soft(), new()
     {
@@ -97,33 +100,35 @@ public static class Effects
     });
 
     /// <summary>Tumbling bits of anything hard; sawdust in the default colour.</summary>
-    public static ParticleSystem Chips(Color? color = null, int count = 14) => Make("Chips", new Burst(count), new Material(), new()
-    {
-        Shape = Chip,
-        Colors = Shades(color ?? Palette.Wood.Lighter(0.45f)),
-        Life = (0.6f, 1.1f),
-        Size = (0.05f, 0.13f),
-        SizeOverLife = Shrinking,
-        Spread = (0, 50),
-        Speed = (1.5f, 4),
-        Gravity = 10,
-        Spin = (200, 700),
-    });
+    public static ParticleSystem Chips(Color? color = null, int count = 14) =>
+        Make("Chips", new Burst(count), new Material(), new()
+        {
+            Shape = Chip,
+            Colors = Shades(color ?? Palette.Wood.Lighter(0.45f)),
+            Life = (0.6f, 1.1f),
+            Size = (0.05f, 0.13f),
+            SizeOverLife = Shrinking,
+            Spread = (0, 50),
+            Speed = (1.5f, 4),
+            Gravity = 10,
+            Spin = (200, 700),
+        });
 
     /// <summary>Drops of water, or of paint or mortar in their colour.</summary>
-    public static ParticleSystem Splash(Color? color = null) => Make("Splash", new Burst(16), new Material { Gloss = 0.8f }, new()
-    {
-        Shape = Ball,
-        Facing = ParticleFacing.Motion,
-        Colors = Shades(color ?? Palette.Glass),
-        Life = (0.35f, 0.7f),
-        Size = (0.06f, 0.14f),
-        SizeOverLife = Shrinking,
-        Spread = (10, 50),
-        Speed = (1.8f, 3.6f),
-        Gravity = 10,
-        Stretch = 0.25f,
-    });
+    public static ParticleSystem Splash(Color? color = null) =>
+        Make("Splash", new Burst(16), new Material { Gloss = 0.8f }, new()
+        {
+            Shape = Ball,
+            Facing = ParticleFacing.Motion,
+            Colors = Shades(color ?? Palette.Glass),
+            Life = (0.35f, 0.7f),
+            Size = (0.06f, 0.14f),
+            SizeOverLife = Shrinking,
+            Spread = (10, 50),
+            Speed = (1.8f, 3.6f),
+            Gravity = 10,
+            Stretch = 0.25f,
+        });
 
     public static ParticleSystem Sparkle() => Make("Sparkle", new Burst(3, Cycles: 6, Interval: 0.07f), Glowing(), new()
     {
@@ -153,7 +158,8 @@ public static class Effects
     });
 
     private static ParticleSystem Make(string name, Burst burst, Material material, ParticleStyle style) =>
-        new Node(name).Add(new ParticleSystem { Style = style, Material = material, Bursts = burst.Count > 0 ? [burst] : [] });
+        new Node(name)
+            .Add(new ParticleSystem { Style = style, Material = material, Bursts = burst.Count > 0 ? [burst] : [] });
 
     private static Material Glowing() => new() { IsUnlit = true, IsTwoSided = true };
 
@@ -163,10 +169,12 @@ public static class Effects
     private static Color[] Shades(Color color) => [color, color.Lighter(0.2f), color.Darker(0.07f)];
 
     private static Mesh Flat(int corners, Func<float, Vector2> pointAt) => new Model()
-        .Patch([.. Enumerable.Range(0, corners).Select(i => pointAt(360f * i / corners))], default, Color.White, new(-90, 0, 0))
+        .Patch([.. Enumerable.Range(0, corners).Select(i => pointAt(360f * i / corners))],
+            default, Color.White, new(-90, 0, 0))
         .ToMesh();
 
     private static Vector2 HeartPoint(float turn) => new Vector2(
         16 * MathF.Pow(Maths.SinDeg(turn), 3),
-        13 * Maths.CosDeg(turn) - 5 * Maths.CosDeg(2 * turn) - 2 * Maths.CosDeg(3 * turn) - Maths.CosDeg(4 * turn)) / 32;
+        13 * Maths.CosDeg(turn) - 5 * Maths.CosDeg(2 * turn) - 2 * Maths.CosDeg(3 * turn)
+            - Maths.CosDeg(4 * turn)) / 32;
 }

@@ -1,13 +1,17 @@
 namespace Sitework.Art;
 
-/// <summary>The pieces of a person in one outfit, each modelled about its joint. They are made once and shared.</summary>
+/// <summary>
+/// The pieces of a person in one outfit, each modelled about its joint. They are made once and shared.
+/// </summary>
 internal sealed class BodyMeshes
 {
     private static readonly Dictionary<Outfit, BodyMeshes> Made = [];
     private static readonly Color Reflective = Color.Hex(0xF4F7FB), Leather = Color.Hex(0x8A5A33);
     private static readonly Vector3 Upright = new(90, 0, 0);
-    private static readonly Vector2[] VestPlan = [new(-0.253f, -0.185f), new(0.253f, -0.185f), new(0.253f, 0.185f), new(-0.253f, 0.185f)];
-    private static readonly Vector2[] StrapSide = [new(-0.186f, 0.04f), new(0.186f, 0.04f), new(0.186f, 0.471f), new(-0.186f, 0.471f)];
+    private static readonly Vector2[] VestPlan =
+        [new(-0.253f, -0.185f), new(0.253f, -0.185f), new(0.253f, 0.185f), new(-0.253f, 0.185f)];
+    private static readonly Vector2[] StrapSide =
+        [new(-0.186f, 0.04f), new(0.186f, 0.04f), new(0.186f, 0.471f), new(-0.186f, 0.471f)];
 
     private readonly Outfit outfit;
 
@@ -45,9 +49,12 @@ internal sealed class BodyMeshes
     {
         var pelvis = new Model()
             .Box(new(0.44f, 0.22f, 0.32f), new(0, -0.02f, 0), outfit.Trousers, radius: 0.1f, detail: 2)
-            .Box(new(0.465f, 0.06f, 0.345f), new(0, 0.055f, 0), outfit.Vest is null ? Palette.Navy : Leather, radius: 0.03f)
+            .Box(new(0.465f, 0.06f, 0.345f), new(0, 0.055f, 0),
+                outfit.Vest is null ? Palette.Navy : Leather, radius: 0.03f)
             .Block(new(0.08f, 0.065f, 0.02f), new(0, 0.055f, 0.172f), Palette.MachineYellow);
-        return outfit.Vest is null ? pelvis : pelvis.Box(new(0.08f, 0.14f, 0.13f), new(0.225f, -0.02f, -0.06f), Leather.Lighter(0.15f));
+        return outfit.Vest is null
+            ? pelvis
+            : pelvis.Box(new(0.08f, 0.14f, 0.13f), new(0.225f, -0.02f, -0.06f), Leather.Lighter(0.15f));
     }
 
     private Model MakeTorso()
@@ -60,15 +67,18 @@ internal sealed class BodyMeshes
         {
             torso.Box(new(0.495f, 0.48f, 0.36f), new(0, 0.225f, 0), vest, radius: 0.125f, detail: 3)
                 .Extrude(Outlines.Rounded(VestPlan, 0.105f, steps: 4), 0.055f, new(0, 0.15f, 0), Reflective, Upright)
-                .Extrude([new(-0.075f, 0.08f), new(0.075f, 0.08f), new(0, -0.07f)], 0.06f, new(0, 0.37f, 0.15f), outfit.Shirt, new(-16, 0, 0));
+                .Extrude([new(-0.075f, 0.08f), new(0.075f, 0.08f), new(0, -0.07f)], 0.06f, new(0, 0.37f, 0.15f),
+                    outfit.Shirt, new(-16, 0, 0));
             foreach (var x in (float[])[-0.112f, 0.112f])
-                torso.Extrude(Outlines.Rounded(StrapSide, 0.105f, steps: 4), 0.05f, new(x, 0, 0), Reflective, new(0, 90, 0));
+                torso.Extrude(Outlines.Rounded(StrapSide, 0.105f, steps: 4), 0.05f,
+                    new(x, 0, 0), Reflective, new(0, 90, 0));
         }
         if (outfit.Tie is { } tie)
         {
             torso.Sphere(0.035f, new(0, 0.41f, 0.145f), tie, detail: 6)
-                .Extrude([new(-0.02f, 0.13f), new(0.02f, 0.13f), new(0.048f, -0.09f), new(0, -0.15f), new(-0.048f, -0.09f)],
-                    0.03f, new(0, 0.26f, 0.162f), tie);
+                .Extrude(
+                    [new(-0.02f, 0.13f), new(0.02f, 0.13f), new(0.048f, -0.09f), new(0, -0.15f), new(-0.048f, -0.09f)],
+                        0.03f, new(0, 0.26f, 0.162f), tie);
         }
         return outfit.HasTestMarks ? torso.Add(TestMark(), new(0, 0.27f, 0.165f)) : torso;
     }
@@ -80,12 +90,14 @@ internal sealed class BodyMeshes
             .Ellipsoid(new(0.06f, 0.11f, 0.08f), new(Radius, -0.02f, -0.01f), outfit.Skin, detail: 8)
             .MirrorX()
             .Sphere(Radius, default, outfit.Skin, detail: 18)
-            .Ellipsoid(new(0.075f, 0.06f, 0.07f), new(0, -0.035f, Radius), outfit.Skin.LerpTo(Palette.Red, 0.18f), detail: 8);
+            .Ellipsoid(new(0.075f, 0.06f, 0.07f), new(0, -0.035f, Radius),
+                outfit.Skin.LerpTo(Palette.Red, 0.18f), detail: 8);
 
         if (outfit.Hair is { } hair) AddHair(head, hair);
         if (outfit.HardHat is { } hat) head.Add(Headgear.HardHat(hat), Headgear.Seat, Headgear.Tilt);
         if (outfit.HasGlasses) head.Add(Headgear.Glasses());
-        if (outfit.HasTestMarks) head.Add(new Model().Add(TestMark(), new(Radius - 0.02f, 0.09f, 0), new Vector3(-20, 90, 0)).MirrorX());
+        if (outfit.HasTestMarks)
+            head.Add(new Model().Add(TestMark(), new(Radius - 0.02f, 0.09f, 0), new Vector3(-20, 90, 0)).MirrorX());
         return new Model().Add(head, Skeleton.HeadCenter);
     }
 
@@ -97,16 +109,19 @@ internal sealed class BodyMeshes
             head.Ellipsoid(new(0.47f, 0.26f, 0.46f), new(0, 0.15f, -0.005f), hair, new(-14, 0, 0), detail: 14)
                 .Ellipsoid(new(0.26f, 0.13f, 0.17f), new(0.04f, 0.21f, 0.135f), hair, new(10, 0, 12), detail: 10);
         }
-        if (outfit.HasPonytail) head.Ellipsoid(new(0.16f, 0.32f, 0.16f), new(0, -0.12f, -0.29f), hair, new(18, 0, 0), detail: 8);
+        if (outfit.HasPonytail)
+            head.Ellipsoid(new(0.16f, 0.32f, 0.16f), new(0, -0.12f, -0.29f), hair, new(18, 0, 0), detail: 8);
         if (outfit.HasMoustache)
-            head.Add(new Model().Ellipsoid(new(0.105f, 0.04f, 0.05f), new(0.045f, -0.072f, 0.232f), hair, new(0, 14, -14), 8).MirrorX());
+            head.Add(new Model().Ellipsoid(new(0.105f, 0.04f, 0.05f), new(0.045f, -0.072f, 0.232f), hair,
+                new(0, 14, -14), 8).MirrorX());
     }
 
     private Model MakeUpperArm() => new Model()
         .Capsule(default, Down(0.13f), 0.088f, outfit.Shirt, detail: 10)
         .Capsule(Down(0.1f), Down(Skeleton.UpperArm), 0.066f, outfit.Skin, detail: 8);
 
-    private Model MakeForearm() => new Model().Capsule(default, Down(Skeleton.Forearm - 0.07f), 0.064f, outfit.Skin, detail: 8);
+    private Model MakeForearm() =>
+        new Model().Capsule(default, Down(Skeleton.Forearm - 0.07f), 0.064f, outfit.Skin, detail: 8);
 
     private Model MakeHand()
     {
@@ -114,10 +129,13 @@ internal sealed class BodyMeshes
         var hand = new Model()
             .Ellipsoid(new(0.15f, 0.18f, 0.165f), default, color, detail: 10)
             .Ellipsoid(new(0.06f, 0.1f, 0.06f), new(0, 0.01f, 0.078f), color, new(-35, 0, 0), detail: 6);
-        return outfit.Gloves is null ? hand : hand.Cylinder(0.078f, 0.05f, new(0, 0.085f, 0), color.Darker(0.1f), bevel: 0, detail: 10);
+        return outfit.Gloves is null
+            ? hand
+            : hand.Cylinder(0.078f, 0.05f, new(0, 0.085f, 0), color.Darker(0.1f), bevel: 0, detail: 10);
     }
 
-    private Model MakeThigh() => new Model().Capsule(default, Down(Skeleton.Thigh), 0.103f, outfit.Trousers, detail: 10);
+    private Model MakeThigh() =>
+        new Model().Capsule(default, Down(Skeleton.Thigh), 0.103f, outfit.Trousers, detail: 10);
 
     private Model MakeShin() => new Model()
         .Capsule(default, Down(Skeleton.Shin - 0.06f), 0.094f, outfit.Trousers, detail: 10)
@@ -125,5 +143,6 @@ internal sealed class BodyMeshes
 
     private Model MakeBoot() => new Model()
         .Box(new(0.19f, 0.15f, 0.31f), new(0, -0.02f, 0.045f), outfit.Shoes, radius: 0.07f, detail: 2)
-        .Box(new(0.2f, 0.04f, 0.32f), new(0, 0.02f - Skeleton.AnkleHeight, 0.045f), outfit.Shoes.Darker(0.45f), radius: 0.02f);
+        .Box(new(0.2f, 0.04f, 0.32f), new(0, 0.02f - Skeleton.AnkleHeight, 0.045f),
+            outfit.Shoes.Darker(0.45f), radius: 0.02f);
 }

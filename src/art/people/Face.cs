@@ -19,7 +19,8 @@ public sealed class Face : Component
 
     /// <summary>One for each mood and shared by all clips, so that their tracks blend.</summary>
     private static readonly Action<Node, float>[] Writers =
-        [.. Moods.Select(mood => (Action<Node, float>)((node, weight) => node.Require<Face>().weights[(int)mood] = weight))];
+        [.. Moods.Select(mood =>
+            (Action<Node, float>)((node, weight) => node.Require<Face>().weights[(int)mood] = weight))];
 
     private readonly float[] weights = new float[Moods.Length];
     private float blinkOffset;

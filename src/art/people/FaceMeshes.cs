@@ -25,8 +25,10 @@ internal static class FaceMeshes
         if (mood == Mood.Dazed) return side.Line(Eye, 0.03f, 0, slant: 0.03f).Line(Eye, 0.03f, 0, slant: -0.03f);
         if (mood == Mood.Happy) return side.Line(Eye - new Vector2(0, 0.01f), 0.036f, bow: 0.03f);
         if (blinking) return side.Line(Eye, 0.033f, bow: -0.008f);
-        if (mood == Mood.Scared) return side.Spot(Eye, new(0.095f, 0.11f), Color.White).Spot(Eye, new(0.036f, 0.042f), Ink, lift: 0.01f);
-        if (mood == Mood.Sad) side.Spot(Eye + new Vector2(0.03f, -0.075f), new(0.032f, 0.05f), Palette.Blue.Lighter(0.4f));
+        if (mood == Mood.Scared)
+            return side.Spot(Eye, new(0.095f, 0.11f), Color.White).Spot(Eye, new(0.036f, 0.042f), Ink, lift: 0.01f);
+        if (mood == Mood.Sad)
+            side.Spot(Eye + new Vector2(0.03f, -0.075f), new(0.032f, 0.05f), Palette.Blue.Lighter(0.4f));
 
         return side.Spot(Eye, new(0.056f, mood == Mood.Strained ? 0.06f : 0.082f), Ink)
             .Spot(Eye + new Vector2(0.008f, 0.016f), new(0.02f, 0.022f), Color.White, lift: 0.008f);
@@ -49,12 +51,17 @@ internal static class FaceMeshes
     private static Model Spot(this Model face, Vector2 at, Vector2 size, Color color, float lift = 0)
     {
         var point = OnHead(at);
-        return face.Ellipsoid(size.WithZ(MathF.Min(0.026f, size.Y / 2)), point + point.Normalized * lift, color, Quaternion.Looking(point).Euler, 10);
+        return face.Ellipsoid(size.WithZ(MathF.Min(0.026f, size.Y / 2)), point + point.Normalized * lift, color,
+            Quaternion.Looking(point).Euler, 10);
     }
 
     /// <param name="bow">How much higher its middle is than its ends.</param>
     /// <param name="slant">How much higher its right end is than its middle.</param>
-    private static Model Line(this Model face, Vector2 at, float halfWidth, float bow, float slant = 0, Color? color = null) => face.Tube(
-        [.. Enumerable.Range(-2, 5).Select(i => i / 2f).Select(x => OnHead(at + new Vector2(x * halfWidth, bow * (1 - x * x) + slant * x)))],
-        0.0105f, color ?? Ink, detail: 5);
+    private static Model Line(
+        this Model face, Vector2 at, float halfWidth, float bow, float slant = 0, Color? color = null)
+    {
+        var along = Enumerable.Range(-2, 5).Select(i => i / 2f);
+        var path = along.Select(x => OnHead(at + new Vector2(x * halfWidth, bow * (1 - x * x) + slant * x)));
+        return face.Tube([.. path], 0.0105f, color ?? Ink, detail: 5);
+    }
 }

@@ -1,10 +1,13 @@
 namespace Sitework.Art;
 
 /// <summary>A way of walking or running: two steps to a cycle. Angles are degrees.</summary>
-public sealed record Gait(float Seconds, float Stride, float KneeLift, float Lean, float ArmSwing, float Elbow, float Bounce)
+public sealed record Gait(
+    float Seconds, float Stride, float KneeLift, float Lean, float ArmSwing, float Elbow, float Bounce)
 {
-    public static readonly Gait Walk = new(Seconds: 0.72f, Stride: 32, KneeLift: 55, Lean: 3, ArmSwing: 32, Elbow: 24, Bounce: 0);
-    public static readonly Gait Run = new(Seconds: 0.48f, Stride: 50, KneeLift: 100, Lean: 14, ArmSwing: 55, Elbow: 80, Bounce: 0.1f);
+    public static readonly Gait Walk =
+        new(Seconds: 0.72f, Stride: 32, KneeLift: 55, Lean: 3, ArmSwing: 32, Elbow: 24, Bounce: 0);
+    public static readonly Gait Run =
+        new(Seconds: 0.48f, Stride: 50, KneeLift: 100, Lean: 14, ArmSwing: 55, Elbow: 80, Bounce: 0.1f);
 
     /// <summary>The pace at which the feet do not slide, in metres a second.</summary>
     public float Speed => 4 * (Skeleton.Thigh + Skeleton.Shin) * Maths.SinDeg(Stride) / Seconds;
@@ -32,7 +35,8 @@ public sealed record Gait(float Seconds, float Stride, float KneeLift, float Lea
     }
 
     /// <summary>The forearm follows a little behind the upper arm.</summary>
-    private Vector3 ArmAt(float phase) => new(ArmSwing * Maths.SinDeg(phase), 11, Elbow + 14 * Maths.SinDeg(phase - 35));
+    private Vector3 ArmAt(float phase) =>
+        new(ArmSwing * Maths.SinDeg(phase), 11, Elbow + 14 * Maths.SinDeg(phase - 35));
 
     /// <summary>The knee bends while the leg swings forward, and is nearly straight while it carries.</summary>
     private Vector3 LegAt(float phase)

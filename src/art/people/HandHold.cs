@@ -1,6 +1,8 @@
 namespace Sitework.Art;
 
-/// <summary>Bends an arm after each frame's animation so that its hand lies on a grip, or reaches for it when it is too far.</summary>
+/// <summary>
+/// Bends an arm after each frame's animation so that its hand lies on a grip, or reaches for it when it is too far.
+/// </summary>
 public sealed class HandHold : Component
 {
     public required Limb Arm { get; init; }

@@ -1,10 +1,14 @@
 namespace Sitework.Art;
 
-/// <summary>What a <see cref="Person"/> looks like. Start from one of the ready outfits and change it with <c>with</c>.</summary>
+/// <summary>
+/// What a <see cref="Person"/> looks like. Start from one of the ready outfits and change it with <c>with</c>.
+/// </summary>
 public sealed record Outfit
 {
-    private static readonly Color[] SkinTones = [Color.Hex(0xFFCFA6), Color.Hex(0xD69A6B), Color.Hex(0xF2B98A), Color.Hex(0xA9704A)];
-    private static readonly Color[] HairTones = [Color.Hex(0x6B4226), Color.Hex(0x2E2630), Color.Hex(0xC9692F), Color.Hex(0x3A2A24)];
+    private static readonly Color[] SkinTones =
+        [Color.Hex(0xFFCFA6), Color.Hex(0xD69A6B), Color.Hex(0xF2B98A), Color.Hex(0xA9704A)];
+    private static readonly Color[] HairTones =
+        [Color.Hex(0x6B4226), Color.Hex(0x2E2630), Color.Hex(0xC9692F), Color.Hex(0x3A2A24)];
 
     public Color Skin { get; init; } = SkinTones[0];
 

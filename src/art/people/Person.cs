@@ -17,17 +17,20 @@ public sealed class Person
         Hips = Joint(Root, Skeleton.Hips, Skeleton.HipsAtRest, meshes.Pelvis);
         Chest = Joint(Hips, Skeleton.Chest, Skeleton.Waist, meshes.Torso);
         Head = Joint(Chest, Skeleton.Head, Skeleton.Neck, meshes.Head);
-        Face = Joint(Head, Skeleton.Face, Skeleton.HeadCenter, FaceMeshes.Of(Mood.Calm, blinking: false)).Add(new Face());
+        Face = Joint(Head, Skeleton.Face, Skeleton.HeadCenter, FaceMeshes.Of(Mood.Calm, blinking: false))
+            .Add(new Face());
         Face.Node.Require<MeshRenderer>().CastsShadow = false;
         (LeftArm, RightArm) = (MakeArm(Side.Left), MakeArm(Side.Right));
         (LeftLeg, RightLeg) = (MakeLeg(Side.Left), MakeLeg(Side.Right));
         Animator = Root.Add(new Animator());
 
         Limb MakeArm(Side side) =>
-            MakeLimb(Chest, Skeleton.ArmOn(side), Skeleton.Shoulder.On(side), Skeleton.UpperArm, Skeleton.Forearm, meshes.Arm);
+            MakeLimb(Chest, Skeleton.ArmOn(side), Skeleton.Shoulder.On(side), Skeleton.UpperArm,
+                Skeleton.Forearm, meshes.Arm);
 
         Limb MakeLeg(Side side) =>
-            MakeLimb(Hips, Skeleton.LegOn(side), Skeleton.LegSocket.On(side), Skeleton.Thigh, Skeleton.Shin, meshes.Leg);
+            MakeLimb(Hips, Skeleton.LegOn(side), Skeleton.LegSocket.On(side),
+                Skeleton.Thigh, Skeleton.Shin, meshes.Leg);
     }
 
     public Node Root { get; }
@@ -74,11 +77,14 @@ public sealed class Person
     /// <summary>Plays a motion in place of the resting one for as long as a bool parameter is set.</summary>
     public Person While(string parameter, Motion motion, float speed = 1)
     {
-        Resting.To(Animator.AddState(parameter, motion, speed).To(Resting, When.False(parameter)), When.True(parameter));
+        Resting.To(
+            Animator.AddState(parameter, motion, speed).To(Resting, When.False(parameter)), When.True(parameter));
         return this;
     }
 
-    /// <summary>Plays a motion on a trigger, from any state. One that loops goes on; any other returns to rest.</summary>
+    /// <summary>
+    /// Plays a motion on a trigger, from any state. One that loops goes on; any other returns to rest.
+    /// </summary>
     public Person On(string trigger, Motion motion, float speed = 1)
     {
         var rest = Resting;
@@ -87,7 +93,9 @@ public sealed class Person
         return this;
     }
 
-    /// <summary>Sets how the person answers <see cref="Cheer"/>; by default with <see cref="PersonClips.Cheer"/>.</summary>
+    /// <summary>
+    /// Sets how the person answers <see cref="Cheer"/>; by default with <see cref="PersonClips.Cheer"/>.
+    /// </summary>
     public Person CanCheer(Motion? motion = null) => On(CheerTrigger, motion ?? PersonClips.Cheer);
 
     public void Cheer() => Animator.Trigger(CheerTrigger);
@@ -98,7 +106,8 @@ public sealed class Person
     private static Node Joint(Node parent, string name, Vector3 at, Mesh mesh) =>
         parent.Child(name, at).With(new MeshRenderer { Mesh = mesh });
 
-    private static Limb MakeLimb(Node parent, LimbNames names, Vector3 socket, float upperLength, float lowerLength, Mesh[] meshes)
+    private static Limb MakeLimb(
+        Node parent, LimbNames names, Vector3 socket, float upperLength, float lowerLength, Mesh[] meshes)
     {
         var upper = Joint(parent, names.Upper, socket, meshes[0]);
         var lower = Joint(upper, names.Lower, Vector3.Down * upperLength, meshes[1]);

@@ -25,30 +25,80 @@ public static class PersonClips
 
     /// <summary>Runs with both arms over the head.</summary>
     public static Clip Flee { get; } = Gait.Run
-        .ToClip(step => step with { Chest = step.Chest.WithX(-4), LeftArm = Flailing(step.LeftArm), RightArm = Flailing(step.RightArm) })
+        .ToClip(step => step with
+        {
+            Chest = step.Chest.WithX(-4),
+            LeftArm = Flailing(step.LeftArm),
+            RightArm = Flailing(step.RightArm),
+        })
         .Feeling(Mood.Scared);
 
     /// <summary>An overarm throw with the right hand.</summary>
     public static Clip Throw { get; } = Sequence(loops: false,
         (0, Rest),
-        (0.24f, Astride with { Shift = new(0, 0, -0.07f), Chest = new(-14, 42, 0), Head = new(6, -36, 0), LeftArm = new(70, 20, 20), RightArm = new(175, 25, 85) }),
-        (ThrowReleases, Astride with { Shift = new(0, 0, 0.06f), Chest = new(12, -14, 0), LeftArm = new(0, 22, 50), RightArm = new(120, 10, 12) }),
-        (0.48f, Astride with { Shift = new(0, 0, 0.1f), Chest = new(28, -34, 0), Head = new(-20, 28, 0), LeftArm = new(-30, 20, 50), RightArm = new(48, -8, 16) }),
+        (0.24f, Astride with
+        {
+            Shift = new(0, 0, -0.07f),
+            Chest = new(-14, 42, 0),
+            Head = new(6, -36, 0),
+            LeftArm = new(70, 20, 20),
+            RightArm = new(175, 25, 85),
+        }),
+        (ThrowReleases, Astride with
+        {
+            Shift = new(0, 0, 0.06f),
+            Chest = new(12, -14, 0),
+            LeftArm = new(0, 22, 50),
+            RightArm = new(120, 10, 12),
+        }),
+        (0.48f, Astride with
+        {
+            Shift = new(0, 0, 0.1f),
+            Chest = new(28, -34, 0),
+            Head = new(-20, 28, 0),
+            LeftArm = new(-30, 20, 50),
+            RightArm = new(48, -8, 16),
+        }),
         (0.8f, Rest)).Feeling(Mood.Strained, from: 0.1f, until: 0.55f);
 
     /// <summary>One two-handed blow from over the head to the ground in front.</summary>
     public static Clip Hammer { get; } = Sequence(loops: false,
         (0, Carrying(Rest)),
-        (0.22f, Astride with { Shift = new(0, 0.04f, -0.05f), Chest = new(-20, 0, 0), Head = new(12, 0, 0), Arms = new(150, 6, 42) }),
-        (HammerLands, Rest with { Chest = new(42, 0, 0), Head = new(-22, 0, 0), Arms = new(70, -18, 6), Legs = Crouch(34) }),
+        (0.22f, Astride with
+        {
+            Shift = new(0, 0.04f, -0.05f),
+            Chest = new(-20, 0, 0),
+            Head = new(12, 0, 0),
+            Arms = new(150, 6, 42),
+        }),
+        (HammerLands, Rest with
+        {
+            Chest = new(42, 0, 0),
+            Head = new(-22, 0, 0),
+            Arms = new(70, -18, 6),
+            Legs = Crouch(34),
+        }),
         (0.48f, Rest with { Chest = new(36, 0, 0), Head = new(-12, 0, 0), Arms = new(72, -18, 16), Legs = Crouch(38) }),
         (0.8f, Carrying(Rest))).Feeling(Mood.Strained, from: 0.1f, until: 0.6f);
 
     /// <summary>Jumps for joy.</summary>
     public static Clip Cheer { get; } = Sequence(loops: true,
         (0, Coiled),
-        (0.14f, Rest with { Shift = new(0, 0.14f, 0), Chest = new(-6, 0, 0), Head = new(-10, 0, 0), Arms = new(-10, 125, 24) }),
-        (0.3f, Rest with { Shift = new(0, 0.36f, 0), Chest = new(-11, 0, 0), Head = new(-16, 0, 0), Arms = new(-8, 146, 6), Legs = new(6, 13, 40) }),
+        (0.14f, Rest with
+        {
+            Shift = new(0, 0.14f, 0),
+            Chest = new(-6, 0, 0),
+            Head = new(-10, 0, 0),
+            Arms = new(-10, 125, 24),
+        }),
+        (0.3f, Rest with
+        {
+            Shift = new(0, 0.36f, 0),
+            Chest = new(-11, 0, 0),
+            Head = new(-16, 0, 0),
+            Arms = new(-8, 146, 6),
+            Legs = new(6, 13, 40),
+        }),
         (0.48f, Rest with { Head = new(-8, 0, 0), Arms = new(-6, 128, 22), Legs = Crouch(6) }),
         (0.66f, Coiled)).Feeling(Mood.Happy);
 
@@ -108,7 +158,8 @@ public static class PersonClips
     /// <summary>One foot before the other.</summary>
     private static Stance Astride => Rest with { LeftLeg = new(26, 5, 18), RightLeg = new(-12, 6, 14) };
 
-    private static Stance Coiled => Rest with { Chest = new(13, 0, 0), Head = new(-8, 0, 0), Arms = new(45, 22, 105), Legs = Crouch(32) };
+    private static Stance Coiled =>
+        Rest with { Chest = new(13, 0, 0), Head = new(-8, 0, 0), Arms = new(45, 22, 105), Legs = Crouch(32) };
 
     /// <summary>Breathes, shifts the weight and looks about, over six seconds.</summary>
     public static Stance IdleAt(float time)
@@ -118,7 +169,8 @@ public static class PersonClips
         {
             Shift = new(0.02f * sway, 0, 0),
             Chest = new(1.8f * breath, 5 * sway, 2 * sway),
-            Head = new(-3 - 2 * Maths.SinDeg(time * 180 - 50), 18 * Maths.Clamp(1.8f * Maths.SinDeg(time * 60 + 30), -1, 1), -2 * sway),
+            Head = new(-3 - 2 * Maths.SinDeg(time * 180 - 50),
+                18 * Maths.Clamp(1.8f * Maths.SinDeg(time * 60 + 30), -1, 1), -2 * sway),
             Arms = new(3 + 2 * breath, 11 + 2 * breath, 18 + 4 * Maths.SinDeg(time * 180 - 60)),
             Legs = new(4 + 2 * breath, 4, 8 + 4 * breath),
         };
@@ -128,7 +180,9 @@ public static class PersonClips
     public static Clip Feeling(this Clip clip, Mood mood, float from = 0, float until = float.MaxValue) =>
         Face.Showing(clip, mood, from, until);
 
-    /// <summary>Walks from one place to another and back, without end, turning on the spot. It moves the person's root.</summary>
+    /// <summary>
+    /// Walks from one place to another and back, without end, turning on the spot. It moves the person's root.
+    /// </summary>
     /// <param name="change">Alters each stance, as carrying something does to the arms.</param>
     public static Clip Patrol(Vector3 from, Vector3 to, float speed, Func<Stance, Stance>? change = null)
     {
@@ -139,11 +193,13 @@ public static class PersonClips
         change ??= stance => stance;
         return Animate(whole, loops: true, time => change(Gait.Walk.At(time / whole * cycles * Gait.Walk.Seconds)))
             .Move(Clip.Self, (0, from), (walk, to, Ease.Linear), (leg, to), (leg + walk, from, Ease.Linear))
-            .Turn(Clip.Self, (walk, 0, yaw, 0), (leg, 0, yaw + 180, 0), (leg + walk, 0, yaw + 180, 0), (whole, 0, yaw + 360, 0));
+            .Turn(Clip.Self, (walk, 0, yaw, 0), (leg, 0, yaw + 180, 0),
+                (leg + walk, 0, yaw + 180, 0), (whole, 0, yaw + 360, 0));
     }
 
     /// <summary>The same stance with a load held in front.</summary>
-    public static Stance Carrying(Stance stance) => stance with { Chest = new(-5, -stance.Hips.Y, 0), Arms = CarryingArms };
+    public static Stance Carrying(Stance stance) =>
+        stance with { Chest = new(-5, -stance.Hips.Y, 0), Arms = CarryingArms };
 
     private static Vector3 Flailing(Vector3 arm) => new(arm.X * 0.4f, 135, 25);
 }

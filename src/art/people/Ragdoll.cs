@@ -6,7 +6,9 @@ namespace Sitework.Art;
 /// </summary>
 public sealed class Ragdoll : Component
 {
-    /// <summary>The share of the shove that the feet get: they are swept the other way, which topples the person.</summary>
+    /// <summary>
+    /// The share of the shove that the feet get: they are swept the other way, which topples the person.
+    /// </summary>
     private const float FeetShare = -0.5f;
 
     /// <summary>How fast the arms are flung out and up, in metres a second.</summary>
@@ -20,7 +22,9 @@ public sealed class Ragdoll : Component
 
     public required IReadOnlyList<Body> Bodies { get; init; }
 
-    /// <summary>The velocity that the fall begins with at the chest, in the person's space; the feet go the other way.</summary>
+    /// <summary>
+    /// The velocity that the fall begins with at the chest, in the person's space; the feet go the other way.
+    /// </summary>
     public Vector3 Shove { get; set; } = new(0.4f, 1.2f, -2.4f);
 
     /// <param name="limp">Whether the bodies are free from the start, as in a double that waits switched off.</param>
@@ -39,10 +43,12 @@ public sealed class Ragdoll : Component
         {
             var upperArm = Part(arm.Upper, 1, Bone(Skeleton.UpperArm, 0.07f),
                 new BallJoint { Connected = chest, ConeAxis = new Vector3(1, -0.7f, 0.2f).On(side), SwingLimit = 80 });
-            Part(arm.Lower, 1, Bone(Skeleton.Forearm + 0.08f, 0.07f), new HingeJoint { Connected = upperArm, Limits = new(-100, 10) });
+            Part(arm.Lower, 1, Bone(Skeleton.Forearm + 0.08f, 0.07f),
+                new HingeJoint { Connected = upperArm, Limits = new(-100, 10) });
             var thigh = Part(leg.Upper, 2, Bone(Skeleton.Thigh, 0.095f),
                 new BallJoint { Connected = hips, ConeAxis = new Vector3(0.25f, -1, 0.4f).On(side), SwingLimit = 45 });
-            Part(leg.Lower, 1.5f, Bone(Skeleton.Shin + Skeleton.AnkleHeight, 0.095f), new HingeJoint { Connected = thigh, Limits = new(-5, 100) });
+            Part(leg.Lower, 1.5f, Bone(Skeleton.Shin + Skeleton.AnkleHeight, 0.095f),
+                new HingeJoint { Connected = thigh, Limits = new(-5, 100) });
         }
 
         if (limp) person.Animator.Enabled = false;
@@ -50,7 +56,8 @@ public sealed class Ragdoll : Component
 
         Body Part(Node node, float mass, Collider shape, Joint? joint)
         {
-            bodies.Add(node.OnLayer(layer).With(shape).Add(new Body { Mass = mass, IsKinematic = !limp, AngularDrag = 1.5f, Drag = 0.2f }));
+            bodies.Add(node.OnLayer(layer).With(shape)
+                .Add(new Body { Mass = mass, IsKinematic = !limp, AngularDrag = 1.5f, Drag = 0.2f }));
             if (joint is not null) node.Add(joint);
             return bodies[^1];
         }

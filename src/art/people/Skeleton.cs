@@ -1,6 +1,8 @@
 namespace Sitework.Art;
 
-/// <summary>The names and measures of a person's joints. Limbs hang along their joint's -y, and the right side is +x.</summary>
+/// <summary>
+/// The names and measures of a person's joints. Limbs hang along their joint's -y, and the right side is +x.
+/// </summary>
 public static class Skeleton
 {
     public const string Hips = "Hips", Chest = "Chest", Head = "Head", Face = "Face";

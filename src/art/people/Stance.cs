@@ -12,7 +12,9 @@ public readonly record struct Stance
     /// <summary>Added to the hips' place, in metres; y lifts the person off the ground.</summary>
     public Vector3 Shift { get; init; }
 
-    /// <summary>Euler angles, as for the chest and the head: a positive x leans forward and a positive y turns right.</summary>
+    /// <summary>
+    /// Euler angles, as for the chest and the head: a positive x leans forward and a positive y turns right.
+    /// </summary>
     public Vector3 Hips { get; init; }
 
     public Vector3 Chest { get; init; }
@@ -41,13 +43,15 @@ public readonly record struct Stance
     public static Vector3 Crouch(float degrees) => new(degrees, 7, 2 * degrees);
 
     /// <summary>A clip that flows through stances. To loop, end on the first.</summary>
-    public static Clip Sequence(bool loops, params (float Time, Stance Stance)[] keys) => Animate(keys[^1].Time, loops, Through(keys));
+    public static Clip Sequence(bool loops, params (float Time, Stance Stance)[] keys) =>
+        Animate(keys[^1].Time, loops, Through(keys));
 
     /// <summary>The stance at any time of a flow through keys.</summary>
     public static Func<float, Stance> Through(params (float Time, Stance Stance)[] keys)
     {
         var (shift, hips, chest, head) = (Of(s => s.Shift), Of(s => s.Hips), Of(s => s.Chest), Of(s => s.Head));
-        var (leftArm, rightArm, leftLeg, rightLeg) = (Of(s => s.LeftArm), Of(s => s.RightArm), Of(s => s.LeftLeg), Of(s => s.RightLeg));
+        var (leftArm, rightArm, leftLeg, rightLeg) =
+            (Of(s => s.LeftArm), Of(s => s.RightArm), Of(s => s.LeftLeg), Of(s => s.RightLeg));
         return time => new Stance
         {
             Shift = shift(time),
@@ -98,7 +102,8 @@ public readonly record struct Stance
     private Vector3 Ankle(Side side) =>
         new(Maths.Clamp(Leg(side).X - Leg(side).Z - Hips.X, -45, 25), 0, -Leg(side).Y * (int)side);
 
-    private Vector3 HipsPlace() => Shift + Vector3.Up * (Skeleton.AnkleHeight + MathF.Max(Drop(Side.Left), Drop(Side.Right)));
+    private Vector3 HipsPlace() =>
+        Shift + Vector3.Up * (Skeleton.AnkleHeight + MathF.Max(Drop(Side.Left), Drop(Side.Right)));
 
     /// <summary>How far below the hips an ankle is.</summary>
     private float Drop(Side side)

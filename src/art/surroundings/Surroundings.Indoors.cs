@@ -101,7 +101,8 @@ public static partial class Surroundings
                 wall.Panel(new(0.03f, WallReach), new(along, WallReach / 2, 0.01f), panel.Darker(0.1f));
             foreach (var up in Row(6, 1.2f))
                 wall.Panel(new(length, 0.03f), new(0, up + 7.2f, 0.01f), panel.Darker(0.1f));
-            foreach (var along in Row(length / 2, 7.2f).Where(along => MathF.Abs(along) < MathF.Min(length / 2 - 2, 15)))
+            foreach (var along in Row(length / 2, 7.2f)
+                .Where(along => MathF.Abs(along) < MathF.Min(length / 2 - 2, 15)))
                 wall.Add(Facades.Window(new(4, 1.9f), Color.White), new(along, 8.4f, 0));
             foreach (var along in Row(length / 2, 7.2f, 3.6f))
                 wall.Block(new(0.45f, WallReach, 0.5f), new(along, WallReach / 2 - 0.1f, 0), Steel.Lighter(0.25f));

@@ -120,5 +120,6 @@ internal sealed class Patch
     }
 
     private ReadOnlySpan<int> Cluster(int i) =>
-        baked.Mesh.Triangles.AsSpan(i * ClusterIndices, Math.Min(ClusterIndices, baked.IndexCount - i * ClusterIndices));
+        baked.Mesh.Triangles.AsSpan(i * ClusterIndices,
+            Math.Min(ClusterIndices, baked.IndexCount - i * ClusterIndices));
 }

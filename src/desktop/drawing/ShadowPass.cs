@@ -49,7 +49,8 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
 
     /// <param name="cameraIndex">Tells the cameras of a picture apart, as each keeps its own cascades.</param>
     /// <param name="floor">The height below which the camera sees nothing.</param>
-    public void Draw(List<Surface> surfaces, in View view, int cameraIndex, float floor, Atmosphere air, Quality quality)
+    public void Draw(List<Surface> surfaces, in View view, int cameraIndex, float floor,
+        Atmosphere air, Quality quality)
     {
         while (cascades.Count < (cameraIndex + 1) * Slices) cascades.Add(new ShadowCascade());
         reach = MathF.Max(MathF.Min(air.ShadowReach, quality.ShadowDistance), view.Near);

@@ -10,7 +10,8 @@ internal sealed class SurfaceShaders(ShadowPass shadows) : IDisposable
     public void Use(DrawState state, in View view, Atmosphere air)
     {
         var form = (
-            Lit: !state.IsUnlit && !state.IsDepthMask, Textured: state.Texture is not null, Blended: state.IsTransparent);
+            Lit: !state.IsUnlit && !state.IsDepthMask, Textured: state.Texture is not null,
+            Blended: state.IsTransparent);
         if (!shaders.TryGetValue(form, out var shader))
         {
             shaders[form] = shader = new Shader(

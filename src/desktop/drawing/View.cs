@@ -19,7 +19,8 @@ internal readonly struct View
             0, 1 / HalfSize.Y, 0, 0,
             0, 0, (camera.Far + Near) / depth, 1,
             0, 0, -2 * camera.Far * Near / depth, 0);
-        WorldToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted) * projection;
+        WorldToClip =
+            Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted) * projection;
     }
 
     public Vector3 Eye { get; }

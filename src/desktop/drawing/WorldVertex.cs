@@ -9,7 +9,8 @@ namespace Sitework.Desktop;
 /// <param name="Glow">The emission and, in place of alpha, the gloss, packed.</param>
 internal readonly record struct WorldVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Glow)
 {
-    public static readonly VertexField[] Fields = [new(3), new(3), new(2), new(4, IsBytes: true), new(4, IsBytes: true)];
+    public static readonly VertexField[] Fields =
+        [new(3), new(3), new(2), new(4, IsBytes: true), new(4, IsBytes: true)];
 
     /// <summary>Four channels from 0 to 1 as four bytes.</summary>
     public static uint Pack(Vector4 channels)

@@ -11,7 +11,9 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
-    /// <param name="fields">The fields of <typeparamref name="T"/> in order, which is that of the shader's locations.</param>
+    /// <param name="fields">
+    /// The fields of <typeparamref name="T"/> in order, which is that of the shader's locations.
+    /// </param>
     public VertexBuffer(DrawCounter counter, params ReadOnlySpan<VertexField> fields)
     {
         this.counter = counter;

@@ -20,8 +20,10 @@ internal static unsafe partial class X11
                 throw new FatalException($"Sitework cannot open its window: {library} is not installed.");
         }
 
-        // The connection stays open: a bare X server resets when its last client leaves, and would turn the window away.
-        if (XOpenDisplay(0) == 0) throw new FatalException("Sitework cannot open its window: there is no display (see DISPLAY).");
+        // The connection stays open: a bare X server resets when its last client leaves, and would turn the window
+        // away.
+        if (XOpenDisplay(0) == 0)
+            throw new FatalException("Sitework cannot open its window: there is no display (see DISPLAY).");
     }
 
     /// <summary>

@@ -58,9 +58,12 @@ public sealed class Animator : Component
 
     public void SetFloat(string name, float value) => parameters[name] = value;
 
-    /// <summary>Moves a float one frame's way toward a value; about two thirds of the gap close in the damp time.</summary>
+    /// <summary>
+    /// Moves a float one frame's way toward a value; about two thirds of the gap close in the damp time.
+    /// </summary>
     public void DampFloat(string name, float value, float dampSeconds) =>
-        SetFloat(name, Maths.Lerp(GetFloat(name), value, dampSeconds > 0 ? 1 - MathF.Exp(-Time.Delta / dampSeconds) : 1));
+        SetFloat(name,
+            Maths.Lerp(GetFloat(name), value, dampSeconds > 0 ? 1 - MathF.Exp(-Time.Delta / dampSeconds) : 1));
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 

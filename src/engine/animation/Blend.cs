@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>Clips placed along one float parameter or in the plane of two, mixed by how near the parameters are to each.</summary>
+/// <summary>
+/// Clips placed along one float parameter or in the plane of two, mixed by how near the parameters are to each.
+/// </summary>
 public sealed class Blend : Motion
 {
     private readonly string xParameter;
@@ -11,7 +13,8 @@ public sealed class Blend : Motion
         (xParameter, places) = (parameter, [.. clips.Select(place => (new Vector2(place.At, 0), place.Clip))]);
 
     public Blend(string x, string y, params (float X, float Y, Clip Clip)[] clips) =>
-        (xParameter, yParameter, places) = (x, y, [.. clips.Select(place => (new Vector2(place.X, place.Y), place.Clip))]);
+        (xParameter, yParameter, places) =
+            (x, y, [.. clips.Select(place => (new Vector2(place.X, place.Y), place.Clip))]);
 
     public override bool Loops => places[0].Clip.Loops;
 

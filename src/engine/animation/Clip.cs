@@ -2,7 +2,8 @@ namespace Sitework.Engine;
 
 /// <summary>
 /// Keyframes for the parts of a model, written in code. Parts are found by name below the object that plays the clip
-/// (<see cref="Self"/> is that object), so one clip serves every copy of a model. Values are local and times are seconds.
+/// (<see cref="Self"/> is that object), so one clip serves every copy of a model. Values are local and times are
+/// seconds.
 /// </summary>
 public sealed class Clip(float length, bool loops = false) : Motion
 {
@@ -45,11 +46,15 @@ public sealed class Clip(float length, bool loops = false) : Motion
     public Clip Show(string part, Func<float, bool> at) =>
         Add(new Target(part, Channel.Shown), time => at(time) ? Vector3.One : Vector3.Zero);
 
-    /// <summary>Keys any other number of a part. Clips that pass the same <paramref name="write"/> blend; it rests at 0.</summary>
+    /// <summary>
+    /// Keys any other number of a part. Clips that pass the same <paramref name="write"/> blend; it rests at 0.
+    /// </summary>
     public Clip Drive(string part, Action<Node, float> write, params Keyframe[] keys) =>
         Add(new Target(part, Channel.Number, write), new Curve(keys).VectorAt);
 
-    /// <summary>Takes over another clip's tracks, stretched to this one's length. A track added later replaces an earlier one.</summary>
+    /// <summary>
+    /// Takes over another clip's tracks, stretched to this one's length. A track added later replaces an earlier one.
+    /// </summary>
     public Clip Including(Clip other)
     {
         var pace = Length > 0 ? other.Length / Length : 0;

@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>A number or a vector as a function of time, through keys in rising order. It holds its end values beyond them.</summary>
+/// <summary>
+/// A number or a vector as a function of time, through keys in rising order. It holds its end values beyond them.
+/// </summary>
 public sealed class Curve
 {
     private readonly Keyframe[] keys;
@@ -32,7 +34,9 @@ public sealed class Curve
             + (SlopeAt(next - 1) * (1 - t) - SlopeAt(next) * t) * (span * t * (1 - t));
     }
 
-    /// <summary>The harmonic mean of the slopes on both sides, and level at a turning point, which rules out overshoot.</summary>
+    /// <summary>
+    /// The harmonic mean of the slopes on both sides, and level at a turning point, which rules out overshoot.
+    /// </summary>
     private Vector3 SlopeAt(int index)
     {
         if (index == 0 || index == keys.Length - 1) return Vector3.Zero;
@@ -40,7 +44,8 @@ public sealed class Curve
         var (before, after) = (Slope(keys[index - 1], keys[index]), Slope(keys[index], keys[index + 1]));
         return new Vector3(Mean(before.X, after.X), Mean(before.Y, after.Y), Mean(before.Z, after.Z));
 
-        static Vector3 Slope(Keyframe a, Keyframe b) => b.Time > a.Time ? (b.Value - a.Value) / (b.Time - a.Time) : Vector3.Zero;
+        static Vector3 Slope(Keyframe a, Keyframe b) =>
+            b.Time > a.Time ? (b.Value - a.Value) / (b.Time - a.Time) : Vector3.Zero;
 
         static float Mean(float a, float b) => a * b > 0 ? 2 * a * b / (a + b) : 0;
     }

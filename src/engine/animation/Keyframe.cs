@@ -9,7 +9,8 @@ public readonly record struct Keyframe(float Time, Vector3 Value, Ease? Ease = n
 {
     public static implicit operator Keyframe((float Time, Vector3 Value) key) => new(key.Time, key.Value);
 
-    public static implicit operator Keyframe((float Time, Vector3 Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
+    public static implicit operator Keyframe((float Time, Vector3 Value, Ease Ease) key) =>
+        new(key.Time, key.Value, key.Ease);
 
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, new Vector3(key.Value));
 

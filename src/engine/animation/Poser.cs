@@ -9,7 +9,9 @@ public sealed class Poser(Node root) : ICopiedWithOwner
     private readonly List<Slot> slots = [];
     private readonly Dictionary<Clip, Slot[]> slotsByClip = [];
 
-    /// <summary>Whether a clip's move of the root is added to where the root stands, in place of being written.</summary>
+    /// <summary>
+    /// Whether a clip's move of the root is added to where the root stands, in place of being written.
+    /// </summary>
     public bool AddsRootMotion { get; set; }
 
     /// <exception cref="InvalidOperationException">The clip names a part that the model lacks.</exception>
@@ -18,7 +20,9 @@ public sealed class Poser(Node root) : ICopiedWithOwner
         if (!slotsByClip.ContainsKey(clip)) slotsByClip[clip] = SlotsFor(clip);
     }
 
-    /// <summary>Adds a clip's pose at a time in seconds. The weights of one <see cref="Apply"/> sum to 1 at most.</summary>
+    /// <summary>
+    /// Adds a clip's pose at a time in seconds. The weights of one <see cref="Apply"/> sum to 1 at most.
+    /// </summary>
     public void Mix(Clip clip, float time, float weight = 1)
     {
         Bind(clip);
@@ -44,7 +48,9 @@ public sealed class Poser(Node root) : ICopiedWithOwner
         return slots[^1];
     }
 
-    /// <summary>One property of one part, and the weighted sum gathered for it. A rotation is summed as a quaternion.</summary>
+    /// <summary>
+    /// One property of one part, and the weighted sum gathered for it. A rotation is summed as a quaternion.
+    /// </summary>
     private sealed class Slot(Node node, Clip.Target target) : ICopiedWithOwner
     {
         private readonly Vector4 rest = target.Channel switch
@@ -65,7 +71,8 @@ public sealed class Poser(Node root) : ICopiedWithOwner
         public Clip.Target Target { get; } = target;
 
         public void Add(Vector3 value, float weight) =>
-            Add(Target.Channel == Clip.Channel.Rotation ? Quaternion.FromEuler(value).AsVector4() : value.AsVector4(), weight);
+            Add(Target.Channel == Clip.Channel.Rotation ? Quaternion.FromEuler(value)
+                .AsVector4() : value.AsVector4(), weight);
 
         public void Write(bool asMotion)
         {
@@ -78,7 +85,9 @@ public sealed class Poser(Node root) : ICopiedWithOwner
             {
                 case Clip.Channel.Position:
                     var position = value.AsVector3();
-                    Node.LocalPosition = asMotion ? Node.LocalPosition + position - (lastPosition ?? position) : position;
+                    Node.LocalPosition = asMotion
+                        ? Node.LocalPosition + position - (lastPosition ?? position)
+                        : position;
                     lastPosition = position;
                     break;
                 case Clip.Channel.Rotation: Node.LocalRotation = value.AsQuaternion(); break;

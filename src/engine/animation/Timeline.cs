@@ -28,7 +28,9 @@ public sealed class Timeline : Component
         set => field = Math.Clamp(value, 0, Duration);
     }
 
-    /// <summary>While set, the timeline neither runs nor poses by itself: a script sets the time and evaluates it.</summary>
+    /// <summary>
+    /// While set, the timeline neither runs nor poses by itself: a script sets the time and evaluates it.
+    /// </summary>
     public bool IsManual { get; set; }
 
     public bool IsPlaying { get; private set; }
@@ -44,7 +46,9 @@ public sealed class Timeline : Component
         });
     }
 
-    /// <summary>Adds a track of any kind. It is given the time, and must depend on nothing else. Tracks run in order.</summary>
+    /// <summary>
+    /// Adds a track of any kind. It is given the time, and must depend on nothing else. Tracks run in order.
+    /// </summary>
     public Timeline Drive(Action<float> pose)
     {
         tracks.Add(pose);

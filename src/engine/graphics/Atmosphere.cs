@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>A scene's sky, light and haze. Lights are in linear colour. The defaults are a bright day outdoors.</summary>
+/// <summary>
+/// A scene's sky, light and haze. Lights are in linear colour. The defaults are a bright day outdoors.
+/// </summary>
 public sealed record Atmosphere
 {
     public Color SkyTop { get; init; } = Color.Hex(0x6DBCFA);
@@ -8,7 +10,9 @@ public sealed record Atmosphere
     /// <summary>The sky at and below the horizon, and the colour that distance fades into.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xD9EDFB);
 
-    /// <summary>The way the sunlight travels; by default down and over the right shoulder of a viewer who faces +z.</summary>
+    /// <summary>
+    /// The way the sunlight travels; by default down and over the right shoulder of a viewer who faces +z.
+    /// </summary>
     public Vector3 SunDirection { get; init; } = new(-0.45f, -0.8f, 0.4f);
 
     public Vector3 SunLight { get; init; } = new(0.72f, 0.62f, 0.45f);

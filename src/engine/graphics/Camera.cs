@@ -50,7 +50,8 @@ public sealed class Camera : Component
 
     /// <summary>The ray through a screen point, from the near plane.</summary>
     public Ray ScreenRay(Vector2 point) =>
-        new(ScreenToWorld(point.WithZ(Near)), Node.Rotation * ((point / Screen.Center - Vector2.One) * HalfView).WithZ(1));
+        new(ScreenToWorld(point.WithZ(Near)),
+            Node.Rotation * ((point / Screen.Center - Vector2.One) * HalfView).WithZ(1));
 
     protected internal override void OnEnable() => Game.Current.Drawables.CameraSet.Update(this);
 

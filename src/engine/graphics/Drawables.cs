@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>The live cameras, renderers and overlays, each in the order of creation: all that a picture is made from.</summary>
+/// <summary>
+/// The live cameras, renderers and overlays, each in the order of creation: all that a picture is made from.
+/// </summary>
 public sealed class Drawables
 {
     public ReadOnlySpan<Camera> Cameras => CameraSet.Snapshot;

@@ -1,13 +1,16 @@
 namespace Sitework.Engine;
 
-/// <summary>How a surface is drawn: its vertex colours times <see cref="Color"/> times <see cref="Texture"/>, lit.</summary>
+/// <summary>
+/// How a surface is drawn: its vertex colours times <see cref="Color"/> times <see cref="Texture"/>, lit.
+/// </summary>
 public sealed class Material
 {
     public const int OpaqueQueue = 2000;
     public const int TransparentQueue = 3000;
 
     /// <summary>The named properties that the renderer reads.</summary>
-    public const string OutlineProperty = "_Outline", OutlineColorProperty = "_OutlineColor", EmissionProperty = "_EmissionColor";
+    public const string OutlineProperty = "_Outline", OutlineColorProperty = "_OutlineColor";
+    public const string EmissionProperty = "_EmissionColor";
 
     /// <summary>The keyword that lets <see cref="EmissionProperty"/> glow.</summary>
     public const string EmissionKeyword = "_EMISSION";
@@ -21,7 +24,9 @@ public sealed class Material
 
     public Texture? Texture { get; set; }
 
-    /// <summary>Lower is drawn earlier. From <see cref="TransparentQueue"/> on, surfaces blend, far to near, and cast no shadow.</summary>
+    /// <summary>
+    /// Lower is drawn earlier. From <see cref="TransparentQueue"/> on, surfaces blend, far to near, and cast no shadow.
+    /// </summary>
     public int RenderQueue { get; set; } = OpaqueQueue;
 
     public bool IsTransparent => RenderQueue >= TransparentQueue;
@@ -34,7 +39,9 @@ public sealed class Material
     /// <summary>Drawn over whatever stands in front of it, as a guiding arrow is.</summary>
     public bool IgnoresDepth { get; set; }
 
-    /// <summary>Draws no colour, but hides what later queues draw behind it: the way to cut a hole in the ground.</summary>
+    /// <summary>
+    /// Draws no colour, but hides what later queues draw behind it: the way to cut a hole in the ground.
+    /// </summary>
     public bool IsDepthMask { get; set; }
 
     /// <summary>The strength of the highlight, from 0 (matt) to 1 (wet or polished).</summary>

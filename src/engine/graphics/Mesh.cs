@@ -2,14 +2,16 @@ namespace Sitework.Engine;
 
 /// <summary>
 /// Triangles with a normal, a colour and a texture coordinate for each vertex. The front of a triangle (a, b, c) is
-/// the side that cross(b - a, c - a) points to. Scripts may write the arrays in place and then call <see cref="Apply"/>.
+/// the side that cross(b - a, c - a) points to. Scripts may write the arrays in place and then call
+/// <see cref="Apply"/>.
 /// </summary>
 public sealed class Mesh
 {
     private Bounds? bounds;
 
     /// <summary>Normals left out are worked out from the triangles; colours left out are white.</summary>
-    public Mesh(Vector3[] vertices, int[] triangles, Vector3[]? normals = null, Color[]? colors = null, Vector2[]? uvs = null)
+    public Mesh(Vector3[] vertices, int[] triangles, Vector3[]? normals = null,
+        Color[]? colors = null, Vector2[]? uvs = null)
     {
         (Vertices, Triangles, IndexCount) = (vertices, triangles, triangles.Length);
         Normals = normals ?? new Vector3[vertices.Length];
@@ -46,7 +48,8 @@ public sealed class Mesh
         Vector3[] faces = [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back];
         var quad = Quad(Vector2.One);
         return new Mesh(
-            [.. faces.SelectMany(face => quad.Vertices.Select(corner => (Quaternion.Looking(-face) * corner + face / 2) * size))],
+            [.. faces.SelectMany(face =>
+                quad.Vertices.Select(corner => (Quaternion.Looking(-face) * corner + face / 2) * size))],
             [.. Enumerable.Range(0, faces.Length).SelectMany(face => quad.Triangles.Select(index => face * 4 + index))],
             uvs: [.. faces.SelectMany(_ => quad.Uvs)]);
     }
@@ -55,7 +58,8 @@ public sealed class Mesh
     public static Mesh Quad(Vector2 size)
     {
         Vector2[] uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
-        return new Mesh([.. uvs.Select(uv => ((uv - new Vector2(0.5f)) * size).WithZ(0))], [0, 1, 2, 0, 2, 3], uvs: uvs);
+        return new Mesh([.. uvs.Select(uv => ((uv - new Vector2(0.5f)) * size).WithZ(0))],
+            [0, 1, 2, 0, 2, 3], uvs: uvs);
     }
 
     /// <summary>
@@ -109,7 +113,8 @@ public sealed class Mesh
     /// <summary>A copy to write to, which leaves the users of this mesh alone.</summary>
     public Mesh Clone()
     {
-        var copy = new Mesh([.. Vertices], [.. Triangles], [.. Normals], [.. Colors], [.. Uvs]) { IndexCount = IndexCount };
+        var copy = new Mesh([.. Vertices], [.. Triangles], [.. Normals], [.. Colors],
+            [.. Uvs]) { IndexCount = IndexCount };
         copy.BlendShapes.AddRange(BlendShapes);
         return copy;
     }

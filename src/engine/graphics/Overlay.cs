@@ -9,7 +9,9 @@ public abstract class Overlay : Component
     /// <summary>Adds the overlay as it looks now, back to front. Changes nothing in the game.</summary>
     public abstract void Draw(OverlayList list);
 
-    /// <summary>As <see cref="Draw"/>, but an exception is logged as a fault, and what was added before it stays.</summary>
+    /// <summary>
+    /// As <see cref="Draw"/>, but an exception is logged as a fault, and what was added before it stays.
+    /// </summary>
     public void DrawGuarded(OverlayList list) =>
         Game.Current.Guard((Overlay: this, List: list), static call => call.Overlay.Draw(call.List));
 

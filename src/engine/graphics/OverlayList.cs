@@ -2,13 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Sitework.Engine;
 
-/// <summary>A corner of an overlay's triangle, in <see cref="Screen"/> units. Its colour multiplies the texture.</summary>
+/// <summary>
+/// A corner of an overlay's triangle, in <see cref="Screen"/> units. Its colour multiplies the texture.
+/// </summary>
 public readonly record struct OverlayVertex(Vector2 Position, Vector2 Uv, Color Color);
 
 /// <summary>A stretch of vertices, three a triangle, that share a texture; null stands for plain white.</summary>
 public readonly record struct OverlayRun(Texture? Texture, int First, int Count);
 
-/// <summary>The triangles of an <see cref="Overlay"/>, back to front and of either winding. The renderer reuses it.</summary>
+/// <summary>
+/// The triangles of an <see cref="Overlay"/>, back to front and of either winding. The renderer reuses it.
+/// </summary>
 public sealed class OverlayList
 {
     private readonly List<OverlayVertex> vertices = [];

@@ -16,7 +16,9 @@ public abstract class Renderer : Component
     /// <summary>The mesh as it looks now, or null when there is nothing to draw. Changes nothing in the game.</summary>
     public abstract Mesh? MeshFor(Camera camera);
 
-    /// <summary>As <see cref="MeshFor"/>, but an exception is logged as a fault, and there is nothing to draw.</summary>
+    /// <summary>
+    /// As <see cref="MeshFor"/>, but an exception is logged as a fault, and there is nothing to draw.
+    /// </summary>
     public Mesh? GuardedMeshFor(Camera camera)
     {
         try

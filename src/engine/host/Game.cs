@@ -71,7 +71,9 @@ public sealed class Game : IDisposable
         set;
     }
 
-    /// <summary>False after a frame that loaded a scene: its first-frame calls should come before its first picture.</summary>
+    /// <summary>
+    /// False after a frame that loaded a scene: its first-frame calls should come before its first picture.
+    /// </summary>
     public bool IsPresentable => !Stage.LoadedThisFrame;
 
     internal Clock Clock { get; } = new();
@@ -99,7 +101,8 @@ public sealed class Game : IDisposable
 
     internal TweenRunner Tweens { get; }
 
-    internal DateTimeOffset WallClock => Options.WallClock?.GetLocalNow() ?? FixedStartDate.AddSeconds(Time.UnscaledNow);
+    internal DateTimeOffset WallClock =>
+        Options.WallClock?.GetLocalNow() ?? FixedStartDate.AddSeconds(Time.UnscaledNow);
 
     /// <summary>Runs one frame of 1/60 s.</summary>
     public void Step()

@@ -20,7 +20,9 @@ public sealed record GameOptions
     /// <summary>The source of the date; with null it starts at a fixed day and counts frames.</summary>
     public TimeProvider? WallClock { get; init; }
 
-    /// <summary>Where faults and the few warnings meant for the player are shown; with null only the log has them.</summary>
+    /// <summary>
+    /// Where faults and the few warnings meant for the player are shown; with null only the log has them.
+    /// </summary>
     public TextWriter? Terminal { get; init; }
 
     public AppInfo App { get; init; } = new();

@@ -22,7 +22,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public Color LerpTo(Color to, float t) => t >= 1 ? to : FromVector(Vector4.Lerp(ToVector(), to.ToVector(), Maths.Clamp01(t)));
+    public Color LerpTo(Color to, float t) =>
+        t >= 1 ? to : FromVector(Vector4.Lerp(ToVector(), to.ToVector(), Maths.Clamp01(t)));
 
     /// <summary>The colour moved toward white by <paramref name="amount"/>, from 0 to 1.</summary>
     public Color Lighter(float amount) => LerpTo(White.WithAlpha(A), amount);

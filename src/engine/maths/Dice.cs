@@ -8,7 +8,9 @@ public sealed class Dice(int seed)
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public float Range(float min, float max) => Maths.Lerp(min, max, source.Next((1 << 24) + 1) / (float)(1 << 24));
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives min.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives min.
+    /// </summary>
     public int Range(int min, int max) => max > min ? source.Next(min, max) : min;
 
     /// <summary>Up to <paramref name="amount"/> either side of zero.</summary>

@@ -18,7 +18,8 @@ internal sealed class Facets
             facets.Add(Array.ConvertAll(mesh.Triangles[i..(i + 3)], CornerAt));
         return facets;
 
-        Corner CornerAt(int index) => new(mesh.Vertices[index], mesh.Normals[index], mesh.Colors[index], mesh.Uvs[index]);
+        Corner CornerAt(int index) =>
+            new(mesh.Vertices[index], mesh.Normals[index], mesh.Colors[index], mesh.Uvs[index]);
     }
 
     public void Add(Corner[] polygon) => polygons.Add(polygon);

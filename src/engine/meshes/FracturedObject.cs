@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>An object that has been broken by a <see cref="Fracturer"/> and whose chunks still stand together.</summary>
+/// <summary>
+/// An object that has been broken by a <see cref="Fracturer"/> and whose chunks still stand together.
+/// </summary>
 public sealed class FracturedObject : Component
 {
     private const float SpeedSpread = 0.3f;

@@ -24,7 +24,9 @@ internal static class Shattering
         while (seeds.Count < count)
         {
             var tries = Enumerable.Range(0, TriesPerSeed).Select(_ => PointInside());
-            seeds.Add(seeds.Count == 0 ? PointInside() : tries.MaxBy(point => seeds.Min(seed => seed.DistanceTo(point))));
+            seeds.Add(seeds.Count == 0
+                ? PointInside()
+                : tries.MaxBy(point => seeds.Min(seed => seed.DistanceTo(point))));
         }
         return seeds;
 

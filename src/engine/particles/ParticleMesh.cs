@@ -5,7 +5,8 @@ internal sealed class ParticleMesh(Mesh shape, int capacity)
 {
     private readonly Mesh mesh = new(
         new Vector3[shape.Vertices.Length * capacity],
-        [.. Enumerable.Range(0, capacity).SelectMany(i => shape.Triangles.Select(index => index + i * shape.Vertices.Length))],
+        [.. Enumerable.Range(0, capacity)
+            .SelectMany(i => shape.Triangles.Select(index => index + i * shape.Vertices.Length))],
         normals: new Vector3[shape.Vertices.Length * capacity],
         uvs: [.. Enumerable.Repeat(shape.Uvs, capacity).SelectMany(uvs => uvs)]);
 

@@ -31,7 +31,9 @@ public sealed record ParticleStyle
     /// <summary>The way that particles set out, in the object's space.</summary>
     public Vector3 Direction { get; init; } = Vector3.Up;
 
-    /// <summary>How far from <see cref="Direction"/> they set out, in degrees: (0, 180) is a ball and (90, 90) a ring.</summary>
+    /// <summary>
+    /// How far from <see cref="Direction"/> they set out, in degrees: (0, 180) is a ball and (90, 90) a ring.
+    /// </summary>
     public (float Min, float Max) Spread { get; init; } = (0, 30);
 
     public (float Min, float Max) Speed { get; init; } = (1, 1);
@@ -45,7 +47,9 @@ public sealed record ParticleStyle
     /// <summary>In degrees a second.</summary>
     public (float Min, float Max) Spin { get; init; }
 
-    /// <summary>For <see cref="ParticleFacing.Motion"/>: how much longer a particle is for each unit of speed.</summary>
+    /// <summary>
+    /// For <see cref="ParticleFacing.Motion"/>: how much longer a particle is for each unit of speed.
+    /// </summary>
     public float Stretch { get; init; }
 }
 

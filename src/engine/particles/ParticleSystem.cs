@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Sitework.Engine;
 
-/// <summary>Lets out particles, which then fly in world space. Playing or stopping a system does the same to those below it.</summary>
+/// <summary>
+/// Lets out particles, which then fly in world space. Playing or stopping a system does the same to those below it.
+/// </summary>
 public sealed class ParticleSystem : Renderer
 {
     private readonly List<Particle> particles = [];
@@ -69,7 +71,8 @@ public sealed class ParticleSystem : Renderer
     {
         if (particles.Count == 0) return null;
 
-        if (drawn?.Holds(Style.Shape, particles.Count) != true) drawn = new ParticleMesh(Style.Shape, particles.Capacity);
+        if (drawn?.Holds(Style.Shape, particles.Count) != true)
+            drawn = new ParticleMesh(Style.Shape, particles.Capacity);
         return drawn.Fill(CollectionsMarshal.AsSpan(particles), Style, camera, Scale);
     }
 

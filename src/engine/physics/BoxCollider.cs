@@ -20,5 +20,7 @@ public sealed class BoxCollider : Collider
     }
 
     internal override SurfaceHit? Cast(Ray ray) =>
-        Geometry.Hull.Core.Enters(ray, out var distance, out var normal) && distance >= 0 ? new(distance, normal) : null;
+        Geometry.Hull.Core.Enters(ray, out var distance, out var normal) && distance >= 0
+            ? new(distance, normal)
+            : null;
 }

@@ -68,7 +68,9 @@ public abstract class Collider : Component
 
     protected internal sealed override void OnCopied() => (geometry, Live) = (null, null);
 
-    /// <summary>Lists the corners of the shape's convex core at a scale, and returns the radius that rounds it.</summary>
+    /// <summary>
+    /// Lists the corners of the shape's convex core at a scale, and returns the radius that rounds it.
+    /// </summary>
     internal abstract float Outline(Vector3 scale, List<Vector3> corners);
 
     /// <summary>Brings <see cref="Revision"/> up to date with changes that no setter has seen.</summary>

@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>A meeting of two solid colliders, as one of them sees it. An exit repeats the figures of the enter.</summary>
+/// <summary>
+/// A meeting of two solid colliders, as one of them sees it. An exit repeats the figures of the enter.
+/// </summary>
 /// <param name="Collider">The other collider.</param>
 /// <param name="Point">Where they first touched, in the world.</param>
 /// <param name="Normal">The direction in which the other pushes this one.</param>

@@ -86,7 +86,8 @@ public sealed class MeshCollider : Collider
             var swept = Vector3.Cross(fromA, ray.Direction);
             var (u, v) = (Vector3.Dot(toC, swept) / facing, -Vector3.Dot(toB, swept) / facing);
             var distance = Vector3.Dot(fromA, normal) / facing;
-            if (u < -slack || v < -slack || u + v > 1 + slack || distance < 0 || distance >= nearest?.Distance) continue;
+            if (u < -slack || v < -slack || u + v > 1 + slack || distance < 0 || distance >= nearest?.Distance)
+                continue;
 
             var uv = mesh.Uvs[a] * (1 - u - v) + mesh.Uvs[b] * u + mesh.Uvs[c] * v;
             nearest = new SurfaceHit(distance, normal / normal.Length(), uv);

@@ -18,8 +18,10 @@ public sealed class Spline
         Vector3 Sample(int step)
         {
             var (index, t) = (step / resolution, (float)(step % resolution) / resolution);
-            var (before, from, to, after) = (Waypoint(index - 1), Waypoint(index), Waypoint(index + 1), Waypoint(index + 2));
-            return from + (to - from) * Maths.SmoothStep(t) + ((to - before) * (1 - t) - (after - from) * t) * (t * (1 - t) / 2);
+            var (before, from, to, after) =
+                (Waypoint(index - 1), Waypoint(index), Waypoint(index + 1), Waypoint(index + 2));
+            return from + (to - from) * Maths.SmoothStep(t)
+                + ((to - before) * (1 - t) - (after - from) * t) * (t * (1 - t) / 2);
         }
 
         Vector3 Waypoint(int index) => waypoints[Math.Clamp(index, 0, waypoints.Count - 1)];

@@ -16,7 +16,8 @@ public sealed class ViewSwitcher : Component
         if (Newest() is not { } view) return;
 
         var camera = Node.Require<Camera>();
-        if (view != shown) (from, blended) = ((Node.Position, Node.Rotation, camera.FieldOfView), shown is null ? 1 : 0);
+        if (view != shown)
+            (from, blended) = ((Node.Position, Node.Rotation, camera.FieldOfView), shown is null ? 1 : 0);
         shown = view;
 
         blended += BlendSeconds > 0 ? Time.Delta / BlendSeconds : 1;

@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>A view that a <see cref="ViewSwitcher"/> can take: its object's pose, or a pose that tracks other objects.</summary>
+/// <summary>
+/// A view that a <see cref="ViewSwitcher"/> can take: its object's pose, or a pose that tracks other objects.
+/// </summary>
 public sealed class Viewpoint : Component
 {
     public float FieldOfView { get; set; } = Camera.DefaultFieldOfView;

@@ -28,7 +28,8 @@ internal sealed class Callbacks
 
         var type = component.GetType();
         if (!roundsByType.TryGetValue(type, out var rounds))
-            roundsByType[type] = rounds = Array.FindAll([PhysicsStep, Frame, Animate, LateFrame, AppPause], r => r.IsTakenBy(type));
+            roundsByType[type] = rounds =
+                Array.FindAll([PhysicsStep, Frame, Animate, LateFrame, AppPause], r => r.IsTakenBy(type));
         foreach (var round in rounds) round.Members.Update(component);
     }
 

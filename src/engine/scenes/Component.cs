@@ -75,7 +75,9 @@ public abstract class Component
     /// </summary>
     public Routine Run(IEnumerator<Wait> steps) => Game.Current.Routines.Start(this, steps);
 
-    /// <summary>Calls <paramref name="action"/> after so many seconds of scaled time. It ends as a routine does.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> after so many seconds of scaled time. It ends as a routine does.
+    /// </summary>
     public Routine After(float seconds, Action action) => After(Wait.Seconds(seconds), action);
 
     public Routine After(Wait wait, Action action) => Game.Current.Routines.Delay(this, wait, action);
@@ -105,7 +107,9 @@ public abstract class Component
 
     protected internal virtual void OnFrame() { }
 
-    /// <summary>The engine's own turn between tweens and late calls: animators, timelines, rails and particles.</summary>
+    /// <summary>
+    /// The engine's own turn between tweens and late calls: animators, timelines, rails and particles.
+    /// </summary>
     internal virtual void OnAnimate() { }
 
     protected internal virtual void OnLateFrame() { }
@@ -117,7 +121,9 @@ public abstract class Component
 
     protected internal virtual void OnDestroy() { }
 
-    /// <summary>Called on a fresh copy before it wakes, to drop run-time state that must not be shared with its template.</summary>
+    /// <summary>
+    /// Called on a fresh copy before it wakes, to drop run-time state that must not be shared with its template.
+    /// </summary>
     protected internal virtual void OnCopied() { }
 
     internal static void SyncInOrder(List<Component> components)

@@ -24,12 +24,14 @@ internal sealed class Copier
     {
         var copier = new Copier();
         var nodes = template.Subtree(includeInactive: true);
-        foreach (var node in nodes) copier.CopyNode(node, node == template ? parent : copier.Of(node.Parent!), node != template);
+        foreach (var node in nodes)
+            copier.CopyNode(node, node == template ? parent : copier.Of(node.Parent!), node != template);
 
         var components = nodes.SelectMany(node => node.Components).ToList();
         foreach (var component in components) copier.copies[component] = component.BlankCopy();
         foreach (var component in components) copier.RedirectFields(copier.Of(component));
-        foreach (var component in components.OrderBy(c => c.Serial)) copier.Of(component.Node).Add(copier.Of(component));
+        foreach (var component in components.OrderBy(c => c.Serial))
+            copier.Of(component.Node).Add(copier.Of(component));
         foreach (var component in components) copier.Of(component).OnCopied();
 
         var root = copier.Of(template);
@@ -77,7 +79,8 @@ internal sealed class Copier
         {
             Array array => CopyArray(array),
             IDictionary map when IsPlain(map, typeof(Dictionary<,>)) => CopyDictionary(map),
-            IEnumerable items when IsPlain(items, typeof(List<>)) || IsPlain(items, typeof(HashSet<>)) => CopyItems(items),
+            IEnumerable items when IsPlain(items, typeof(List<>)) || IsPlain(items, typeof(HashSet<>)) =>
+                CopyItems(items),
             Delegate callback => Delegate.Combine([.. callback.GetInvocationList().Select(Retarget)]),
             ValueType => RedirectFields(ShallowCopy(value)),
             ICopiedWithOwner => RedirectFields(copies[value] = ShallowCopy(value)),

@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>The 32 layers that rays, cameras and the collision matrix select by, and the names some of them have.</summary>
+/// <summary>
+/// The 32 layers that rays, cameras and the collision matrix select by, and the names some of them have.
+/// </summary>
 public static class Layers
 {
     public const int Count = 32;

@@ -37,7 +37,9 @@ public sealed partial class Node
     /// <summary>False once the object has been destroyed or its scene unloaded.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>The object's own switch. Changing it wakes, enables or disables components at once, its children's too.</summary>
+    /// <summary>
+    /// The object's own switch. Changing it wakes, enables or disables components at once, its children's too.
+    /// </summary>
     public bool Active
     {
         get => active;

@@ -42,5 +42,6 @@ public static class Scenes
     public static List<T> FindComponents<T>() where T : class =>
         [.. Stage.ActiveNodes().SelectMany(node => node.Components).OfType<T>()];
 
-    private static int IndexOf(string name) => Game.Current.Options.Scenes.Select(entry => entry.Name).ToList().IndexOf(name);
+    private static int IndexOf(string name) =>
+        Game.Current.Options.Scenes.Select(entry => entry.Name).ToList().IndexOf(name);
 }

@@ -8,7 +8,9 @@ internal sealed class Stage(Game game)
     private readonly Queue<Action> sceneChanges = new();
     private Scene? building;
 
-    /// <summary>Raised when a load in place of all scenes has emptied the stage, before the new scene is built.</summary>
+    /// <summary>
+    /// Raised when a load in place of all scenes has emptied the stage, before the new scene is built.
+    /// </summary>
     public event Action? Cleared;
 
     /// <summary>The home of the objects that outlive scene loads.</summary>
@@ -97,7 +99,9 @@ internal sealed class Stage(Game game)
         while (open.Count > 0) Unload(open[^1]);
     }
 
-    /// <summary>Everything is switched off before anything is destroyed, so that farewells still find their partners.</summary>
+    /// <summary>
+    /// Everything is switched off before anything is destroyed, so that farewells still find their partners.
+    /// </summary>
     private void Unload(Scene scene)
     {
         scene.IsLoaded = false;

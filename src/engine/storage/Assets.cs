@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Sitework.Engine;
 
-/// <summary>Named resources: the JSON files of the asset folder, and the templates of <see cref="GameOptions"/>.</summary>
+/// <summary>
+/// Named resources: the JSON files of the asset folder, and the templates of <see cref="GameOptions"/>.
+/// </summary>
 public static class Assets
 {
     /// <summary>Reads "NAME.json". The name may lead through subfolders.</summary>
@@ -16,7 +18,8 @@ public static class Assets
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Json.Options) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Json.Options)
+                ?? throw new JsonException("It is empty.");
         }
         catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
         {

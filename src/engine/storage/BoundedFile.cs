@@ -29,7 +29,8 @@ public sealed class BoundedFile(DataFolder folder, string fileName, long maxByte
 
     private void WritePending(string path)
     {
-        if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes) file.MoveTo(path + ".old", overwrite: true);
+        if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
+            file.MoveTo(path + ".old", overwrite: true);
         File.AppendAllText(path, pending.ToString());
     }
 }

@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>The folder of the player's files. When it cannot be written there is one warning, and the game plays on.</summary>
+/// <summary>
+/// The folder of the player's files. When it cannot be written there is one warning, and the game plays on.
+/// </summary>
 public sealed class DataFolder(string? path, TextWriter? terminal)
 {
     private int hasWarned;
@@ -25,7 +27,9 @@ public sealed class DataFolder(string? path, TextWriter? terminal)
     /// <summary>Replaces a file so that a kill at any moment leaves the old text or the new, whole.</summary>
     public bool TryReplace(string fileName, string text) => TryWrite(fileName, file => AtomicFile.Replace(file, text));
 
-    /// <summary>Hands the file's full path to <paramref name="write"/>; false when there is no folder or that fails.</summary>
+    /// <summary>
+    /// Hands the file's full path to <paramref name="write"/>; false when there is no folder or that fails.
+    /// </summary>
     public bool TryWrite(string fileName, Action<string> write)
     {
         if (path is null) return false;

@@ -6,7 +6,9 @@ namespace Sitework.Engine;
 
 public static class Json
 {
-    /// <summary>The form of the game's own files: indented, fields included, enums by name, null only where allowed.</summary>
+    /// <summary>
+    /// The form of the game's own files: indented, fields included, enums by name, null only where allowed.
+    /// </summary>
     public static readonly JsonSerializerOptions Options = new()
     {
         WriteIndented = true,

@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>The developers' log. Levels write ordinary events as errors, so none of this reaches the terminal.</summary>
+/// <summary>
+/// The developers' log. Levels write ordinary events as errors, so none of this reaches the terminal.
+/// </summary>
 public static class Log
 {
     public static void Info(string message) => Game.Current.LogBook.Write(LogLevel.Info, message);

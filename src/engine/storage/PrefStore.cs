@@ -54,7 +54,8 @@ internal sealed class PrefStore
 
     private static void SetAside(string path)
     {
-        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}")
+            .First(name => !Path.Exists(name));
         File.Move(path, free);
         Log.Notice($"{path} cannot be read. It was kept as {Path.GetFileName(free)}, and the game starts afresh.");
     }

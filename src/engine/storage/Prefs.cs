@@ -1,6 +1,8 @@
 namespace Sitework.Engine;
 
-/// <summary>The player's preferences: integers and strings by key, saved at the end of the frame that changed them.</summary>
+/// <summary>
+/// The player's preferences: integers and strings by key, saved at the end of the frame that changed them.
+/// </summary>
 public static class Prefs
 {
     private static PrefStore Store => Game.Current.Prefs;

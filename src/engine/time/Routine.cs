@@ -42,10 +42,13 @@ public sealed class Routine
         Advance();
     }
 
-    /// <summary>Runs up to the next wait. An iterator that has thrown is finished, so a fault ends the routine.</summary>
+    /// <summary>
+    /// Runs up to the next wait. An iterator that has thrown is finished, so a fault ends the routine.
+    /// </summary>
     internal void Advance()
     {
-        if (steps.MoveNext()) (wait, remaining, waitBeganInFrame) = (steps.Current, steps.Current.Length, Time.FrameCount);
+        if (steps.MoveNext())
+            (wait, remaining, waitBeganInFrame) = (steps.Current, steps.Current.Length, Time.FrameCount);
         else hasEnded = true;
     }
 

@@ -20,7 +20,9 @@ public static class Easing
     private const float BackOvershoot = 1.70158f;
     private const float ElasticPeriod = 0.3f;
 
-    /// <summary>The share of the change at the time <paramref name="t"/>: exactly 0 up to 0 and exactly 1 from 1 on.</summary>
+    /// <summary>
+    /// The share of the change at the time <paramref name="t"/>: exactly 0 up to 0 and exactly 1 from 1 on.
+    /// </summary>
     public static float At(this Ease ease, float t)
     {
         if (ease == Ease.Linear || t is <= 0 or >= 1) return Maths.Clamp01(t);

@@ -28,7 +28,8 @@ public static class NodeTweens
 
         public Tween TweenRotate(Quaternion to, float seconds) => Turn(node, () => to, seconds);
 
-        public Tween TweenRotate(Vector3 euler, float seconds) => node.TweenRotate(Quaternion.FromEuler(euler), seconds);
+        public Tween TweenRotate(Vector3 euler, float seconds) =>
+            node.TweenRotate(Quaternion.FromEuler(euler), seconds);
 
         public Tween TweenLocalRotate(Vector3 euler, float seconds) => new(node, seconds, () =>
         {
@@ -58,7 +59,8 @@ public static class NodeTweens
             return new Tween(node, seconds, () =>
             {
                 var (fromPosition, fromRotation) = (node.Position, node.Rotation);
-                return t => (node.Position, node.Rotation) = (Mix(fromPosition, position, t), Mix(fromRotation, rotation, t));
+                return t => (node.Position, node.Rotation) =
+                    (Mix(fromPosition, position, t), Mix(fromRotation, rotation, t));
             }, Tweened.Position | Tweened.Rotation);
         }
 
@@ -79,9 +81,11 @@ public static class NodeTweens
     // Eases overshoot, so these two do not clamp.
     private static Vector3 Mix(Vector3 from, Vector3 to, float t) => t == 1 ? to : from + (to - from) * t;
 
-    private static Quaternion Mix(Quaternion from, Quaternion to, float t) => t == 1 ? to : Quaternion.Slerp(from, to, t);
+    private static Quaternion Mix(Quaternion from, Quaternion to, float t) =>
+        t == 1 ? to : Quaternion.Slerp(from, to, t);
 
-    private static Tween Blend(Node node, Tweened property, Func<Vector3> read, Vector3 to, float seconds, Action<Vector3> write) =>
+    private static Tween Blend(
+        Node node, Tweened property, Func<Vector3> read, Vector3 to, float seconds, Action<Vector3> write) =>
         new(node, seconds, () =>
         {
             var from = read();

@@ -12,11 +12,13 @@ public static class Shakes
     {
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="randomness">How far each swing strays from straight back, in degrees.</param>
-        public Tween TweenShake(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadesOut = true) =>
+        public Tween TweenShake(
+            float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadesOut = true) =>
             Displace(node, seconds, ShakeSwings(seconds, strength, vibrato, randomness, fadesOut));
 
         /// <summary>As <c>TweenShake</c>, with the strength in degrees about each axis.</summary>
-        public Tween TweenShakeRotation(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadesOut = true) =>
+        public Tween TweenShakeRotation(
+            float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadesOut = true) =>
             Tilt(node, seconds, ShakeSwings(seconds, strength, vibrato, randomness, fadesOut));
 
         /// <summary>Swings out by so many degrees and settles back.</summary>
@@ -58,7 +60,9 @@ public static class Shakes
         return tween.Linear();
     }
 
-    /// <summary>A rotation is normalised as it is written, so one that was put back may differ in its last digits.</summary>
+    /// <summary>
+    /// A rotation is normalised as it is written, so one that was put back may differ in its last digits.
+    /// </summary>
     private static bool IsSame<T>(T a, T b) where T : struct, IEquatable<T> =>
         a is Quaternion first && b is Quaternion second ? (first - second).Length() < 1e-5f : a.Equals(b);
 
@@ -85,10 +89,13 @@ public static class Shakes
     private static Vector3[] PunchSwings(float seconds, Vector3 punch, int vibrato, float elasticity) =>
         Swings(seconds, vibrato, (index, left) => punch * left * (index % 2 == 0 ? 1 : -Maths.Clamp01(elasticity)));
 
-    /// <summary>The turning points from rest to rest. Each is made from its number and the share of the time left.</summary>
+    /// <summary>
+    /// The turning points from rest to rest. Each is made from its number and the share of the time left.
+    /// </summary>
     private static Vector3[] Swings(float seconds, int vibrato, Func<int, float, Vector3> make)
     {
         var count = Math.Max(FewestSwings, (int)(vibrato * seconds));
-        return [Vector3.Zero, .. Enumerable.Range(0, count - 1).Select(i => make(i, 1 - (float)i / count)), Vector3.Zero];
+        return [Vector3.Zero, .. Enumerable.Range(0, count - 1).Select(i => make(i, 1 - (float)i / count)),
+            Vector3.Zero];
     }
 }

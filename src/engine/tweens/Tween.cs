@@ -24,7 +24,9 @@ public sealed class Tween
     private Action? completed;
     private double elapsed;
 
-    /// <param name="begin">Reads the start value and returns what writes the eased progress, 0 at the start and 1 at the end.</param>
+    /// <param name="begin">
+    /// Reads the start value and returns what writes the eased progress, 0 at the start and 1 at the end.
+    /// </param>
     public Tween(object target, float seconds, Func<Action<float>> begin, Tweened property = Tweened.Other)
     {
         (Target, this.seconds, this.begin, Property) = (target, seconds, begin, property);

@@ -13,7 +13,9 @@ internal sealed class TweenRunner(Game game)
 
     public List<Tween> Of(object target) => tweens.FindAll(tween => tween.Target == target);
 
-    /// <summary>Keeps a longer, earlier tween from snatching the property back when <paramref name="winner"/> ends.</summary>
+    /// <summary>
+    /// Keeps a longer, earlier tween from snatching the property back when <paramref name="winner"/> ends.
+    /// </summary>
     public void OverruleEarlierThan(Tween winner)
     {
         foreach (var earlier in tweens)
@@ -36,7 +38,9 @@ internal sealed class TweenRunner(Game game)
     /// <summary>A tween that a callback starts here gets its first step in the next frame.</summary>
     public void Advance() => Advance(shakes: false);
 
-    /// <summary>Comes after other tweens and animation, which would wipe a shake out or take it for the true pose.</summary>
+    /// <summary>
+    /// Comes after other tweens and animation, which would wipe a shake out or take it for the true pose.
+    /// </summary>
     public void LayShakesOver() => Advance(shakes: true);
 
     private void Advance(bool shakes)

@@ -3,7 +3,9 @@ namespace Sitework.Engine;
 /// <summary>Tweens of numbers and colours.</summary>
 public static class ValueTweens
 {
-    /// <summary>Hands every step from one number to another to <paramref name="write"/>. It ends with its owner.</summary>
+    /// <summary>
+    /// Hands every step from one number to another to <paramref name="write"/>. It ends with its owner.
+    /// </summary>
     public static Tween TweenValue(this Component owner, float from, float to, float seconds, Action<float> write) =>
         Number(owner, () => from, to, seconds, write, Tweened.Other);
 
@@ -11,7 +13,8 @@ public static class ValueTweens
         Tint(material, () => material.Color, to, seconds, color => material.Color = color);
 
     public static Tween TweenFade(this Material material, float alpha, float seconds) => Number(
-        material, () => material.Color.A, alpha, seconds, value => material.Color = material.Color.WithAlpha(value), Tweened.Alpha);
+        material, () => material.Color.A, alpha, seconds,
+        value => material.Color = material.Color.WithAlpha(value), Tweened.Alpha);
 
     public static Tween TweenFieldOfView(this Camera camera, float to, float seconds) =>
         Number(camera, () => camera.FieldOfView, to, seconds, value => camera.FieldOfView = value);

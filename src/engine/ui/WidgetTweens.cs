@@ -1,6 +1,8 @@
 namespace Sitework.Engine.UI;
 
-/// <summary>Tweens of the interface. Scale, turns and moves on the screen are those of <see cref="NodeTweens"/>.</summary>
+/// <summary>
+/// Tweens of the interface. Scale, turns and moves on the screen are those of <see cref="NodeTweens"/>.
+/// </summary>
 public static class WidgetTweens
 {
     public static Tween TweenFade(this Group group, float opacity, float seconds) =>

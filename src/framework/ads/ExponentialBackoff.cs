@@ -7,7 +7,8 @@ public sealed class ExponentialBackoff : Component
 
     private static ExponentialBackoff? _instance;
 
-    public static ExpBackoff CreateExpBackoff(Action callback, string name) => new() { Callback = callback, Name = name };
+    public static ExpBackoff CreateExpBackoff(Action callback, string name) =>
+        new() { Callback = callback, Name = name };
 
     protected override void OnWake() => _instance = this;
 

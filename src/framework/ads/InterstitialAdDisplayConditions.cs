@@ -33,7 +33,8 @@ public sealed class InterstitialAdDisplayConditions
 
     private static int maxGameCountForInterstitial => Remote.GetInt(RemoteKeys.MaxGameCount);
 
-    private static double delayBetweenRewardedVideoAndInterstitial => Remote.GetDouble(RemoteKeys.DelayAfterRewardedVideo);
+    private static double delayBetweenRewardedVideoAndInterstitial =>
+        Remote.GetDouble(RemoteKeys.DelayAfterRewardedVideo);
 
     private static int levelsBeforeFirstInterstitial => Remote.GetInt(RemoteKeys.LevelsBeforeFirstInterstitial);
 
@@ -101,8 +102,8 @@ public sealed class InterstitialAdDisplayConditions
             DebugLog($"Time since last interstitial is OK to display a new one.");
             if (SinceRewardedVideo >= delay || games >= maxGames)
             {
-                DebugLog(
-                    $"Time since last rewarded video or Games played since last interstitial is OK to display an interstitial.");
+                const string Either = "Time since last rewarded video or Games played since last interstitial";
+                DebugLog($"{Either} is OK to display an interstitial.");
                 return true;
             }
             DebugLog($"A rewarded video was played recently...");

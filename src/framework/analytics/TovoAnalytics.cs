@@ -61,7 +61,9 @@ public class TovoAnalytics
         }
     }
 
-    /// <summary>Runs on the advert service's own thread, so it must touch nothing of the game, not even the log.</summary>
+    /// <summary>
+    /// Runs on the advert service's own thread, so it must touch nothing of the game, not even the log.
+    /// </summary>
     public virtual void OnImpressionTrackedEvent(string payload)
     {
         AdjustWrapper.TrackMopubAdRevenue(payload);

@@ -43,7 +43,9 @@ public class TovoRemoteConfig
         set => Prefs.SetInt(IsNewUserKey, value ? 1 : 0);
     }
 
-    /// <param name="onDependencyCheck">Called once the service has said whether it is available, whatever it said.</param>
+    /// <param name="onDependencyCheck">
+    /// Called once the service has said whether it is available, whatever it said.
+    /// </param>
     public virtual void Init(bool consent, Action? onDependencyCheck, Action? onCompleteParam)
     {
         onComplete = onCompleteParam;
@@ -57,7 +59,8 @@ public class TovoRemoteConfig
         }
 
         SetDefaults();
-        Outside.Firebase.CheckDependenciesAsync().ThenOnMainThread(check => OnDependencyAnswer(check, onDependencyCheck));
+        Outside.Firebase.CheckDependenciesAsync()
+            .ThenOnMainThread(check => OnDependencyAnswer(check, onDependencyCheck));
     }
 
     public void SetDefaults()
@@ -126,7 +129,9 @@ public class TovoRemoteConfig
         FetchDataAsync();
     }
 
-    /// <summary>A fetch that failed completes too: the service then answers with the defaults that it was given.</summary>
+    /// <summary>
+    /// A fetch that failed completes too: the service then answers with the defaults that it was given.
+    /// </summary>
     private void FetchComplete(Task fetchTask)
     {
         Outside.RemoteConfig.ActivateFetched();

@@ -11,7 +11,9 @@ public static class FrameworkObject
     /// <summary>Before every other script, so that the facade works in their wake-up.</summary>
     private const int CallOrder = -1000;
 
-    /// <summary>The template <see cref="TovoFrameworkHandler.FallbackTemplate"/>, which brings all three along.</summary>
+    /// <summary>
+    /// The template <see cref="TovoFrameworkHandler.FallbackTemplate"/>, which brings all three along.
+    /// </summary>
     public static Node Fallback(Func<OutsideServices> connectServices)
     {
         var root = new Node(TovoFrameworkHandler.FallbackTemplate).Hidden();

@@ -2,7 +2,9 @@ using TovoGames.Framework.UI;
 
 namespace TovoGames.Framework;
 
-/// <summary>The first scene of the build: the framework starts up behind the loading screen, then loads the game.</summary>
+/// <summary>
+/// The first scene of the build: the framework starts up behind the loading screen, then loads the game.
+/// </summary>
 /// <param name="connectServices">Makes the outside services. It is called once in a run.</param>
 public sealed class LoaderScene(Func<OutsideServices> connectServices) : Scene
 {

@@ -2,7 +2,9 @@ namespace TovoGames.Framework;
 
 internal static class MainThread
 {
-    /// <summary>Has <paramref name="next"/> run at the start of the frame after the task ends, however it ends.</summary>
+    /// <summary>
+    /// Has <paramref name="next"/> run at the start of the frame after the task ends, however it ends.
+    /// </summary>
     public static Task ThenOnMainThread<T>(this T task, Action<T> next) where T : Task
     {
         var game = Game.Current;

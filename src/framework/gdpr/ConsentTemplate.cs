@@ -9,7 +9,8 @@ internal static class ConsentTemplate
     private const string PolicyAddress = "https://example.com/sitework/privacy";
 
     private const string Content =
-        "Adverts keep {0} free. With your consent we also note how the game is played, so that we can make it better.\n\n" +
+        "Adverts keep {0} free. With your consent we also note how the game is played, " +
+        "so that we can make it better.\n\n" +
         $"It is all in our <link={PolicyAddress}><b><color=#2F78D4>privacy policy</color></b></link>.";
 
     private static readonly Sprite SwitchOn = Switch(Palette.GoGreen, knobX: 108);

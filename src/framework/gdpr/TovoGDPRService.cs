@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace TovoGames.Framework.GDPR;
 
-/// <summary>The consent step of start-up. Whether the player has to be asked is the advert service's decision.</summary>
+/// <summary>
+/// The consent step of start-up. Whether the player has to be asked is the advert service's decision.
+/// </summary>
 public sealed class TovoGDPRService
 {
     private const string TAG = "TovoGDPRService";

@@ -77,7 +77,8 @@ public sealed class RatingService
     /// <summary>Shows the prompt whatever the conditions, and counts nothing.</summary>
     public void ForceShow() => Prompt.ForceShow();
 
-    public bool WillShowFirstRating() => isEnabled && showCount == 0 && checkToShowRatingCount + 1 > firstRatingThreshold;
+    public bool WillShowFirstRating() =>
+        isEnabled && showCount == 0 && checkToShowRatingCount + 1 > firstRatingThreshold;
 
     private void ShowAndCountAfresh()
     {
@@ -86,5 +87,6 @@ public sealed class RatingService
     }
 
     private void DebugLog(string message) =>
-        TovoLog.Log(TAG, $"Rating Interval: {minimumGamesPlayed} - Current Count: {checkToShowRatingCount} -- {message}");
+        TovoLog.Log(TAG,
+            $"Rating Interval: {minimumGamesPlayed} - Current Count: {checkToShowRatingCount} -- {message}");
 }

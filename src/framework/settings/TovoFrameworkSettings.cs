@@ -86,7 +86,9 @@ public sealed class TovoFrameworkSettings
     [Category("Loading Scene Colors"), Description("The color that will show on the loading scene")]
     public Color LoadingScreenBackground = new(0.254f, 0.509f, 0.894f);
 
-    /// <summary>The name of one of the <see cref="TovoGames.Framework.UI.LoadingPictures"/>, or null for none.</summary>
+    /// <summary>
+    /// The name of one of the <see cref="TovoGames.Framework.UI.LoadingPictures"/>, or null for none.
+    /// </summary>
     [Description("The image of the game logo to show it on loading scene")]
     public string? LogoSprite;
 
@@ -105,17 +107,23 @@ public sealed class TovoFrameworkSettings
     /// <summary>Names the sheet that <see cref="ParseFromCsv"/> reads, by its path from the asset folder.</summary>
     public void UseKeySheet(string path) => csvFile = path;
 
-    /// <summary>Appends the framework's remote keys that <see cref="DefaultValues"/> lacks. Run on every save.</summary>
+    /// <summary>
+    /// Appends the framework's remote keys that <see cref="DefaultValues"/> lacks. Run on every save.
+    /// </summary>
     public void AddMissingDefaults() =>
         DefaultValues.AddRange(
             [.. RemoteKeys.EditorDefaults.ExceptBy(DefaultValues.Select(row => row.Key), row => row.Key)]);
 
-    /// <summary>Imports the key sheet. One that is missing or faulty is logged as an error and changes nothing.</summary>
+    /// <summary>
+    /// Imports the key sheet. One that is missing or faulty is logged as an error and changes nothing.
+    /// </summary>
     public bool ParseFromCsv()
     {
         try
         {
-            var sheet = csvFile is null ? null : File.ReadAllText(Path.Combine(Game.Current.Options.AssetFolder, csvFile));
+            var sheet = csvFile is null
+                ? null
+                : File.ReadAllText(Path.Combine(Game.Current.Options.AssetFolder, csvFile));
             new KeySheet(new TovoCsvParser().Parse(sheet)).WriteTo(this);
             return true;
         }

@@ -49,7 +49,8 @@ internal static class TestTemplates
     {
         var (root, backdrop, card) = Frame(canvas, "Remote config", 1440);
         var text = TextPane.Create(card, InnerWidth, 1100, "Fetch the values to see them here.");
-        var popup = Item(root, card, new PopupRemote { background = backdrop, popupContent = card, remoteDataText = text });
+        var popup = Item(root, card,
+            new PopupRemote { background = backdrop, popupContent = card, remoteDataText = text });
         Button(card, "Fetch", popup.Fetch, Palette.GoGreen, y: 115);
         return popup;
     }
@@ -99,7 +100,8 @@ internal static class TestTemplates
         {
             background = backdrop,
             popupContent = card,
-            testAdUnits = [Network("AdMob"), Network("AppLovin"), Network("Fyber"), Network("Vungle", hasBanner: false)],
+            testAdUnits =
+                [Network("AdMob"), Network("AppLovin"), Network("Fyber"), Network("Vungle", hasBanner: false)],
             adNetworkPrefab = NetworkRow(card),
             adNetworkList = card.Element("Networks").At(Anchor.Top, 0, -410),
         });

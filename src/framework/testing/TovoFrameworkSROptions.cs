@@ -11,7 +11,8 @@ public sealed class TovoFrameworkSROptions : IOptionContainer
     [
         new ActionOption(TestCategory, "Load test scene", LoadTestScene),
         new ActionOption(TestCategory, "Unload test scene", UnloadTestScene),
-        new SwitchOption(TestCategory, "Skip rewarded videos", () => IsRewardedSkipped, skip => IsRewardedSkipped = skip),
+        new SwitchOption(TestCategory, "Skip rewarded videos",
+            () => IsRewardedSkipped, skip => IsRewardedSkipped = skip),
         new ActionOption("Get InstanceId", "Copy instance id", CopyInstanceId),
     ];
 

@@ -12,7 +12,9 @@ public sealed class BannerBackgroundHandler : Component
 
     public required Image backgroundImage { get; init; }
 
-    /// <summary>Whether the screen is more than twice as high as wide, and so has a system bar along the bottom.</summary>
+    /// <summary>
+    /// Whether the screen is more than twice as high as wide, and so has a system bar along the bottom.
+    /// </summary>
     private static bool isIPhoneX => Screen.Size.Y / Screen.Size.X > 2;
 
     internal static void Build(Node parent)

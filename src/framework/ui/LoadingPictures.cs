@@ -48,7 +48,8 @@ public static class LoadingPictures
     })
     { Overhang = 6 };
 
-    internal static Sprite Shine { get; } = new(60, 48, c => c.Shape("M16 0H42L26 48H0Z M50 0H60L44 48H34Z", Color.White));
+    internal static Sprite Shine { get; } =
+        new(60, 48, c => c.Shape("M16 0H42L26 48H0Z M50 0H60L44 48H34Z", Color.White));
 
     /// <summary>The picture that the settings call by this name; null when there is none.</summary>
     public static Sprite? Find(string? name) => name is null ? null : ByName.GetValueOrDefault(name);

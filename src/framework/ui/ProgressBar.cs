@@ -2,7 +2,9 @@ using TovoGames.Framework.UI.Events;
 
 namespace TovoGames.Framework.UI;
 
-/// <summary>The loading bar: it eases toward the sum of start-up's increments, and then follows the scene load.</summary>
+/// <summary>
+/// The loading bar: it eases toward the sum of start-up's increments, and then follows the scene load.
+/// </summary>
 public sealed class ProgressBar : Component
 {
     private float _currentFillAmount;

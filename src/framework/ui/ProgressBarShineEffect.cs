@@ -20,7 +20,10 @@ public sealed class ProgressBarShineEffect : Widget
             for (var timer = 0f; timer < traverseDuration;)
             {
                 timer += Time.Delta;
-                Rect.AnchoredPosition = Rect.AnchoredPosition with { X = Maths.Lerp(start, end, timer / traverseDuration) };
+                Rect.AnchoredPosition = Rect.AnchoredPosition with
+                {
+                    X = Maths.Lerp(start, end, timer / traverseDuration),
+                };
                 yield return Wait.NextFrame;
             }
             yield return Wait.Seconds(loopDelay);

@@ -20,6 +20,8 @@ public sealed record CabinLayout
 
     public CabinPaint Paint { get; init; }
 
-    /// <summary>How far in front of the camera the panel stands, in world units. Its size on screen stays the same.</summary>
+    /// <summary>
+    /// How far in front of the camera the panel stands, in world units. Its size on screen stays the same.
+    /// </summary>
     public float Distance { get; init; } = 2;
 }

@@ -32,7 +32,8 @@ internal static class CabinModels
         var mount = new Model()
             .Cylinder(0.088f, 0.016f, default, Silver, detail: 28)
             .Lathe(
-                [new(0.076f, 0), new(0.072f, 0.02f), new(0.055f, 0.024f), new(0.052f, 0.036f), new(0.034f, 0.04f), new(0, 0.042f)],
+                [new(0.076f, 0), new(0.072f, 0.02f), new(0.055f, 0.024f), new(0.052f, 0.036f),
+                    new(0.034f, 0.04f), new(0, 0.042f)],
                 default, Charcoal, detail: 24);
         if (mode != TouchController.JoystickMode.horizontal) mount.Add(ArrowPair(0.104f));
         return mode == TouchController.JoystickMode.vertical ? mount : mount.Add(ArrowPair(0.104f), yaw: 90);
@@ -49,7 +50,8 @@ internal static class CabinModels
 
     /// <summary>White, for its material to colour.</summary>
     public static Model ButtonCap() => new Model().Lathe(
-        [new(0.079f, -0.04f), new(0.079f, 0.008f), new(0.075f, 0.018f), new(0.064f, 0.025f), new(0.035f, 0.03f), new(0, 0.031f)],
+        [new(0.079f, -0.04f), new(0.079f, 0.008f), new(0.075f, 0.018f), new(0.064f, 0.025f),
+            new(0.035f, 0.03f), new(0, 0.031f)],
         default, Color.White, detail: 32);
 
     public static Model LeverBase() => new Model()
@@ -66,6 +68,7 @@ internal static class CabinModels
         new Model().Patch([new(-0.022f, from), new(0.022f, from), new(0, from + 0.026f)], new(0, 0.001f, 0), Cream), 2);
 
     private static Vector2[] Plate(float width, float depth, float corner) => Outlines.Rounded(
-        [new(-width / 2, -depth / 2), new(width / 2, -depth / 2), new(width / 2, depth / 2), new(-width / 2, depth / 2)],
+        [new(-width / 2, -depth / 2), new(width / 2, -depth / 2),
+            new(width / 2, depth / 2), new(-width / 2, depth / 2)],
         corner, steps: 5);
 }

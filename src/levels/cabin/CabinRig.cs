@@ -2,11 +2,15 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels;
 
-/// <summary>A <see cref="ControlPanel"/> wired to its <see cref="TouchController"/>, as every machine level has it.</summary>
+/// <summary>
+/// A <see cref="ControlPanel"/> wired to its <see cref="TouchController"/>, as every machine level has it.
+/// </summary>
 public sealed record CabinRig(ControlPanel Panel, TouchController Controller)
 {
     /// <summary>Builds the cabin in front of the camera as that stands now. Then choose how the arm moves.</summary>
-    /// <param name="lookingAt">The point that the camera turns to once <see cref="TouchController.CameraFollow"/> is set.</param>
+    /// <param name="lookingAt">
+    /// The point that the camera turns to once <see cref="TouchController.CameraFollow"/> is set.
+    /// </param>
     public static CabinRig Build(Camera camera, Vector3 lookingAt, Node hud, Body arm, CabinLayout? layout = null)
     {
         layout ??= new CabinLayout();

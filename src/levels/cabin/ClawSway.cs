@@ -1,7 +1,8 @@
 namespace Sitework.Levels;
 
 /// <summary>
-/// Lets what hangs on a rope lag and swing as its parent is moved. It hangs straight while its body's rotation is frozen.
+/// Lets what hangs on a rope lag and swing as its parent is moved. It hangs straight while its body's rotation is
+/// frozen.
 /// </summary>
 public sealed class ClawSway : Component
 {

@@ -18,7 +18,9 @@ public sealed class ControlPanel
     /// <summary>The desk's place and width on the screen, and the degrees from its top at which it is seen.</summary>
     private const float ScreenHeight = 320, ScreenWidth = 980, ViewAngle = 52;
 
-    /// <summary>The scales of the controls' own spaces, which bring their handles' and the cap's fixed ranges to the desk's.</summary>
+    /// <summary>
+    /// The scales of the controls' own spaces, which bring their handles' and the cap's fixed ranges to the desk's.
+    /// </summary>
     private const float StickUnit = Travel * StickTiltRate / FullStickTilt,
         LeverUnit = Travel * LeverTiltRate / FullLeverTilt, ButtonUnit = 3.4f;
 
@@ -50,7 +52,9 @@ public sealed class ControlPanel
         Physics.CollideOnlyWith(PickLayer, LayerMask.None);
     }
 
-    /// <summary>Stands where the camera does and has only its yaw. Put it under the camera if that is to move.</summary>
+    /// <summary>
+    /// Stands where the camera does and has only its yaw. Put it under the camera if that is to move.
+    /// </summary>
     public Node Root { get; }
 
     public Node Desk { get; }
@@ -69,7 +73,9 @@ public sealed class ControlPanel
     /// <summary>Draws the button's cap in a material of its own.</summary>
     public MeshRenderer ButtonCap { get; }
 
-    /// <summary>The pick objects of the button, the stick and the lever. Each stands where its control is taken hold of.</summary>
+    /// <summary>
+    /// The pick objects of the button, the stick and the lever. Each stands where its control is taken hold of.
+    /// </summary>
     public Node[] Picks { get; }
 
     public Node ButtonPick => Picks[0];
@@ -92,7 +98,8 @@ public sealed class ControlPanel
     {
         var count = present.Count(isThere => isThere);
         var step = count == 3 ? 0.29f : 0.42f;
-        return [.. present.Select((_, i) => Vector3.Right * step * (present.Take(i).Count(isThere => isThere) - (count - 1) / 2f))];
+        return [.. present.Select((_, i) =>
+            Vector3.Right * step * (present.Take(i).Count(isThere => isThere) - (count - 1) / 2f))];
     }
 
     /// <summary>Shows a model at the desk's scale inside a control's own space.</summary>
@@ -106,7 +113,8 @@ public sealed class ControlPanel
     private Node PlaceDesk(Camera camera, float distance)
     {
         var middle = camera.ScreenToWorld(new Vector3(Screen.Center.X, ScreenHeight, distance));
-        var width = middle.DistanceTo(camera.ScreenToWorld(new Vector3(Screen.Center.X + ScreenWidth, ScreenHeight, distance)));
+        var width = middle.DistanceTo(
+            camera.ScreenToWorld(new Vector3(Screen.Center.X + ScreenWidth, ScreenHeight, distance)));
         var desk = Root.Child("Panel", Root.ToLocal(middle)).Scaled(width);
         return desk.Turned(pitch: Quaternion.Looking(desk.LocalPosition).Euler.X - ViewAngle);
     }
@@ -144,7 +152,12 @@ public sealed class ControlPanel
     }
 
     private Node Pick(string name, Vector3 at, float height) => Desk.Child(name, at.WithY(height)).OnLayer(PickLayer)
-        .With(new BoxCollider { Center = new(0, -height / 2, 0), Size = new(0.27f, height + 0.06f, 0.28f), IsTrigger = true });
+        .With(new BoxCollider
+        {
+            Center = new(0, -height / 2, 0),
+            Size = new(0.27f, height + 0.06f, 0.28f),
+            IsTrigger = true,
+        });
 
     /// <summary>The lever's handle also follows the finger sideways, which must not use up its travel.</summary>
     private sealed class LeverStop : Component

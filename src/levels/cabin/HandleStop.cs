@@ -1,6 +1,8 @@
 namespace Sitework.Levels;
 
-/// <summary>The end of a control's travel: keeps its hidden handle near its rest, however far the finger goes.</summary>
+/// <summary>
+/// The end of a control's travel: keeps its hidden handle near its rest, however far the finger goes.
+/// </summary>
 public sealed class HandleStop : Component
 {
     private Vector3 rest;

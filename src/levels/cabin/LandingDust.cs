@@ -31,7 +31,8 @@ public sealed class LandingDust : Component
     protected override void OnCollisionEnter(Collision collision)
     {
         // Landing on four walls at once is one landing.
-        if (collision.RelativeVelocity.Length() < LeastSpeed || Time.FrameCount < lastFrame + Time.FramesPerSecond / 3) return;
+        if (collision.RelativeVelocity.Length() < LeastSpeed || Time.FrameCount < lastFrame + Time.FramesPerSecond / 3)
+            return;
 
         lastFrame = Time.FrameCount;
         Puff();

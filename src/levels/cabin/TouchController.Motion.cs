@@ -67,7 +67,8 @@ public sealed partial class TouchController
     }
 
     private Vector3 StickTilt => new(
-        StickTiltRate * JoystickMovingCube.LocalPosition.Z, Joystick.Rotation.Y, -StickTiltRate * JoystickMovingCube.LocalPosition.X);
+        StickTiltRate * JoystickMovingCube.LocalPosition.Z, Joystick.Rotation.Y,
+        -StickTiltRate * JoystickMovingCube.LocalPosition.X);
 
     /// <summary>Where a joystick's handle heads for when the finger is over a point of the plane.</summary>
     public static Vector3 HandleTarget(JoystickMode mode, Vector3 handle, Vector3 hit) => mode switch
@@ -129,7 +130,8 @@ public sealed partial class TouchController
         }
         else if (HoldsFreeLever)
         {
-            denemecube.Position = denemecube.Position.MoveTowards(hit.WithY(denemecube.Position.Y), updownspeed * Time.Delta);
+            denemecube.Position =
+                denemecube.Position.MoveTowards(hit.WithY(denemecube.Position.Y), updownspeed * Time.Delta);
         }
     }
 

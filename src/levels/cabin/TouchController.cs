@@ -146,10 +146,13 @@ public sealed partial class TouchController : Component, ITakesPress, ITakesDrag
         (buttonactive, joystickactive, updownactive) = (USE_BUTTONS, USE_JOYSTICK, USE_UPDOWN);
     }
 
-    /// <summary>Casts a ray through the pointer. Whatever it meets off the expected layer is in the way, and is logged.</summary>
+    /// <summary>
+    /// Casts a ray through the pointer. Whatever it meets off the expected layer is in the way, and is logged.
+    /// </summary>
     public static bool CastPointerRay(LayerMask against, int expectedLayer, out RayHit hit)
     {
-        if (!Physics.Raycast(Camera.Main.ScreenRay(Pointer.Position), out hit, float.PositiveInfinity, against)) return false;
+        if (!Physics.Raycast(Camera.Main.ScreenRay(Pointer.Position), out hit, float.PositiveInfinity, against))
+            return false;
         if (hit.Node.Layer != expectedLayer) Log.Error("Onunde gecen obje : " + hit.Node.Name);
         return hit.Node.Layer == expectedLayer;
     }
@@ -171,7 +174,9 @@ public sealed partial class TouchController : Component, ITakesPress, ITakesDrag
         ShowOnly(kabinsMODEL, choosenkabinmodel);
     }
 
-    /// <summary>Switches between dragging (true: only the plane is there) and picking (only the pick objects are).</summary>
+    /// <summary>
+    /// Switches between dragging (true: only the plane is there) and picking (only the pick objects are).
+    /// </summary>
     private void ReadyToActivateButtons(bool active)
     {
         chooseColliders[0].Active = !active && USE_BUTTONS;

@@ -1,6 +1,8 @@
 namespace Sitework.Levels;
 
-/// <summary>A steering panel with an idle hint, which a press hides and which returns a while after the release.</summary>
+/// <summary>
+/// A steering panel with an idle hint, which a press hides and which returns a while after the release.
+/// </summary>
 public abstract class HintedDragSteering<TWalker> : DragSteering<TWalker> where TWalker : SteeredWalker
 {
     private const float ReturnDelay = 1.3f;

@@ -15,25 +15,41 @@ public abstract class LevelScene : Scene
     [
         .. typeof(LevelScene).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(LevelScene)) && !type.IsAbstract)
-            .Select(type => new SceneEntry(type.Name[..^nameof(Scene).Length], () => (Scene)Activator.CreateInstance(type)!))
+            .Select(type =>
+                new SceneEntry(type.Name[..^nameof(Scene).Length], () => (Scene)Activator.CreateInstance(type)!))
             .OrderBy(entry => entry.Name, StringComparer.Ordinal),
     ];
 
-    /// <summary>The level's own canvas, for its hints, bars and touch panel. It lies under the shell's header.</summary>
+    /// <summary>
+    /// The level's own canvas, for its hints, bars and touch panel. It lies under the shell's header.
+    /// </summary>
     protected Node Hud => field ??= Canvas.Create("Canvas").Node;
 
-    /// <summary>Adds the solid that things stand on, with its top at <paramref name="center"/>. It is not drawn.</summary>
-    protected static Node SolidGround(float size = 200, Vector3 center = default, string name = "Ground") => new Node(name)
-        .At(center)
-        .With(new BoxCollider { Center = Vector3.Down * GroundThickness / 2, Size = new(size, GroundThickness, size) });
+    /// <summary>
+    /// Adds the solid that things stand on, with its top at <paramref name="center"/>. It is not drawn.
+    /// </summary>
+    protected static Node SolidGround(float size = 200, Vector3 center = default, string name = "Ground") =>
+        new Node(name)
+            .At(center)
+            .With(new BoxCollider
+            {
+                Center = Vector3.Down * GroundThickness / 2,
+                Size = new(size, GroundThickness, size),
+            });
 
     /// <summary>Adds an unseen trigger box, centred on <paramref name="at"/>.</summary>
     protected static Node Zone(string name, Vector3 at, Vector3 size) =>
         new Node(name).At(at).With(new BoxCollider { Size = size, IsTrigger = true });
 
-    /// <summary>Has something happen in the scene the first time that a condition holds: a cheer, a puff of dust.</summary>
-    protected static void Cue(Func<bool> when, Action then) => new Node("Cue").Add(new Cue { When = when, Then = then });
+    /// <summary>
+    /// Has something happen in the scene the first time that a condition holds: a cheer, a puff of dust.
+    /// </summary>
+    protected static void Cue(Func<bool> when, Action then) =>
+        new Node("Cue").Add(new Cue { When = when, Then = then });
 
-    /// <summary>Adds an unseen panel that covers the screen and gives the pointer's events to <paramref name="handler"/>.</summary>
-    protected T OnTouchPanel<T>(T handler) where T : Component, ITakesPointer => TouchPanel.Create(Hud).Node.Add(handler);
+    /// <summary>
+    /// Adds an unseen panel that covers the screen and gives the pointer's events to <paramref name="handler"/>.
+    /// </summary>
+    protected T OnTouchPanel<T>(T handler) where T : Component, ITakesPointer =>
+        TouchPanel.Create(Hud).Node.Add(handler);
 }

@@ -1,6 +1,8 @@
 namespace Sitework.Levels;
 
-/// <summary>A walker or a vehicle that a <see cref="DragSteering{TWalker}"/> panel drives. Its object has a body.</summary>
+/// <summary>
+/// A walker or a vehicle that a <see cref="DragSteering{TWalker}"/> panel drives. Its object has a body.
+/// </summary>
 public abstract class SteeredWalker : Component
 {
     /// <summary>The velocity is this times the physics step, so 60 is one unit a second.</summary>

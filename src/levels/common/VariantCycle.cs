@@ -1,6 +1,8 @@
 namespace Sitework.Levels;
 
-/// <summary>Plays the layouts of a level in turn: each win moves on to the next, a fail plays the same one again.</summary>
+/// <summary>
+/// Plays the layouts of a level in turn: each win moves on to the next, a fail plays the same one again.
+/// </summary>
 /// <typeparam name="T">The component that each layout carries.</typeparam>
 /// <param name="key">The preference that counts the level's wins.</param>
 public sealed class VariantCycle<T>(string key) where T : Component
@@ -17,7 +19,8 @@ public sealed class VariantCycle<T>(string key) where T : Component
     /// <exception cref="InvalidOperationException">There is no child, or one that lacks the component.</exception>
     public T Show(Node levelContainer)
     {
-        if (levelContainer.Children.Count == 0) throw new InvalidOperationException($"{levelContainer} holds no layout.");
+        if (levelContainer.Children.Count == 0)
+            throw new InvalidOperationException($"{levelContainer} holds no layout.");
 
         Variants.Clear();
         foreach (var child in levelContainer.Children)

@@ -14,7 +14,8 @@ public sealed class AdSdkManager : Component
     public AdSdkConfiguration BuildConfiguration()
     {
         var configuration = new AdSdkConfiguration { Networks = Networks };
-        foreach (var configurer in Node.Components.OfType<IAdSdkConfigurer>()) configurer.OnSdkConfiguration(configuration);
+        foreach (var configurer in Node.Components.OfType<IAdSdkConfigurer>())
+            configurer.OnSdkConfiguration(configuration);
         return configuration;
     }
 }

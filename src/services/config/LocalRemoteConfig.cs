@@ -5,7 +5,8 @@ namespace Sitework.Services;
 /// <summary>
 /// Serves "remote-config.json" over the defaults. It keeps no cache, so every fetch sees the latest edit.
 /// </summary>
-internal sealed class LocalRemoteConfig(DataFolder data, LocalServiceOptions options, ServiceTimer timer) : IRemoteConfig
+internal sealed class LocalRemoteConfig(DataFolder data, LocalServiceOptions options, ServiceTimer timer)
+    : IRemoteConfig
 {
     private const string FileName = "remote-config.json";
 
@@ -27,11 +28,13 @@ internal sealed class LocalRemoteConfig(DataFolder data, LocalServiceOptions opt
         {
             if (data.ReadText(FileName) is not { } text) return [];
 
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(text)
+                ?? throw new JsonException("It is empty.");
         }
         catch (Exception unreadable) when (unreadable is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Notice($"{data.PathOf(FileName)} is not one object of strings, so the fetch failed: {unreadable.Message}");
+            Log.Notice(
+                $"{data.PathOf(FileName)} is not one object of strings, so the fetch failed: {unreadable.Message}");
             throw;
         }
     }

@@ -38,7 +38,8 @@ internal sealed class RatingDialog : Component, IRatingWindow
         var row = hasReject ? 280 : 140;
         Choice(texts.PostponeButton, ServiceButtons.RateLater, RatingAnswer.Postpone, Palette.Cream)
             .At(Anchor.Bottom, -195, row);
-        Choice(texts.RateButton, ServiceButtons.RateNow, RatingAnswer.Rate, Palette.GoGreen).At(Anchor.Bottom, 195, row);
+        Choice(texts.RateButton, ServiceButtons.RateNow, RatingAnswer.Rate, Palette.GoGreen)
+            .At(Anchor.Bottom, 195, row);
         if (hasReject)
             Choice(texts.RejectButton, ServiceButtons.RateNever, RatingAnswer.Reject, Palette.Cream)
                 .At(Anchor.Bottom, 0, 110);

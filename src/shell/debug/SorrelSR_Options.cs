@@ -40,7 +40,8 @@ public sealed class SorrelSR_Options(Action<float>? setRollerSensitivity = null)
         },
         new ActionOption(LoaderCategory, nameof(LoadLevel), LoadLevel),
         new TextOption(LoaderCategory, nameof(LevelNames), () => LevelNames),
-        new NumberOption("Sensivity", nameof(Sensivity), 0, HighestSensitivity, () => Sensivity, value => Sensivity = value),
+        new NumberOption("Sensivity", nameof(Sensivity), 0, HighestSensitivity,
+            () => Sensivity, value => Sensivity = value),
     ];
 
     public static void FillScenes(IEnumerable<TG_LevelSetCreator> levels)

@@ -85,7 +85,8 @@ public static class SorrelVibrate
     private static void PlayEffect(string maker, params object[] arguments)
     {
         Initialize();
-        if (vibrationEffect is not null) vibrator?.Call("vibrate", vibrationEffect.Call<IAndroidObject>(maker, arguments));
+        if (vibrationEffect is not null)
+            vibrator?.Call("vibrate", vibrationEffect.Call<IAndroidObject>(maker, arguments));
     }
 
     internal static void CancelVibration()

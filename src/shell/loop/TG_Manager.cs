@@ -1,6 +1,8 @@
 namespace TGM;
 
-/// <summary>The root of the shell, which outlives every level: the level flow's operations and the debug keys.</summary>
+/// <summary>
+/// The root of the shell, which outlives every level: the level flow's operations and the debug keys.
+/// </summary>
 public sealed class TG_Manager : Component
 {
     private const string ModeKey = "GameMode";

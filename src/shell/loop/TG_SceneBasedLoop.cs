@@ -1,6 +1,8 @@
 namespace Sitework.Shell;
 
-/// <summary>The level loop: builds the play order, loads its levels in turn and relays their ends to the panels.</summary>
+/// <summary>
+/// The level loop: builds the play order, loads its levels in turn and relays their ends to the panels.
+/// </summary>
 public sealed class TG_SceneBasedLoop : Component
 {
     private const string OrderKey = "LevelArray";

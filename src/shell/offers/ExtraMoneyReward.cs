@@ -62,7 +62,8 @@ public sealed class ExtraMoneyReward : Component
         normalButton.Clicked -= OnClick_GiveNormalCoin;
     }
 
-    private static void LoadNormal() => TovoFramework.ShowInterstitial(Rewards.EndGame, TG_Manager._instance.StartLevel);
+    private static void LoadNormal() =>
+        TovoFramework.ShowInterstitial(Rewards.EndGame, TG_Manager._instance.StartLevel);
 
     private void LoadReward(int coins) => gate.ShowVideo("EXTRA_COIN", () => Rewards.PayAndStartLevel(coins));
 }

@@ -56,7 +56,9 @@ public sealed class LicenseUnlocker : Component
     /// <summary>The live reward, from the game scene's load on.</summary>
     public static LicenseUnlocker instance { get; private set; } = null!;
 
-    /// <summary>Whether the win at the current level number brings a licence; if so the panel is filled with it.</summary>
+    /// <summary>
+    /// Whether the win at the current level number brings a licence; if so the panel is filled with it.
+    /// </summary>
     public bool IsLicenseExist()
     {
         var index = licenseLevels.FindIndex(licence => licence.levelNo == TG_Prefs.GameLevel);
@@ -121,7 +123,8 @@ public sealed class LicenseUnlocker : Component
                 || NumberIn(licenseOpeningIndex) is not { } model
                 || licenseModelParent.Children.ElementAtOrDefault(model) is null)
             {
-                Log.Warning($"{LevelsKey} and {ModelsKey} need {LicenceCount} valid numbers each; the licences are locked.");
+                Log.Warning(
+                    $"{LevelsKey} and {ModelsKey} need {LicenceCount} valid numbers each; the licences are locked.");
                 return false;
             }
             (licence.levelNo, licence.myIndex) = (levelNo, model);

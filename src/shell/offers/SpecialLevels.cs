@@ -58,7 +58,8 @@ public sealed class SpecialLevels : Component
     /// <summary>The name that the special job's end is reported with.</summary>
     public string EventName => CurrentSpecialList.levelAnalyticName + "_SP";
 
-    private List<SpecialLevel> DueTriggers => specialLevelList.FindAll(trigger => trigger.levelNo == TG_Prefs.GameLevel);
+    private List<SpecialLevel> DueTriggers =>
+        specialLevelList.FindAll(trigger => trigger.levelNo == TG_Prefs.GameLevel);
 
     /// <summary>The index of the level that is offered next.</summary>
     public int GetCurrentSpecialLevel() => SpecialLevel % specialLevels.Count;

@@ -1,6 +1,8 @@
 namespace Sitework.Shell;
 
-/// <summary>A trigger that reveals what it touches, and stretches that object's parent out to its full length.</summary>
+/// <summary>
+/// A trigger that reveals what it touches, and stretches that object's parent out to its full length.
+/// </summary>
 public sealed class Patch : Component
 {
     private const float GrowTime = 0.3f;

@@ -25,7 +25,8 @@ internal static class GiftBars
         Skin.Pill(root, Width + 16, height + 16).At(-20, 0);
         var bar = Skin.Bar(root, Width, height, Palette.MachineYellow).At(-20, 0);
         var percent = Skin.Headline(bar.Node, "", height * 0.58f);
-        Skin.Icon(bar.Node, Icons.Gift, height * 2).At(Anchor.Right, 0, height * 0.2f).Node.Rocking(5).Add(new GiftBurst());
+        Skin.Icon(bar.Node, Icons.Gift, height * 2).At(Anchor.Right, 0, height * 0.2f).Node.Rocking(5)
+            .Add(new GiftBurst());
         return (root, bar.Fill, percent);
     }
 }

@@ -12,14 +12,16 @@ internal static class Header
     {
         var panel = canvas.Cover("In-game panel").Hidden();
 
-        var level = Skin.Pill(panel, 330, PillHeight, Palette.Navy).At(Anchor.TopLeft, 201, FirstRow).Node.SlidesIn(130);
+        var level = Skin.Pill(panel, 330, PillHeight, Palette.Navy)
+            .At(Anchor.TopLeft, 201, FirstRow).Node.SlidesIn(130);
         var purse = Skin.Pill(panel, 330, PillHeight).At(Anchor.TopRight, -201, FirstRow).Node.SlidesIn(130, 0.06f);
         Skin.Icon(purse, Icons.Coin, 76).At(Anchor.Left, 52, 0);
         var task = Skin.Pill(panel, 750, PillHeight).At(Anchor.Top, 0, SecondRow).Node.PopsIn(0.15f);
 
         Skin.IconButton(panel, ShellButtons.Home, Icons.Home, manager.StartMainMenu, size: ButtonSize)
             .At(Anchor.TopLeft, 84, SecondRow).Node.PopsIn(0.2f);
-        var skip = Skin.IconButton(panel, ShellButtons.Skip, Icons.Skip, manager.SkipLevel, Palette.SafetyOrange, ButtonSize)
+        var skip = Skin.IconButton(panel, ShellButtons.Skip, Icons.Skip, manager.SkipLevel,
+            Palette.SafetyOrange, ButtonSize)
             .At(Anchor.TopRight, -84, SecondRow).Node.PopsIn(0.2f);
         Skin.Icon(skip.Children[0], Icons.Video, 48).At(Anchor.BottomRight, -6, 10);
         VideoOfferLook.AddTo(skip);

@@ -25,7 +25,8 @@ internal sealed record MultiplierBar(Animator Animator, List<Node> LitSegments)
         Skin.Well(bar, Width + 16, SegmentHeight + 24, Palette.Navy).At(0, BarRow);
         for (var i = 0; i < Segments.Length; i++) Segment(bar, i).At(MiddleOf(i), BarRow);
 
-        var swing = new Clip(SwingTime, loops: true).Move(PointerName, time => new Vector3(PointerAt(time), PointerRow, 0));
+        var swing = new Clip(SwingTime, loops: true)
+            .Move(PointerName, time => new Vector3(PointerAt(time), PointerRow, 0));
         var lit = Enumerable.Range(0, Segments.Length).Select(index => LitSegment(bar, index, swing)).ToList();
         Skin.Icon(bar, Icons.Play, 76, Palette.Navy).Named(PointerName).At(0, PointerRow).Node.Turned(roll: 90);
 
@@ -36,7 +37,8 @@ internal sealed record MultiplierBar(Animator Animator, List<Node> LitSegments)
 
     private static float MiddleOf(int index) => (index + 0.5f) * SegmentWidth - Width / 2;
 
-    private static float PointerAt(float time) => -Maths.CosDeg(360 * time / SwingTime) * (Width / 2 - SegmentWidth / 4);
+    private static float PointerAt(float time) =>
+        -Maths.CosDeg(360 * time / SwingTime) * (Width / 2 - SegmentWidth / 4);
 
     private static Node Segment(Node parent, int index)
     {

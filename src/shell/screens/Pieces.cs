@@ -1,6 +1,8 @@
 namespace Sitework.Shell;
 
-/// <summary>The pieces that the shell's screens share. Heights are screen units above the middle of the parent.</summary>
+/// <summary>
+/// The pieces that the shell's screens share. Heights are screen units above the middle of the parent.
+/// </summary>
 internal static class Pieces
 {
     public const float CardWidth = 880;

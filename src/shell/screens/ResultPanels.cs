@@ -50,7 +50,8 @@ internal static class ResultPanels
         Skin.Icon(consolation, Icons.HardHat, 280).At(0, 70).Node.Rocking(5);
         Skin.Label(consolation, "There's more work to do!", 58).Sized(740, 100).At(0, -150);
 
-        var retry = Pieces.VideoOffer(card, ShellButtons.Retry, "Try again").At(Anchor.Bottom, 0, -OfferRow).PopsIn(0.35f);
+        var retry = Pieces.VideoOffer(card, ShellButtons.Retry, "Try again").At(Anchor.Bottom, 0, -OfferRow)
+            .PopsIn(0.35f);
 
         // Not where the retry was: a press that comes a moment late must not give the level up.
         var next = Skin.Button(panel, "Next level", width: 540, height: 136, icon: Icons.Arrow)
@@ -126,7 +127,8 @@ internal static class ResultPanels
     private static void SideStars(Node panel, float y)
     {
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            Skin.Icon(panel, Icons.Star, 170).At(side * 255, y).Node.Turned(roll: side * -16).PopsIn(0.4f, fromScale: 0.2f);
+            Skin.Icon(panel, Icons.Star, 170).At(side * 255, y).Node.Turned(roll: side * -16)
+                .PopsIn(0.4f, fromScale: 0.2f);
     }
 
     private static Node FaceChoices(Node parent, string name, IReadOnlyList<Sprite> faces)

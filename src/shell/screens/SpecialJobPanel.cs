@@ -14,7 +14,8 @@ internal static class SpecialJobPanel
         var frame = Skin.Card(card, PictureSize + 44, PictureSize + 54, Palette.MachineYellow)
             .At(Anchor.Top, 0, -410).Node.PopsIn(0.2f).Rocking(1.5f);
         var logo = frame.Element("Logo", PictureSize, PictureSize).At(0, 5).Add(new Image());
-        Skin.Icon(frame, Icons.Star, 150).At(Anchor.TopRight, -15, -25).Node.Turned(roll: -15).PopsIn(0.5f, fromScale: 2);
+        Skin.Icon(frame, Icons.Star, 150).At(Anchor.TopRight, -15, -25).Node.Turned(roll: -15)
+            .PopsIn(0.5f, fromScale: 2);
 
         var task = Skin.Label(card, "", 60).Sized(790, 100).At(Anchor.Top, 0, -770);
         var well = Skin.Well(card, 680, 150).At(Anchor.Top, 0, -905).Node;

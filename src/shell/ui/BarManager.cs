@@ -1,6 +1,8 @@
 namespace Sitework.Shell;
 
-/// <summary>The gift bar, which shows how far the player has come toward the next gift level. It grants nothing.</summary>
+/// <summary>
+/// The gift bar, which shows how far the player has come toward the next gift level. It grants nothing.
+/// </summary>
 public sealed class BarManager : Component
 {
     private const string GiftsKey = "GiftIndex";

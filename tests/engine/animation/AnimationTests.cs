@@ -53,7 +53,8 @@ public sealed class AnimationTests : IDisposable
     public void ABlendMixesByItsParameters(float x, float y, float height)
     {
         var animator = model.Add(new Animator());
-        animator.AddState("Blend", new Blend("x", "y", (0, 0, Held(0)), (1, 0, Held(4)), (0, 1, Held(10)), (1, 1, Held(14))));
+        animator.AddState("Blend",
+            new Blend("x", "y", (0, 0, Held(0)), (1, 0, Held(4)), (0, 1, Held(10)), (1, 1, Held(14))));
         animator.SetFloat("x", x);
         animator.SetFloat("y", y);
 
@@ -97,7 +98,8 @@ public sealed class AnimationTests : IDisposable
     public void ACartRunsByDistanceAndSwitchedViewsBlend()
     {
         var cart = model.Add(new Cart { Rail = new Spline([Vector3.Zero, new(0, 0, 1), new(0, 0, 5)]), Speed = 2 });
-        Viewpoint[] views = [new Node("near").Add(new Viewpoint()), new Node("far").At(8, 0, 0).Hidden().Add(new Viewpoint())];
+        Viewpoint[] views =
+            [new Node("near").Add(new Viewpoint()), new Node("far").At(8, 0, 0).Hidden().Add(new Viewpoint())];
         var camera = new Node("camera").With(new Camera(), new ViewSwitcher { Views = views });
         game.Run(1);
         Near.Equal(new Vector3(0, 0, 2), model.Position);
@@ -114,7 +116,8 @@ public sealed class AnimationTests : IDisposable
     public void ParticlesComeByRateAndBurstAndDieOfAge()
     {
         var style = new ParticleStyle { Shape = Mesh.Quad(Vector2.One), Life = (2, 2) };
-        var system = model.Add(new ParticleSystem { Style = style, Rate = 10.5f, Bursts = [new(5, Cycles: 3, Interval: 0.2f)] });
+        var system =
+            model.Add(new ParticleSystem { Style = style, Rate = 10.5f, Bursts = [new(5, Cycles: 3, Interval: 0.2f)] });
 
         game.Run(1.5f);
         Assert.Equal(25, system.Count);

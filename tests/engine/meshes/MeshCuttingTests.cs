@@ -18,7 +18,13 @@ public sealed class MeshCuttingTests : PhysicsBench
             .With(new MeshRenderer { Mesh = Prism(outline) });
         var readied = 0;
         var whole = new Node("rubble").At(1, 2, 3).Scaled(2)
-            .Add(new Fracturer { Source = source, ChunkCount = count, InnerColor = Color.Red, SetUpChunk = _ => readied++ })
+            .Add(new Fracturer
+            {
+                Source = source,
+                ChunkCount = count,
+                InnerColor = Color.Red,
+                SetUpChunk = _ => readied++,
+            })
             .Fracture();
 
         Assert.False(source.Active);
@@ -84,7 +90,8 @@ public sealed class MeshCuttingTests : PhysicsBench
     {
         var canvas = new Texture(100, 100);
         new Node("road").Turned(pitch: 90).With(
-            new MeshRenderer { Mesh = Mesh.Quad(new Vector2(10)), Material = new Material { Texture = canvas } }, new MeshCollider());
+            new MeshRenderer { Mesh = Mesh.Quad(new Vector2(10)), Material = new Material { Texture = canvas } },
+            new MeshCollider());
         var painter = new Node("brush").Add(new TexturePainter { Color = Color.Red, BrushRadius = 2 });
         foreach (var (x, isOn) in new[] { (-4, true), (-1, true), (0, false), (2, true), (4, true) })
         {
@@ -93,7 +100,8 @@ public sealed class MeshCuttingTests : PhysicsBench
         }
 
         Assert.All([10, 25, 40, 70, 80], x => Assert.Equal(Color.Red, canvas.GetPixel(x, 70)));
-        Assert.All([(55, 70), (25, 74), (25, 30)], at => Assert.Equal(Color.Clear, canvas.GetPixel(at.Item1, at.Item2)));
+        Assert.All([(55, 70), (25, 74), (25, 30)],
+            at => Assert.Equal(Color.Clear, canvas.GetPixel(at.Item1, at.Item2)));
         Assert.True(canvas.Version > 0);
     }
 
@@ -101,13 +109,15 @@ public sealed class MeshCuttingTests : PhysicsBench
     private static Mesh Prism(Vector2[] outline)
     {
         var n = outline.Length;
-        var sides = Enumerable.Range(0, n).SelectMany(i => new[] { i, (i + 1) % n, n + i, (i + 1) % n, n + (i + 1) % n, n + i });
+        var sides = Enumerable.Range(0, n)
+            .SelectMany(i => new[] { i, (i + 1) % n, n + i, (i + 1) % n, n + (i + 1) % n, n + i });
         var ends = Enumerable.Range(1, n - 2).SelectMany(i => new[] { 0, i + 1, i, n, n + i, n + i + 1 });
         return new Mesh([.. outline.Select(p => p.WithZ(-1)), .. outline.Select(p => p.WithZ(1))], [.. sides, .. ends]);
     }
 
     /// <summary>Measured from a point outside, so that a missing or upturned face shows.</summary>
     private static float VolumeOf(Node node) => node.AllInChildren<MeshRenderer>().Sum(look =>
-        look.Mesh.Triangles.Select(i => look.Node.ToWorld(look.Mesh.Vertices[i]) - node.Position - new Vector3(3, 4, 5)).Chunk(3)
+        look.Mesh.Triangles.Select(i => look.Node.ToWorld(look.Mesh.Vertices[i]) - node.Position - new Vector3(3, 4, 5))
+            .Chunk(3)
             .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6));
 }

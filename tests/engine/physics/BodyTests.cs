@@ -17,7 +17,8 @@ public sealed class BodyTests : PhysicsBench
     [Fact]
     public void Drag_is_a_rate_per_second_and_spin_is_limited()
     {
-        var body = Crate(default, new Body { UsesGravity = false, Drag = 2, AngularDrag = 1, Velocity = new(10, 0, 0) });
+        var body = Crate(default,
+            new Body { UsesGravity = false, Drag = 2, AngularDrag = 1, Velocity = new(10, 0, 0) });
         body.AngularVelocity = new Vector3(0, 100, 0);
         Game.Step();
         Assert.Equal(7, body.AngularVelocity.Y, 1e-3f);
@@ -48,7 +49,8 @@ public sealed class BodyTests : PhysicsBench
     {
         var near = Crate(new(2, 0, 0), new Body { Constraints = BodyConstraints.PositionY | BodyConstraints.Rotation });
         var far = Crate(new(0, 0, 11), new Body { UsesGravity = false });
-        foreach (var body in new[] { near, far }) body.AddExplosionForce(5, Vector3.Zero, radius: 10, ForceKind.Impulse);
+        foreach (var body in new[] { near, far })
+            body.AddExplosionForce(5, Vector3.Zero, radius: 10, ForceKind.Impulse);
         near.AddTorque(Vector3.One, ForceKind.VelocityChange);
         Game.Run(1);
         Near.Equal(new Vector3(6, 0, 0), near.Node.Position);

@@ -156,7 +156,8 @@ public sealed class JointTests : PhysicsBench
         Assert.Equal(11, bones.Count);
         foreach (var bone in bones) bone.IsKinematic = false;
         bones[1].AddForce(new Vector3(1, 0, 4), ForceKind.VelocityChange);
-        Game.RunUntil(() => bones.TrueForAll(bone => bone.IsSleeping), withinSeconds: 6 * MathF.Sqrt(MathF.Max(scale, 1)));
+        Game.RunUntil(() => bones.TrueForAll(bone => bone.IsSleeping),
+            withinSeconds: 6 * MathF.Sqrt(MathF.Max(scale, 1)));
 
         for (var i = 0; i < bones.Count; i++)
         {

@@ -11,7 +11,8 @@ public sealed class PhysicsEventTests : PhysicsBench
     [InlineData(Kind.Kinematic, Kind.Kinematic, false, true)]
     [InlineData(Kind.Static, Kind.Dynamic, false, true)]
     [InlineData(Kind.Static, Kind.Kinematic, true, true)]
-    public void A_trigger_reports_when_either_side_has_a_body(Kind zoneKind, Kind visitorKind, bool bothTriggers, bool reports)
+    public void A_trigger_reports_when_either_side_has_a_body(
+        Kind zoneKind, Kind visitorKind, bool bothTriggers, bool reports)
     {
         var zone = Thing("zone", default, zoneKind, isTrigger: true);
         var visitor = Thing("visitor", new(-3, 0, 0), visitorKind, bothTriggers);
@@ -57,7 +58,8 @@ public sealed class PhysicsEventTests : PhysicsBench
     [Fact]
     public void What_an_event_switches_off_hears_no_more_and_other_changes_are_safe()
     {
-        var (first, second) = (Thing("first", new(-0.7f, 0, 0), Kind.Dynamic), Thing("second", new(0.7f, 0, 0), Kind.Dynamic));
+        var (first, second) =
+            (Thing("first", new(-0.7f, 0, 0), Kind.Dynamic), Thing("second", new(0.7f, 0, 0), Kind.Dynamic));
         var zone = new Node("zone").With(new BoxCollider { IsTrigger = true }).Add(new Witness
         {
             OnEnter = other =>

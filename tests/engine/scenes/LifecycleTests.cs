@@ -26,7 +26,8 @@ public sealed class LifecycleTests : IDisposable
         game.Step();
 
         Assert.Equal(
-            ["first physics", "first frame", "routine", "tween", "first late", "end of frame", "first off", "first destroyed"],
+            ["first physics", "first frame", "routine", "tween", "first late", "end of frame",
+                "first off", "first destroyed"],
             calls);
 
         IEnumerator<Wait> Steps()

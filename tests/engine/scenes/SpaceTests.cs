@@ -11,7 +11,8 @@ public sealed class SpaceTests : IDisposable
     [InlineData(90, 0, 0, /* forward */ 0, -1, 0, /* up */ 0, 0, 1)]
     [InlineData(0, 0, 90, /* forward */ 0, 0, 1, /* up */ -1, 0, 0)]
     [InlineData(90, 90, 90, /* forward */ 0, -1, 0, /* up */ 0, 0, 1)]
-    public void EulerAnglesTurnAboutZThenXThenY(float x, float y, float z, float fx, float fy, float fz, float ux, float uy, float uz)
+    public void EulerAnglesTurnAboutZThenXThenY(
+        float x, float y, float z, float fx, float fy, float fz, float ux, float uy, float uz)
     {
         var node = new Node("turned") { Euler = new Vector3(x, y, z) };
 

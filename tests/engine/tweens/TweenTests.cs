@@ -17,7 +17,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutBack, 0.58, 1.1)]
     [InlineData(Ease.OutBounce, 1.5 / 2.75, 0.75)]
     [InlineData(Ease.OutElastic, 0.15, 1.3536)]
-    public void EasesPassThroughTheirKnownPoints(Ease ease, float t, float expected) => Assert.Equal(expected, ease.At(t), 0.001f);
+    public void EasesPassThroughTheirKnownPoints(Ease ease, float t, float expected) =>
+        Assert.Equal(expected, ease.At(t), 0.001f);
 
     [Fact]
     public void ATweenStartsFromWhereItsDelayLeavesItAndEndsExactly()

@@ -71,7 +71,8 @@ public sealed class CanvasDrawingTests : IDisposable
     [Fact]
     public void Fading_and_moving_allocate_nothing()
     {
-        var card = canvas.Node.Element("Card", 300, 200).With(new Image { Sprite = Sprite.Rounded(30), TakesPointer = true });
+        var card = canvas.Node.Element("Card", 300, 200)
+            .With(new Image { Sprite = Sprite.Rounded(30), TakesPointer = true });
         var label = card.Cover("Label").Add(new Label { Text = "关卡 <b>1</b>" });
         var group = card.Add(new Group());
         game.Step();

@@ -119,7 +119,8 @@ public sealed class PointerEventTests : IDisposable
         Assert.False(game.CanReach(button));
     }
 
-    private static Node Surface(Node parent) => parent.Element("Surface", 100, 100).With(new Image { TakesPointer = true });
+    private static Node Surface(Node parent) =>
+        parent.Element("Surface", 100, 100).With(new Image { TakesPointer = true });
 
     private Button AddButton(Node parent)
     {

@@ -34,7 +34,8 @@ public sealed class CabinTests : IDisposable
     [InlineData(Mode.free, -3000, 0, -4, 0)]
     [InlineData(Mode.vertical, 400, 400, 0, 4)]
     [InlineData(Mode.horizontal, -400, 400, -4, 0)]
-    public void TheStickTranslatesTheArmTheWayItsModeAllows(Mode mode, float dragX, float dragY, float speedX, float speedZ)
+    public void TheStickTranslatesTheArmTheWayItsModeAllows(
+        Mode mode, float dragX, float dragY, float speedX, float speedZ)
     {
         Open(new CabinLayout { StickMode = mode, HasButton = false, HasLever = false })
             .TranslatingArm(speed: 4, new Bounds(default, new(100)));
@@ -111,7 +112,8 @@ public sealed class CabinTests : IDisposable
     {
         rig = game.Open(() => CabinRig.Build(
             new Node("Camera").At(0, 20, -30).Facing(Vector3.Zero).Add(new Camera { IsMain = true }),
-            Vector3.Zero, Canvas.Create("Canvas").Node, new Node("Arm").Add(new Body { IsKinematic = true, UsesGravity = false }), layout));
+            Vector3.Zero, Canvas.Create("Canvas").Node,
+            new Node("Arm").Add(new Body { IsKinematic = true, UsesGravity = false }), layout));
         game.Step();
         return rig;
     }

@@ -79,7 +79,8 @@ public sealed class RoofClawTests : IDisposable
 
     private static Node Container()
     {
-        var container = new Node("Container").At(20, 6, 0).Tagged(Hizalayici.ContainerTag).With(new BoxCollider { Size = new(3) });
+        var container = new Node("Container").At(20, 6, 0).Tagged(Hizalayici.ContainerTag)
+            .With(new BoxCollider { Size = new(3) });
         container.Child("Box");
         container.Child("Grip point", Vector3.Up * 5);
         container.Child("Mark").Hidden();

@@ -10,7 +10,9 @@ public sealed class IdleHintManagerTests
         using var game = new TestGame();
         var hint = new Node("Hint").Hidden();
         var manager = new Node("Manager")
-            .Add<IdleHintManager>(isStoppable ? new StoppableManager { tutorial = hint } : new Manager { tutorial = hint });
+            .Add<IdleHintManager>(isStoppable
+                ? new StoppableManager { tutorial = hint }
+                : new Manager { tutorial = hint });
         game.Step();
         Assert.True(hint.Active);
 

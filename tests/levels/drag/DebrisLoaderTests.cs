@@ -12,7 +12,8 @@ public sealed class DebrisLoaderTests : IDisposable
     [Fact]
     public void ALoaderThatComesAtASlantStaysOffThePits()
     {
-        var loader = game.OpenAndFind<DebrisPickMachine>(new DebrisLoaderScene(), afterFrames: 30).Node.At(-6, 0, 7).Turned(65);
+        var loader = game.OpenAndFind<DebrisPickMachine>(new DebrisLoaderScene(), afterFrames: 30).Node.At(-6, 0, 7)
+            .Turned(65);
         var edge = Scenes.FindComponent<DebrisPit>()!.pitMesh.Bounds.Min.Z;
         game.Press(Screen.Center);
         for (var frame = 1; frame <= 70; frame++)

@@ -20,7 +20,8 @@ public sealed class PlasterScrapingTests
             counter.plasterParent.Add(new PlasterWall { particleToClose = holes });
             return counter;
         });
-        Assert.Equal((left, left), (level.targetPlasterCounter, level.plasterParent.Children.Count(piece => piece.Active)));
+        Assert.Equal((left, left),
+            (level.targetPlasterCounter, level.plasterParent.Children.Count(piece => piece.Active)));
     }
 
     [Fact]

@@ -5,7 +5,9 @@ using Sitework.Desktop;
 
 namespace Sitework.Playtest;
 
-/// <summary>One run of the game. Each is done in a process of its own, so that it starts afresh and can be stopped.</summary>
+/// <summary>
+/// One run of the game. Each is done in a process of its own, so that it starts afresh and can be stopped.
+/// </summary>
 [JsonDerivedType(typeof(RouteJob), nameof(RouteJob))]
 [JsonDerivedType(typeof(MonkeyJob), nameof(MonkeyJob))]
 [JsonDerivedType(typeof(LeavingJob), nameof(LeavingJob))]
@@ -37,7 +39,8 @@ internal abstract record Job
 
     public async Task<Result> RunApart()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Job).Assembly.Location, Command, JsonSerializer.Serialize(this)])
+        var start = new ProcessStartInfo("dotnet",
+            [typeof(Job).Assembly.Location, Command, JsonSerializer.Serialize(this)])
         {
             RedirectStandardOutput = true,
         };
@@ -48,7 +51,8 @@ internal abstract record Job
         await process.WaitForExitAsync();
 
         if (patience.IsCancellationRequested) return new Result(Outcome.Error, 0, "A frame never ended.");
-        if (process.ExitCode != 0) return new Result(Outcome.Error, 0, $"The game crashed with exit code {process.ExitCode}.");
+        if (process.ExitCode != 0)
+            return new Result(Outcome.Error, 0, $"The game crashed with exit code {process.ExitCode}.");
 
         foreach (var line in lines[..^1]) Console.WriteLine(line);
         return JsonSerializer.Deserialize<Result>(lines[^1])!;
@@ -65,7 +69,8 @@ internal sealed record RouteJob(string Scene, string Route, int Seed, PictureOrd
         if (Pictures is null) return RouteRun.Play(Scene, Route, Seed);
 
         using var studio = new Studio();
-        using var roll = new PictureRoll(studio, Path.Combine(Pictures.Folder, $"{Scene}-{Route}"), Pictures.RouteSeconds, Pictures.Count);
+        using var roll = new PictureRoll(studio, Path.Combine(Pictures.Folder, $"{Scene}-{Route}"),
+            Pictures.RouteSeconds, Pictures.Count);
         return RouteRun.Play(Scene, Route, Seed, roll.Follow);
     }
 }
@@ -86,7 +91,8 @@ internal sealed record LeavingJob(string Scene, int Seed, float AfterSeconds) : 
 /// <param name="InWindow">Whether it is shown, a picture a second, and its memory measured.</param>
 internal sealed record CampaignJob(int Levels, bool AdvancesItself, int Seed, bool InWindow) : Job
 {
-    protected override Result RunHere() => InWindow ? Bench.ShowCampaign(this) : Campaign.Play(Levels, AdvancesItself, Seed);
+    protected override Result RunHere() =>
+        InWindow ? Bench.ShowCampaign(this) : Campaign.Play(Levels, AdvancesItself, Seed);
 }
 
 internal sealed record BenchJob(string Scene, int Seed) : Job

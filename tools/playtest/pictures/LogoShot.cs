@@ -18,7 +18,8 @@ internal static class LogoShot
 
             isTaken = true;
             using var whole = PictureRoll.ToImage(Bare(studio, run.Game));
-            var top = (int)Maths.Clamp((1 - player.Logo.Height / Screen.Height) * whole.Height - Size / 2, 0, whole.Height - Size);
+            var top = (int)Maths.Clamp((1 - player.Logo.Height / Screen.Height) * whole.Height - Size / 2, 0,
+                whole.Height - Size);
             using var square = whole.Subset(SKRectI.Create(0, top, Size, Size));
             PictureRoll.Save(square, Path.Combine(folder, scene + ".webp"), SKEncodedImageFormat.Webp);
         });

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Sitework.Playtest;
 
-/// <summary>Full-size pictures of a route from its start to its panel, and a contact sheet of them that shows the finger.</summary>
+/// <summary>
+/// Full-size pictures of a route from its start to its panel, and a contact sheet of them that shows the finger.
+/// </summary>
 internal sealed class PictureRoll(Studio studio, string pathStart, float routeSeconds, int count) : IDisposable
 {
     private const int Columns = 6, CellWidth = 324, CellHeight = 576;
@@ -20,7 +22,8 @@ internal sealed class PictureRoll(Studio studio, string pathStart, float routeSe
     private int taken;
 
     public static SKImage ToImage(Picture picture) =>
-        SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), picture.Pixels);
+        SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            picture.Pixels);
 
     public static void Save(SKImage image, string path, SKEncodedImageFormat format)
     {
@@ -53,13 +56,15 @@ internal sealed class PictureRoll(Studio studio, string pathStart, float routeSe
         using var font = new SKFont { Size = 22 };
         using var ink = new SKPaint { Color = SKColors.Magenta, IsAntialias = true };
         using var paper = new SKPaint { Color = SKColors.White };
-        var cell = SKRect.Create(taken % Columns * CellWidth, taken / Columns * CellHeight, CellWidth - 2, CellHeight - 2);
+        var cell = SKRect.Create(taken % Columns * CellWidth, taken / Columns * CellHeight,
+            CellWidth - 2, CellHeight - 2);
         canvas.ClipRect(cell);
         canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         canvas.DrawRect(cell.Left, cell.Bottom - 30, 125, 30, paper);
         canvas.DrawText($"{++taken}: {run.Seconds:F1} s", cell.Left + 6, cell.Bottom - 8, SKTextAlign.Left, font, ink);
 
         var finger = run.Hand.Position / Screen.Size;
-        if (run.Hand.IsDown) canvas.DrawCircle(cell.Left + finger.X * cell.Width, cell.Bottom - finger.Y * cell.Height, 8, ink);
+        if (run.Hand.IsDown)
+            canvas.DrawCircle(cell.Left + finger.X * cell.Width, cell.Bottom - finger.Y * cell.Height, 8, ink);
     }
 }

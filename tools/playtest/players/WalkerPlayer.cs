@@ -15,10 +15,13 @@ internal abstract class WalkerPlayer : Player
     /// <summary>Where the walker will be by the time that the hand can react.</summary>
     protected Vector3 Ahead => Walker.Node.Position + Walker.rb.Velocity * Hand.ReactionSeconds;
 
-    /// <summary>Walks through the points in turn and lets go, at once if <paramref name="stop"/> comes to hold.</summary>
+    /// <summary>
+    /// Walks through the points in turn and lets go, at once if <paramref name="stop"/> comes to hold.
+    /// </summary>
     /// <param name="within">How near is near enough. Under the walker's turning radius he may circle a point.</param>
     /// <returns>Whether he passed the last point.</returns>
-    protected bool WalkAlong(IReadOnlyList<Vector3> points, float within, Func<bool>? stop = null, float atMostSeconds = 20)
+    protected bool WalkAlong(
+        IReadOnlyList<Vector3> points, float within, Func<bool>? stop = null, float atMostSeconds = 20)
     {
         var next = 0;
         Walk(() => points[next], IsDone, atMostSeconds);
@@ -44,6 +47,7 @@ internal abstract class WalkerPlayer : Player
         Hand.Release();
         return happened;
 
-        Vector2 Aim() => origin + (Quaternion.About(Vector3.Up, -UpwardHeading) * (goal() - Ahead)).XZ.Normalized * DragLength;
+        Vector2 Aim() =>
+            origin + (Quaternion.About(Vector3.Up, -UpwardHeading) * (goal() - Ahead)).XZ.Normalized * DragLength;
     }
 }

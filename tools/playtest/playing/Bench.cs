@@ -33,7 +33,9 @@ internal sealed class Bench
         return result with { Detail = $"{bench.Figures()} {TimeLoad(scene, window):F0}" };
     }
 
-    /// <summary>Plays a campaign in the window, and adds the memory that the process holds at its last picture.</summary>
+    /// <summary>
+    /// Plays a campaign in the window, and adds the memory that the process holds at its last picture.
+    /// </summary>
     public static Result ShowCampaign(CampaignJob job)
     {
         using var window = GameWindow.OpenForTiming(Width);
@@ -59,7 +61,8 @@ internal sealed class Bench
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    private void BeginFrame() => (bytesBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    private void BeginFrame() =>
+        (bytesBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     private void EndFrame(Playthrough run, GameWindow window)
     {

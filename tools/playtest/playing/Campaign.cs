@@ -25,7 +25,8 @@ internal sealed class Campaign(Playthrough run, Dice dice)
     /// <param name="attach">Given the run before its first frame, to show or measure it.</param>
     public static Result Play(int levels, bool advancesItself, int seed, Action<Playthrough>? attach = null)
     {
-        using var run = new Playthrough(seed, onlyLevel: null, new Dictionary<string, string> { ["GameMode"] = advancesItself ? "0" : "1" });
+        using var run = new Playthrough(seed, onlyLevel: null,
+            new Dictionary<string, string> { ["GameMode"] = advancesItself ? "0" : "1" });
         attach?.Invoke(run);
         run.AwaitLevel();
 
@@ -34,7 +35,10 @@ internal sealed class Campaign(Playthrough run, Dice dice)
         {
             if (campaign.PlayLevel() is { Complaint: not null } wrong) return wrong;
         }
-        return new Result(Outcome.Won, Time.UnscaledNow) { Detail = $"level {TG_Prefs.GameLevel}, {TG_Prefs.GameCoin} coins" };
+        return new Result(Outcome.Won, Time.UnscaledNow)
+        {
+            Detail = $"level {TG_Prefs.GameLevel}, {TG_Prefs.GameCoin} coins",
+        };
     }
 
     private Result PlayLevel()
@@ -49,10 +53,15 @@ internal sealed class Campaign(Playthrough run, Dice dice)
         var pressed = AnswerUntilNextLevel();
         var (gainedLevels, gainedCoins) = (TG_Prefs.GameLevel - level, TG_Prefs.GameCoin - coins);
         var isRight = pressed.Contains(AcceptJob) ? (gainedLevels, gainedCoins) == (0, SpecialJobCoins)
-            : gainedLevels == 1 && (pressed.Contains(ExtraCoins) ? BonusCoins.Contains(gainedCoins) : gainedCoins == LevelCoins);
+            : gainedLevels == 1
+                && (pressed.Contains(ExtraCoins) ? BonusCoins.Contains(gainedCoins) : gainedCoins == LevelCoins);
         return isRight
             ? result
-            : result with { Complaint = $"{string.Join(", ", pressed)} after {scene} gave {gainedLevels} levels and {gainedCoins} coins." };
+            : result with
+            {
+                Complaint =
+                    $"{string.Join(", ", pressed)} after {scene} gave {gainedLevels} levels and {gainedCoins} coins.",
+            };
     }
 
     /// <returns>The names of the buttons that took a click.</returns>
@@ -66,7 +75,8 @@ internal sealed class Campaign(Playthrough run, Dice dice)
         run.Hand.Release();
         while (!HasMovedOn())
         {
-            if (Time.UnscaledNow > giveUp) throw new InvalidOperationException($"Nothing leads on from {string.Join(", ", pressed)}.");
+            if (Time.UnscaledNow > giveUp)
+                throw new InvalidOperationException($"Nothing leads on from {string.Join(", ", pressed)}.");
 
             run.Step();
             if (Screens.Reachable(Answers) is []) continue;

@@ -46,7 +46,8 @@ internal sealed class Hand(Playthrough game, Dice dice)
     /// <exception cref="InvalidOperationException">The point is off the screen.</exception>
     public void Press(Vector2 at)
     {
-        if (!Screen.Contains(at)) throw new InvalidOperationException($"{at} is off the screen, and cannot be pressed.");
+        if (!Screen.Contains(at))
+            throw new InvalidOperationException($"{at} is off the screen, and cannot be pressed.");
 
         Release();
         MoveTo(at);
@@ -78,9 +79,11 @@ internal sealed class Hand(Playthrough game, Dice dice)
     /// sees reaches the hand <see cref="ReactionSeconds"/> late, the end as well, so a good aim looks ahead.
     /// </summary>
     /// <returns>Whether the condition came to hold.</returns>
-    public bool Steer(Func<Vector2> aim, Func<bool> until, float atMostSeconds = float.PositiveInfinity, float speed = TopSpeed)
+    public bool Steer(Func<Vector2> aim, Func<bool> until, float atMostSeconds = float.PositiveInfinity,
+        float speed = TopSpeed)
     {
-        var (seen, giveUp) = (new Queue<Vector2>(Enumerable.Repeat(Position - miss, ReactionFrames)), game.Seconds + atMostSeconds);
+        var (seen, giveUp) =
+            (new Queue<Vector2>(Enumerable.Repeat(Position - miss, ReactionFrames)), game.Seconds + atMostSeconds);
         bool holds;
         while (!(holds = until()) && game.Seconds < giveUp)
         {

@@ -19,7 +19,9 @@ internal static class Leaving
         run.Hand.Wait(RouteRun.Aftermath);
 
         var leftovers = string.Join(", ", Leftovers());
-        return leftovers == "" ? new Result(Outcome.Open, afterSeconds) : new Result(Outcome.Error, afterSeconds, $"It left {leftovers}.");
+        return leftovers == ""
+            ? new Result(Outcome.Open, afterSeconds)
+            : new Result(Outcome.Error, afterSeconds, $"It left {leftovers}.");
     }
 
     private static IEnumerable<string> Leftovers()

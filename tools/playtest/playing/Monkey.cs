@@ -27,7 +27,8 @@ internal sealed class Monkey(Playthrough run, Dice dice)
 
         player.Hand = run.Hand;
         var (takenOverAt, ended) = (run.Seconds, run.Play(player.PlayOn));
-        var result = new Result(ended ?? Outcome.Stuck, run.Seconds - takenOverAt, ended is null ? "It could not be finished." : null);
+        var result = new Result(ended ?? Outcome.Stuck, run.Seconds - takenOverAt,
+            ended is null ? "It could not be finished." : null);
         run.Hand.Wait(RouteRun.Aftermath);
         return result;
     }
@@ -60,13 +61,16 @@ internal sealed class Monkey(Playthrough run, Dice dice)
     {
         for (var tries = 0; tries < 20; tries++)
         {
-            var point = dice.Chance(0.4f) ? new Vector2(dice.Range(100, 980f), dice.Range(200, 520f)) : Anywhere(OffScreen / 8);
+            var point = dice.Chance(0.4f)
+                ? new Vector2(dice.Range(100, 980f), dice.Range(200, 520f))
+                : Anywhere(OffScreen / 8);
             if (Canvas.ReceiverAt(point)?.Scene is null or LevelScene) return point;
         }
         return -Vector2.One;
     }
 
-    private Vector2 Anywhere(float margin) => new(dice.Range(-margin, Screen.Width + margin), dice.Range(-margin, Screen.Height + margin));
+    private Vector2 Anywhere(float margin) =>
+        new(dice.Range(-margin, Screen.Width + margin), dice.Range(-margin, Screen.Height + margin));
 
     private void StartOver()
     {

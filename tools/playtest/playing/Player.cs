@@ -15,11 +15,14 @@ internal abstract class Player
     public Hand Hand { get; set; } = null!;
 
     /// <exception cref="InvalidOperationException">The level has no player.</exception>
-    public static Player Of(string scene) => typeof(Player).Assembly.GetType($"{typeof(Player).Namespace}.{scene}Player") is { } type
-        ? (Player)Activator.CreateInstance(type)!
-        : throw new InvalidOperationException($"{scene} has no scripted player.");
+    public static Player Of(string scene) =>
+        typeof(Player).Assembly.GetType($"{typeof(Player).Namespace}.{scene}Player") is { } type
+            ? (Player)Activator.CreateInstance(type)!
+            : throw new InvalidOperationException($"{scene} has no scripted player.");
 
-    /// <summary>Plays as well as it can, from wherever things stand and in whichever variant, until the level ends.</summary>
+    /// <summary>
+    /// Plays as well as it can, from wherever things stand and in whichever variant, until the level ends.
+    /// </summary>
     public abstract void PlayOn();
 
     /// <summary>The first such component on an active object.</summary>

@@ -22,8 +22,10 @@ internal sealed class Playthrough : IDisposable
     /// <param name="remoteValues">What the remote configuration serves.</param>
     public Playthrough(int seed, string? onlyLevel, IReadOnlyDictionary<string, string> remoteValues)
     {
-        File.WriteAllText(Path.Combine(folder.FullName, "remote-config.json"), System.Text.Json.JsonSerializer.Serialize(remoteValues));
-        Game = new Game(new SiteworkBuild { OnlyLevel = onlyLevel }.Complete(new GameOptions { Seed = seed, DataFolder = folder.FullName }));
+        File.WriteAllText(Path.Combine(folder.FullName, "remote-config.json"),
+            System.Text.Json.JsonSerializer.Serialize(remoteValues));
+        Game = new Game(new SiteworkBuild { OnlyLevel = onlyLevel }
+            .Complete(new GameOptions { Seed = seed, DataFolder = folder.FullName }));
         Game.Faulted += thrown => fault ??= thrown;
         TG_EventHandler.OnLevelWin += () => reports.Add(Outcome.Won);
         TG_EventHandler.OnLevelFail += () => reports.Add(Outcome.Failed);
@@ -73,7 +75,9 @@ internal sealed class Playthrough : IDisposable
         }
     }
 
-    /// <summary>Lets a player play until the level reports; when the player is done first, waits a little for that.</summary>
+    /// <summary>
+    /// Lets a player play until the level reports; when the player is done first, waits a little for that.
+    /// </summary>
     /// <returns>How the level ended, or null when it did not.</returns>
     public Outcome? Play(Action play, float thenWaitSeconds = 15, float atMostSeconds = LongestLevel)
     {
@@ -91,7 +95,9 @@ internal sealed class Playthrough : IDisposable
         return Reported;
     }
 
-    /// <exception cref="InvalidOperationException">A script threw, the game gave up, or the level reported twice.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// A script threw, the game gave up, or the level reported twice.
+    /// </exception>
     public void Step()
     {
         Stepping?.Invoke();
@@ -104,7 +110,8 @@ internal sealed class Playthrough : IDisposable
 
         if (fault is not null) throw new InvalidOperationException($"A script threw at {Seconds:F2} s: {fault}");
         if (Game.FatalError is { } reason) throw new InvalidOperationException(reason);
-        if (reports.Count > 1) throw new InvalidOperationException($"The level reported twice: {string.Join(", ", reports)}.");
+        if (reports.Count > 1)
+            throw new InvalidOperationException($"The level reported twice: {string.Join(", ", reports)}.");
 
         Stepped?.Invoke();
         if (cutOffAt is { } limit && (Reported is not null || Seconds > limit)) throw new OperationCanceledException();

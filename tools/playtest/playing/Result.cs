@@ -10,5 +10,6 @@ internal sealed record Result(Outcome Outcome, float Seconds, string? Complaint 
     /// <summary>The game's dice took it down another road than the route's.</summary>
     public bool WasUnlucky { get; init; }
 
-    public override string ToString() => FormattableString.Invariant($"{Outcome.ToString().ToLowerInvariant()} {Seconds:F1}");
+    public override string ToString() =>
+        FormattableString.Invariant($"{Outcome.ToString().ToLowerInvariant()} {Seconds:F1}");
 }

@@ -20,7 +20,9 @@ internal sealed record Route(string Name, Outcome Ends, Action Play)
     /// <summary>The preferences that it must end with; an absent key reads 0.</summary>
     public (string Key, int Value)[] Stores { get; init; } = [];
 
-    /// <summary>What the game's own dice must have decided. When they have not, the route is played with another seed.</summary>
+    /// <summary>
+    /// What the game's own dice must have decided. When they have not, the route is played with another seed.
+    /// </summary>
     public Func<bool>? NeedsLuck { get; init; }
 
     /// <summary>What must hold in the scene a few seconds after the end. An open route needs it.</summary>

@@ -2,7 +2,9 @@ namespace Sitework.Art;
 
 internal enum GestureKind { Tap, Hold, Stroke, BackAndForth, Loop }
 
-/// <summary>What a <see cref="HintHand"/> acts out. Distances are screen units from the hand's object, y upward.</summary>
+/// <summary>
+/// What a <see cref="HintHand"/> acts out. Distances are screen units from the hand's object, y upward.
+/// </summary>
 public sealed class Gesture : ICopiedWithOwner
 {
     private const float StrokeSeconds = 0.6f;
@@ -32,7 +34,8 @@ public sealed class Gesture : ICopiedWithOwner
     internal float Length => path?.Length ?? 0;
 
     /// <summary>A straight stroke that starts at the hand's object.</summary>
-    public static Gesture Swipe(Vector2 direction, float length = 380) => Drag(Vector2.Zero, direction.Normalized * length);
+    public static Gesture Swipe(Vector2 direction, float length = 380) =>
+        Drag(Vector2.Zero, direction.Normalized * length);
 
     /// <summary>A smooth stroke through two or more points.</summary>
     public static Gesture Drag(params Vector2[] points)

@@ -2,7 +2,9 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Art;
 
-/// <summary>What a <see cref="HintHand"/> draws along its path: dots, arrowheads, and the trail behind the finger.</summary>
+/// <summary>
+/// What a <see cref="HintHand"/> draws along its path: dots, arrowheads, and the trail behind the finger.
+/// </summary>
 internal sealed class HintGuide : ICopiedWithOwner
 {
     private const int MostDots = 37;
@@ -41,7 +43,8 @@ internal sealed class HintGuide : ICopiedWithOwner
 
         var kind = hand.Gesture.Kind;
         PoseArrow(startArrow, kind is GestureKind.BackAndForth, hand.PointAt(step), hand.PointAt(0));
-        PoseArrow(endArrow, kind is GestureKind.BackAndForth or GestureKind.Stroke, hand.PointAt(1 - step), hand.PointAt(1));
+        PoseArrow(endArrow, kind is GestureKind.BackAndForth or GestureKind.Stroke,
+            hand.PointAt(1 - step), hand.PointAt(1));
     }
 
     private static void PoseArrow(Node arrow, bool shown, Vector2 from, Vector2 to)

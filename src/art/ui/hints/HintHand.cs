@@ -106,7 +106,8 @@ public sealed class HintHand : Widget
     }
 
     private Vector2? OnScreen(Node? target) =>
-        target is { IsAlive: true } && (pinCamera ?? Camera.MainOrNull)?.WorldToScreen(target.Position) is { Z: > 0 } point
+        target is { IsAlive: true }
+        && (pinCamera ?? Camera.MainOrNull)?.WorldToScreen(target.Position) is { Z: > 0 } point
             ? point.XY
             : null;
 

@@ -2,7 +2,9 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Art;
 
-/// <summary>Swells a button under the pointer, squeezes it when pressed and greys it when unusable, in real time.</summary>
+/// <summary>
+/// Swells a button under the pointer, squeezes it when pressed and greys it when unusable, in real time.
+/// </summary>
 internal sealed class ButtonLook : Component
 {
     private const float HoverScale = 1.04f;
@@ -31,7 +33,8 @@ internal sealed class ButtonLook : Component
         var wanted = button is not { IsUsable: true, IsHovered: true } ? 1 : button.IsPressed ? PressScale : HoverScale;
         var scale = Face.Node.LocalScale.X;
         speed = speed * Damping + (wanted - scale) * Stiffness;
-        Face.Node.LocalScale = new Vector3(MathF.Abs(wanted - scale) + MathF.Abs(speed) < Settled ? wanted : scale + speed);
+        Face.Node.LocalScale =
+            new Vector3(MathF.Abs(wanted - scale) + MathF.Abs(speed) < Settled ? wanted : scale + speed);
     }
 
     private void ShowUsable(bool usable)

@@ -32,7 +32,8 @@ public static partial class Skin
 
     /// <summary>A flat, rounded area that sets something off on a card.</summary>
     public static Image Well(Node parent, float width, float height, Color? color = null) =>
-        parent.Element("Well", width, height).Add(new Image { Sprite = Sprite.Rounded(WellRadius), Color = color ?? Recess });
+        parent.Element("Well", width, height)
+            .Add(new Image { Sprite = Sprite.Rounded(WellRadius), Color = color ?? Recess });
 
     /// <summary>A plate with round ends, cream by default, for a short text or a count.</summary>
     public static Image Pill(Node parent, float width, float height = 100, Color? color = null) =>
@@ -58,6 +59,9 @@ public static partial class Skin
     {
         var track = Pill(parent, width, height, Palette.Navy).Named("Bar").Node;
         var filling = Plates.Filling(color ?? Palette.GoGreen, height - 2 * BarRim);
-        return track.Add(new Bar { Fill = track.Cover("Fill", BarRim).Add(new Image { Sprite = filling, FillAmount = 0 }) });
+        return track.Add(new Bar
+        {
+            Fill = track.Cover("Fill", BarRim).Add(new Image { Sprite = filling, FillAmount = 0 }),
+        });
     }
 }

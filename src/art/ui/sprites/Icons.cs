@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Sitework.Art;
 
-/// <summary>The small pictures of the interface, each drawn in a square of 100 units. These are the coloured ones.</summary>
+/// <summary>
+/// The small pictures of the interface, each drawn in a square of 100 units. These are the coloured ones.
+/// </summary>
 public static partial class Icons
 {
     internal const string ArrowPath = "M12 40H50V17L88 50L50 83V60H12Z";

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Sitework.Art;
 
-/// <summary>The game's title: its name in a hard hat, over a barrier. The letters are strokes, so no font is needed.</summary>
+/// <summary>
+/// The game's title: its name in a hard hat, over a barrier. The letters are strokes, so no font is needed.
+/// </summary>
 public static class Logo
 {
     private const float Baseline = 290;
@@ -11,7 +13,8 @@ public static class Logo
     private const float Outline = 19;
     private const float Depth = 14;
     private const int YellowLetters = 4;
-    private const string Barrier = "M112 346H788Q804 346 804 362V376Q804 392 788 392H112Q96 392 96 376V362Q96 346 112 346Z";
+    private const string Barrier =
+        "M112 346H788Q804 346 804 362V376Q804 392 788 392H112Q96 392 96 376V362Q96 346 112 346Z";
 
     /// <summary>Each letter's left edge, tilt in degrees and strokes, from its own baseline.</summary>
     private static readonly (float X, float Tilt, string Strokes)[] Letters =
@@ -48,7 +51,8 @@ public static class Logo
 
         canvas.Place(570, 32, 1.62f, 9, static hat =>
         {
-            hat.Shape("M12 68C12 38 28 22 50 22C72 22 88 38 88 68Z M44 20H56V30H44Z M7 69H93V77H7Z", Palette.Navy, grow: 12);
+            hat.Shape("M12 68C12 38 28 22 50 22C72 22 88 38 88 68Z M44 20H56V30H44Z M7 69H93V77H7Z",
+                Palette.Navy, grow: 12);
             Icons.PaintHardHat(hat);
         });
     }

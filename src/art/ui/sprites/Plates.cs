@@ -45,13 +45,15 @@ public static class Plates
             canvas.Box(-2, -2, width + 4, height + 2, top / 2 + 2, shade);
             canvas.Box(0, 0, width, top, top / 2, new Ink(color.Lighter(0.55f), color));
             canvas.Box(rim, rim, width - 2 * rim, top - 2 * rim, top / 2 - rim, face);
-            canvas.Place(height * 0.225f, height * 0.195f, height, -42, static c => c.Oval(0, 0, 0.085f, 0.036f, Gloss));
+            canvas.Place(height * 0.225f, height * 0.195f, height, -42,
+                static c => c.Oval(0, 0, 0.085f, 0.036f, Gloss));
         });
 
     /// <summary>The glossy filling of a bar.</summary>
     public static Sprite Filling(Color color, float height) => Strip(nameof(Filling), color, height, (canvas, width) =>
     {
-        canvas.Box(0, 0, width, height, height / 2, new Ink(color.Lighter(0.15f), color.LerpTo(Ink.Shade(color), 0.35f)));
+        canvas.Box(0, 0, width, height, height / 2,
+            new Ink(color.Lighter(0.15f), color.LerpTo(Ink.Shade(color), 0.35f)));
         canvas.Box(height * 0.3f, height * 0.14f, width - height * 0.6f, height * 0.22f, height * 0.11f, Gloss);
     });
 
@@ -60,7 +62,8 @@ public static class Plates
     {
         var shade = Ink.Shade(color);
         canvas.Box(0, 14, 200, 150, 24, Shadow(7));
-        canvas.Shape("M50 170H-66L-30 106L-66 42H50Z M150 42H266L230 106L266 170H150Z", color.LerpTo(shade, 0.7f), grow: 7);
+        canvas.Shape("M50 170H-66L-30 106L-66 42H50Z M150 42H266L230 106L266 170H150Z",
+            color.LerpTo(shade, 0.7f), grow: 7);
         canvas.Shape("M8 140H57V174Z M143 174V140H192Z", Ink.Shade(shade), grow: 2);
         canvas.Box(0, 0, 200, 150, 24, shade);
         canvas.Box(0, 0, 200, 141, 24, Ink.Lit(color));

@@ -49,8 +49,10 @@ public sealed class ConfigurableJoint : Joint
     private protected override void Build(JointRig rig)
     {
         BuildTurn(rig, Vector3.UnitX, Angular.X, AngularXLimits, AngularXLimitSpring, AngularXDrive);
-        BuildTurn(rig, Vector3.UnitY, Angular.Y, AngleRange.Within(AngularYLimit), AngularYZLimitSpring, AngularYZDrive);
-        BuildTurn(rig, Vector3.UnitZ, Angular.Z, AngleRange.Within(AngularZLimit), AngularYZLimitSpring, AngularYZDrive);
+        BuildTurn(rig, Vector3.UnitY, Angular.Y, AngleRange.Within(AngularYLimit),
+            AngularYZLimitSpring, AngularYZDrive);
+        BuildTurn(rig, Vector3.UnitZ, Angular.Z, AngleRange.Within(AngularZLimit),
+            AngularYZLimitSpring, AngularYZDrive);
         if (Linear == JointMotions.Locked)
         {
             rig.Pin();
@@ -66,7 +68,8 @@ public sealed class ConfigurableJoint : Joint
         JointRig rig, Vector3 axis, JointMotion motion, AngleRange limits, Spring limitSpring, Spring drive)
     {
         if (motion != JointMotion.Locked) rig.DriveTwist(axis, drive, () => 0);
-        if (motion != JointMotion.Free) rig.LimitTwist(axis, motion == JointMotion.Locked ? default : limits, limitSpring);
+        if (motion != JointMotion.Free)
+            rig.LimitTwist(axis, motion == JointMotion.Locked ? default : limits, limitSpring);
     }
 
     private void BuildSlide(JointRig rig, Vector3 axis, JointMotion motion)

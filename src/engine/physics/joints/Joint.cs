@@ -70,7 +70,8 @@ public abstract class Joint : Component
         if (rig?.Fits(Body, ownAnchor, Connected, otherAnchor) != true)
         {
             Dismantle();
-            rig = new JointRig(world, new JointEnd(world, Body, ownAnchor), new JointEnd(world, Connected, otherAnchor));
+            rig = new JointRig(world, new JointEnd(world, Body, ownAnchor),
+                new JointEnd(world, Connected, otherAnchor));
             rig.AsTied(tie.Value.Rotation, Build);
         }
 
@@ -91,7 +92,9 @@ public abstract class Joint : Component
     /// </summary>
     private protected abstract void Build(JointRig rig);
 
-    /// <summary>The world point at which the other body is held when <see cref="ConnectedAnchor"/> is not set.</summary>
+    /// <summary>
+    /// The world point at which the other body is held when <see cref="ConnectedAnchor"/> is not set.
+    /// </summary>
     private protected virtual Vector3 DefaultOtherAnchor() => Node.ToWorld(Anchor);
 
     /// <summary>Called when the bodies are tied, with the distance between the anchors.</summary>

@@ -38,7 +38,9 @@ internal sealed class JointEnd
     public bool Fits(Body? otherBody, Vector3 anchor) =>
         otherBody == body && body?.Dynamic == Dynamic && ArmTo(anchor).DistanceTo(Arm) <= AnchorTolerance;
 
-    /// <summary>Keeps a stand-in with its object. It jumps when what hangs on it has been moved along already.</summary>
+    /// <summary>
+    /// Keeps a stand-in with its object. It jumps when what hangs on it has been moved along already.
+    /// </summary>
     public void Follow(float share, JointEnd partner)
     {
         var stride = partner.Dynamic is { WasCarried: true } ? 0 : Follower.LongestStride;

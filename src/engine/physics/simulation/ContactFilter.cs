@@ -96,20 +96,24 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
         {
             if (!mesh.Geometry.TriangleWithin(reach, i, out var face, out var front)) continue;
 
-            if (!NarrowPhase.MprEpa(face, hull, rotation, position, out var onFace, out var onHull, out var push, out _))
+            if (!NarrowPhase.MprEpa(face, hull, rotation, position,
+                    out var onFace, out var onHull, out var push, out _))
                 continue;
             if (Vector3.Dot(push, front) < LeastSquareness) continue;
 
             var patch = new CollisionManifold();
-            patch.BuildManifold(face, hull, JQuaternion.Identity, rotation, JVector.Zero, position, onFace, onHull, front);
+            patch.BuildManifold(face, hull, JQuaternion.Identity, rotation, JVector.Zero,
+                position, onFace, onHull, front);
             var normal = frame.Rotation * front;
             var arbiter = Meet(ground, mover, frame.ToWorld(onFace), frame.ToWorld(onHull), normal);
             if (arbiter is null) continue;
 
             for (var point = 0; point < patch.Count; point++)
             {
-                var (onGround, onMover) = (frame.ToWorld(patch.ManifoldA[point]), frame.ToWorld(patch.ManifoldB[point]));
-                if (arbiter.Body1 == ground.RigidBody) simulation.World.RegisterContact(arbiter, onGround, onMover, normal);
+                var (onGround, onMover) =
+                    (frame.ToWorld(patch.ManifoldA[point]), frame.ToWorld(patch.ManifoldB[point]));
+                if (arbiter.Body1 == ground.RigidBody)
+                    simulation.World.RegisterContact(arbiter, onGround, onMover, normal);
                 else simulation.World.RegisterContact(arbiter, onMover, onGround, -normal);
             }
         }

@@ -93,7 +93,9 @@ internal sealed class DynamicBody
         Rigid.World.Remove(Rigid);
     }
 
-    /// <param name="looksAhead">Whether a fast body may use the solver's costly search for what it is about to hit.</param>
+    /// <param name="looksAhead">
+    /// Whether a fast body may use the solver's costly search for what it is about to hit.
+    /// </param>
     public void Push(Vector3 gravity, bool looksAhead)
     {
         var wasMoved = Node.PoseVersion != writtenVersion && !Pose.Of(Node).IsNear(written, 1e-5f, 1e-3f);
@@ -191,7 +193,8 @@ internal sealed class DynamicBody
 
         var twist = orders.AngularImpulse + orders.Torque * Time.PhysicsStep;
         Vector3 spun = JVector.Transform(twist, state.InverseInertiaWorld);
-        var spin = Body.AngularVelocity + spun * (SolverMass / Body.Mass) + orders.AngularAcceleration * Time.PhysicsStep;
+        var spin = Body.AngularVelocity + spun * (SolverMass / Body.Mass)
+            + orders.AngularAcceleration * Time.PhysicsStep;
         spin *= MathF.Exp(-Body.AngularDrag * Time.PhysicsStep);
         var velocity = (Body.Velocity * MathF.Exp(-Body.Drag * Time.PhysicsStep)).NoLongerThan(TopSpeed) * free;
         var gain = ((gravity + orders.Acceleration) * Time.PhysicsStep).NoLongerThan(TopSpeed) * free;

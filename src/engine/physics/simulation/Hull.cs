@@ -63,7 +63,8 @@ internal readonly struct Hull : ISupportMappable
 
         // The search keeps its precision only when it starts close by.
         skipped = MathF.Max(skipped, 0);
-        return NarrowPhase.RayCast(this, ray.At(skipped), ray.Direction, out var distance, out var normal) && distance > 0
+        return NarrowPhase.RayCast(this, ray.At(skipped), ray.Direction, out var distance, out var normal)
+            && distance > 0
             ? new SurfaceHit(skipped + distance, normal)
             : null;
     }

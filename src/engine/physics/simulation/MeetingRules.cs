@@ -33,13 +33,16 @@ internal sealed class MeetingRules
 
     /// <summary>Whether an overlap counts, given that one of the two is a trigger.</summary>
     public bool Notice(LiveCollider a, LiveCollider b) =>
-        a.Body != b.Body && (ignored[a.Node.Layer] >> b.Node.Layer & 1) == 0 && !a.Geometry.IsVoid && !b.Geometry.IsVoid;
+        a.Body != b.Body && (ignored[a.Node.Layer] >> b.Node.Layer & 1) == 0 && !a.Geometry.IsVoid
+        && !b.Geometry.IsVoid;
 
     /// <summary>Whether two solid colliders stop each other.</summary>
     public bool Collide(LiveCollider a, LiveCollider b) =>
         Notice(a, b) && !AreJoined(a.Body, b.Body) && !Rides(a, b) && !Rides(b, a);
 
-    /// <summary>A kinematic part below a dynamic body goes wherever that goes, so it would push it on for ever.</summary>
+    /// <summary>
+    /// A kinematic part below a dynamic body goes wherever that goes, so it would push it on for ever.
+    /// </summary>
     private static bool Rides(LiveCollider rider, LiveCollider mount) =>
         rider is { Carrier: null, Body: not null } && mount.Carrier is { } body && rider.Node.IsUnder(body.Node);
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Sitework.Engine;
 
-/// <summary>Two colliders that overlap or touch, the older first. The figures are as <see cref="A"/> sees them.</summary>
+/// <summary>
+/// Two colliders that overlap or touch, the older first. The figures are as <see cref="A"/> sees them.
+/// </summary>
 internal record struct Meeting(LiveCollider A, LiveCollider B, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity)
 {
     public int SeenAt { get; set; }

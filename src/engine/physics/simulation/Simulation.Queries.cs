@@ -27,7 +27,8 @@ internal sealed partial class Simulation
         {
             if (!layers.Contains(collider.Node.Layer) || (collider.IsTrigger && !hitTriggers)) continue;
 
-            if (collider.Geometry.Refreshed().Box.Overlaps(reach) && collider.Geometry.Cast(ray, maxDistance) is { } found)
+            if (collider.Geometry.Refreshed().Box.Overlaps(reach)
+                && collider.Geometry.Cast(ray, maxDistance) is { } found)
                 (hit, maxDistance) = (found, found.Distance);
         }
         return hit.Collider is not null;
@@ -60,7 +61,8 @@ internal sealed partial class Simulation
             foreach (var other in changed.IsTrigger ? colliders : triggers)
             {
                 // Two that have both changed are tested once, by the older.
-                if ((other.ChangedAt == StepCount && other.Id <= changed.Id) || !box.Overlaps(other.Geometry.Box)) continue;
+                if ((other.ChangedAt == StepCount && other.Id <= changed.Id) || !box.Overlaps(other.Geometry.Box))
+                    continue;
 
                 if (Rules.Notice(changed, other) && changed.Geometry.Touches(other.Geometry, margin: 0))
                     Meetings.Note(new Meeting { A = changed, B = other });
@@ -101,7 +103,8 @@ internal sealed partial class Simulation
                 if (!own.Box.Overlaps(wall.Box) || !Rules.Collide(part, other)) continue;
 
                 var (position, rotation) = own.Pose.RelativeTo(wall.Pose);
-                if (NarrowPhase.MprEpa(wall.Hull, own.Hull, rotation, position, out _, out _, out var way, out var depth))
+                if (NarrowPhase.MprEpa(wall.Hull, own.Hull, rotation, position, out _,
+                    out _, out var way, out var depth))
                     body.Node.Position += wall.Pose.Rotation * (Vector3)way * Excess(depth) * body.FreeAxes;
             }
         }

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Sitework.Engine;
 
-/// <summary>A solid collider as the solver sees it: its hull in the frame of the solver's body that carries it.</summary>
+/// <summary>
+/// A solid collider as the solver sees it: its hull in the frame of the solver's body that carries it.
+/// </summary>
 internal sealed class Solid(LiveCollider owner) : RigidBodyShape
 {
     /// <summary>

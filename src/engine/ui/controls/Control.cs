@@ -1,6 +1,8 @@
 namespace Sitework.Engine.UI;
 
-/// <summary>A widget that the player works. It needs a graphic that takes the pointer, on its object or below.</summary>
+/// <summary>
+/// A widget that the player works. It needs a graphic that takes the pointer, on its object or below.
+/// </summary>
 public abstract class Control : Widget
 {
     /// <summary>On by default. A control that is not interactable still stops the pointer.</summary>

@@ -1,6 +1,8 @@
 namespace Sitework.Engine.UI;
 
-/// <summary>An upright window on taller content, moved by a drag or the wheel. What lies outside it is cut off.</summary>
+/// <summary>
+/// An upright window on taller content, moved by a drag or the wheel. What lies outside it is cut off.
+/// </summary>
 public sealed class ScrollView : Widget, ITakesDrag
 {
     private const float UnitsPerScrollAxis = 1200;

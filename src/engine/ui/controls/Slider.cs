@@ -34,7 +34,8 @@ public sealed class Slider : Control, ITakesPress, ITakesDrag
     }
 
     /// <summary>Where on the screen the handle stands at a value.</summary>
-    public Vector2 ScreenPointOf(float value) => Rect.ScreenPoint(new Vector2(Maths.InverseLerp(Min, Max, value), 0.5f));
+    public Vector2 ScreenPointOf(float value) =>
+        Rect.ScreenPoint(new Vector2(Maths.InverseLerp(Min, Max, value), 0.5f));
 
     /// <summary>Takes every handler off <see cref="Changed"/>.</summary>
     public void ClearHandlers() => Changed = null;

@@ -11,7 +11,8 @@ public sealed record SwitchOption(string Category, string Name, Func<bool> Get, 
     : DebugOption(Category, Name);
 
 /// <summary>A slider over a range.</summary>
-public sealed record NumberOption(string Category, string Name, float Min, float Max, Func<float> Get, Action<float> Set)
+public sealed record NumberOption(
+    string Category, string Name, float Min, float Max, Func<float> Get, Action<float> Set)
     : DebugOption(Category, Name)
 {
     public bool WholeNumbers { get; init; }

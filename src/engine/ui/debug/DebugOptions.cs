@@ -1,6 +1,8 @@
 namespace Sitework.Engine.UI;
 
-/// <summary>The option containers of the running game. They can be registered before there is a panel to show them.</summary>
+/// <summary>
+/// The option containers of the running game. They can be registered before there is a panel to show them.
+/// </summary>
 public static class DebugOptions
 {
     /// <summary>Every option as it stands now, categories and options in the order of registration.</summary>

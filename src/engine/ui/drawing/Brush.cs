@@ -36,7 +36,8 @@ internal readonly record struct Brush(OverlayList List)
         this with { Clip = (rect.ScreenPoint(Anchor.BottomLeft), rect.ScreenPoint(Anchor.TopRight)) };
 
     /// <summary>Writes the four corners of an upright quad, and returns their number.</summary>
-    public static int Quad(Span<OverlayVertex> corners, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color)
+    public static int Quad(Span<OverlayVertex> corners, Vector2 min, Vector2 max,
+        Vector2 uvMin, Vector2 uvMax, Color color)
     {
         corners[0] = new(min, uvMin, color);
         corners[1] = new(new(max.X, min.Y), new(uvMax.X, uvMin.Y), color);

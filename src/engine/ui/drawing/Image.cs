@@ -45,7 +45,8 @@ public sealed class Image : Graphic
         var raster = Game.Current.Sprites.Get(sprite, brush.PixelsPerUnit * scale);
         var area = raster.Area;
         var min = center + new Vector2(area.Left - sprite.Size.X / 2, sprite.Size.Y / 2 - area.Bottom) * scale;
-        AddFilled(brush, raster.Texture, min, min + new Vector2(area.Width, area.Height) * scale, Vector2.Zero, Vector2.One);
+        AddFilled(brush, raster.Texture, min, min + new Vector2(area.Width, area.Height) * scale,
+            Vector2.Zero, Vector2.One);
     }
 
     private void DrawStretched(in Brush brush, Sprite sprite, Vector2 min, Vector2 size)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Sitework.Engine.UI;
 
-/// <summary>A painted drawing: its texture, and the area of the drawing's space (y downward) that this covers.</summary>
+/// <summary>
+/// A painted drawing: its texture, and the area of the drawing's space (y downward) that this covers.
+/// </summary>
 internal readonly record struct Raster(Texture Texture, SKRect Area)
 {
     private const int ClearEdge = 2;
@@ -31,7 +33,8 @@ internal readonly record struct Raster(Texture Texture, SKRect Area)
         texture.Apply();
         return new Raster(texture, covered);
 
-        int Side(float units) => ((int)MathF.Ceiling(units * scale) + 2 * ClearEdge + SideStep - 1) / SideStep * SideStep;
+        int Side(float units) =>
+            ((int)MathF.Ceiling(units * scale) + 2 * ClearEdge + SideStep - 1) / SideStep * SideStep;
     }
 
     /// <summary>The texture coordinate of a point of the drawing.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Sitework.Engine.UI;
 
-/// <summary>A vector drawing. It is painted only when first shown, at the size it is shown, so it is always sharp.</summary>
+/// <summary>
+/// A vector drawing. It is painted only when first shown, at the size it is shown, so it is always sharp.
+/// </summary>
 /// <param name="paint">Paints it with the origin at the top left and y downward.</param>
 public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
 {
@@ -21,7 +23,9 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
 
     internal Action<SKCanvas> Paint => paint;
 
-    /// <summary>A white, stretchable shape with round corners. In a rectangle too small for them it is a pill.</summary>
+    /// <summary>
+    /// A white, stretchable shape with round corners. In a rectangle too small for them it is a pill.
+    /// </summary>
     public static Sprite Rounded(float radius)
     {
         if (RoundedByRadius.TryGetValue(radius, out var known)) return known;

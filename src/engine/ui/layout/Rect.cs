@@ -1,6 +1,8 @@
 namespace Sitework.Engine.UI;
 
-/// <summary>The rectangle of an element, in its object's own space. The object's position is the only position.</summary>
+/// <summary>
+/// The rectangle of an element, in its object's own space. The object's position is the only position.
+/// </summary>
 public sealed class Rect : Component
 {
     private Vector2 size;
@@ -44,7 +46,9 @@ public sealed class Rect : Component
 
     private Vector2 AnchorPoint => Node.Parent?.Get<Rect>() is { } parent ? parent.Min + parent.Size * Anchor : default;
 
-    /// <summary>Where on the screen a point lies that is given as fractions of the size, from the bottom left.</summary>
+    /// <summary>
+    /// Where on the screen a point lies that is given as fractions of the size, from the bottom left.
+    /// </summary>
     public Vector2 ScreenPoint(Vector2 fraction) => Node.ToWorld((Min + Size * fraction).WithZ(0)).XY;
 
     /// <summary>A screen point in the object's own space; null while the object is scaled to nothing.</summary>

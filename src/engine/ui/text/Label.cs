@@ -19,13 +19,17 @@ public sealed class Label : Graphic
         set => (field, ShownCharacters) = (value, int.MaxValue);
     } = "";
 
-    /// <summary>How many characters show, tags not counted. The rest keep their room, so typed text stays put.</summary>
+    /// <summary>
+    /// How many characters show, tags not counted. The rest keep their room, so typed text stays put.
+    /// </summary>
     public int ShownCharacters { get; set; } = int.MaxValue;
 
     /// <summary>In screen units; 48 by default.</summary>
     public float FontSize { get; set; } = 48;
 
-    /// <summary>On by default. Running text reads better without, and only then does the <c>b</c> tag stand out.</summary>
+    /// <summary>
+    /// On by default. Running text reads better without, and only then does the <c>b</c> tag stand out.
+    /// </summary>
     public bool Bold { get; set; } = true;
 
     /// <summary>The <see cref="Anchor"/> point that the text keeps to; the centre by default.</summary>
@@ -40,7 +44,9 @@ public sealed class Label : Graphic
     /// <summary>None by default.</summary>
     public TextEdge Edge { get; set; }
 
-    /// <summary>The room that the text takes. It depends on the fonts installed: lay out by it, never rule by it.</summary>
+    /// <summary>
+    /// The room that the text takes. It depends on the fonts installed: lay out by it, never rule by it.
+    /// </summary>
     public Vector2 TextSize => Layout.Size;
 
     private TextLayout Layout

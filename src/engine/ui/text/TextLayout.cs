@@ -42,7 +42,8 @@ internal sealed class TextLayout
     /// <summary>One for each character, blanks and line breaks included.</summary>
     public List<Glyph> Glyphs { get; } = [];
 
-    public SKFont FontOf(Letter letter, float size) => Fonts.For(letter.Character, size, Frame.Bold || letter.Style.Bold);
+    public SKFont FontOf(Letter letter, float size) =>
+        Fonts.For(letter.Character, size, Frame.Bold || letter.Style.Bold);
 
     private float SizeOf(Letter letter) => letter.Style.Size ?? Frame.FontSize;
 

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Sitework.Engine.UI;
 
 /// <summary>All that decides a label's pixels. While it stays equal, nothing is painted again.</summary>
-internal readonly record struct TextPicture(TextLayout Layout, int Shown, Color Color, TextEdge Edge, float PixelsPerUnit)
+internal readonly record struct TextPicture(
+    TextLayout Layout, int Shown, Color Color, TextEdge Edge, float PixelsPerUnit)
 {
     private const float ItalicSkew = -0.2f;
     private const float UnderlineDrop = 0.12f;

@@ -25,7 +25,9 @@ public abstract class AdUnit(string tag, string mediation, string adUnit, bool a
         else DebugLog("AUTOFETCH IS DISABLED. IF THIS IS FOR TEST PURPOSES, IGNORE THIS MESSAGE");
     }
 
-    /// <summary>Drops every handler, pending completion and retry. A timed call still on its way fetches nothing.</summary>
+    /// <summary>
+    /// Drops every handler, pending completion and retry. A timed call still on its way fetches nothing.
+    /// </summary>
     public virtual void Destroy()
     {
         DebugLog("Destroy");

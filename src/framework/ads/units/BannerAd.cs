@@ -1,7 +1,8 @@
 namespace TovoGames.Framework.Ads;
 
 /// <summary>A banner unit, whatever the mediation. A banner is fetched by showing it.</summary>
-public abstract class BannerAd(string mediation, string adUnit, bool autofetch) : AdUnit(TAG, mediation, adUnit, autofetch)
+public abstract class BannerAd(string mediation, string adUnit, bool autofetch)
+    : AdUnit(TAG, mediation, adUnit, autofetch)
 {
     private const string TAG = "BannerAd";
 

@@ -1,13 +1,16 @@
 namespace TovoGames.Framework.Ads.Mopub;
 
-/// <summary>An interstitial of the mediation SDK. A show that the SDK never reports is given up after a while.</summary>
+/// <summary>
+/// An interstitial of the mediation SDK. A show that the SDK never reports is given up after a while.
+/// </summary>
 public class MopubInterstitial : TovoInterstitialAd
 {
     private const float ShowTimeoutSeconds = 5;
 
     private bool shown;
 
-    public MopubInterstitial(string adUnit, bool autofetch) : base(MopubMediation, adUnit, autofetch) => RegisterEvents();
+    public MopubInterstitial(string adUnit, bool autofetch) : base(MopubMediation, adUnit, autofetch) =>
+        RegisterEvents();
 
     protected IInterstitialAds Sdk { get; } = TovoFrameworkHandler.Outside.Ads.Interstitials;
 

@@ -1,6 +1,8 @@
 namespace TovoGames.Framework.Ads;
 
-/// <summary>A rewarded-video unit, whatever the mediation. The first of reward, close and failure ends a show.</summary>
+/// <summary>
+/// A rewarded-video unit, whatever the mediation. The first of reward, close and failure ends a show.
+/// </summary>
 public abstract class RewardedVideoAd : FullScreenAdUnit
 {
     private const string TAG = "RewardedVideoAd";
@@ -9,7 +11,8 @@ public abstract class RewardedVideoAd : FullScreenAdUnit
 
     private float requestedTime;
 
-    protected RewardedVideoAd(string mediation, string adUnit, bool autofetch) : base(TAG, mediation, adUnit, autofetch) =>
+    protected RewardedVideoAd(string mediation, string adUnit, bool autofetch)
+        : base(TAG, mediation, adUnit, autofetch) =>
         LogCreation("Creating an rewarded video for ad unit " + adUnit);
 
     /// <summary>
@@ -40,7 +43,9 @@ public abstract class RewardedVideoAd : FullScreenAdUnit
         OnComplete = null;
     }
 
-    /// <summary>After a reward the next fetch waits for the close, which completes once more with nobody to call.</summary>
+    /// <summary>
+    /// After a reward the next fetch waits for the close, which completes once more with nobody to call.
+    /// </summary>
     protected void Complete(bool complete)
     {
         isLoaded = false;

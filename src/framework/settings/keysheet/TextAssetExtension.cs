@@ -21,7 +21,8 @@ public static class TextAssetExtension
         {
             var cells = line.Item.Split(',');
             if (cells.Length < columns)
-                throw new FormatException($"Line {line.Index + 1} has {cells.Length} cells and the header has {columns}.");
+                throw new FormatException(
+                    $"Line {line.Index + 1} has {cells.Length} cells and the header has {columns}.");
 
             for (var column = 0; column < columns; column++) matrix[row, column] = cells[column];
         }

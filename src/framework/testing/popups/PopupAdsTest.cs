@@ -56,7 +56,8 @@ public sealed class PopupAdsTest : PopupTestItem
         Bind(
             "Interstitial", units.InterstitialAdUnit, iTesters, (id, button) => new(id, button),
             tester => tester.FetchOrShow);
-        Bind("Rewarded", units.RewardedVideoAdUnit, rTesters, (id, button) => new(id, button), tester => tester.FetchOrShow);
+        Bind("Rewarded", units.RewardedVideoAdUnit, rTesters, (id, button) => new(id, button),
+            tester => tester.FetchOrShow);
 
         void Bind<T>(
             string kind, TovoPlatformSpecificString id, Dictionary<string, T> testers, Func<string, Button, T> create,

@@ -13,7 +13,8 @@ public sealed class FakeProjector : Component
 
     protected override void OnFrame()
     {
-        if (Physics.Raycast(Node.Position, Vector3.Down, out var hit, float.PositiveInfinity, lm) && hit.Node.Layer == SurfaceLayer)
+        if (Physics.Raycast(Node.Position, Vector3.Down, out var hit, float.PositiveInfinity, lm)
+            && hit.Node.Layer == SurfaceLayer)
             Node.Children[0].Position = hit.Point + Vector3.Up * Lift;
     }
 }

@@ -10,5 +10,6 @@ public sealed class FollowTheCube : Component
 
     protected override void OnEnable() => offset = cube.Position - Node.Position;
 
-    protected override void OnLateFrame() => Node.Position = Node.Position.LerpTo(cube.Position - offset, 10 * Time.Delta);
+    protected override void OnLateFrame() =>
+        Node.Position = Node.Position.LerpTo(cube.Position - offset, 10 * Time.Delta);
 }

@@ -1,9 +1,13 @@
 namespace Sitework.Levels.RoofClaw;
 
-/// <summary>Moves the arm's lower limit, so that neither the claw nor the roof in it can be driven into the house.</summary>
+/// <summary>
+/// Moves the arm's lower limit, so that neither the claw nor the roof in it can be driven into the house.
+/// </summary>
 public sealed class Headroom : Component
 {
-    /// <summary>The distances from the house's middle between which the empty claw is ramped up over the walls.</summary>
+    /// <summary>
+    /// The distances from the house's middle between which the empty claw is ramped up over the walls.
+    /// </summary>
     private const float RampBegins = 5.6f, RampEnds = 4;
 
     public required KiskacCTRL Claw { get; init; }

@@ -2,12 +2,16 @@ using Sitework.Shell;
 
 namespace Sitework.Levels.RoofClaw;
 
-/// <summary>The claw: grips the roof when its aligner meets it, and seats or throws it when the button is pressed.</summary>
+/// <summary>
+/// The claw: grips the roof when its aligner meets it, and seats or throws it when the button is pressed.
+/// </summary>
 public sealed partial class KiskacCTRL : ClawBase
 {
     private const float MagnetSink = 3, LiftHeight = 4, ThrowImpulse = 800;
 
-    /// <summary>Where the claw aligns to grip, the roof's seat on the house, and the height that counts as over it.</summary>
+    /// <summary>
+    /// Where the claw aligns to grip, the roof's seat on the house, and the height that counts as over it.
+    /// </summary>
     public required Node catihizalapos, successcatipos, ydiffpos;
 
     /// <summary>The ease of the roof's drop onto its seat.</summary>
@@ -22,10 +26,14 @@ public sealed partial class KiskacCTRL : ClawBase
     /// <summary>The arrows over the roof and over the house.</summary>
     public required Node indicatortake, indicatorput;
 
-    /// <summary>The mark's material, coloured by distance; the roof's, with its outline; and the ghost roof's.</summary>
+    /// <summary>
+    /// The mark's material, coloured by distance; the roof's, with its outline; and the ghost roof's.
+    /// </summary>
     public required Material quadMat, catimaterialoutline, transparentmat;
 
-    /// <summary>While the roof is held: how far the claw is from the drop point, and how far above <see cref="ydiffpos"/>.</summary>
+    /// <summary>
+    /// While the roof is held: how far the claw is from the drop point, and how far above <see cref="ydiffpos"/>.
+    /// </summary>
     public float distance, ydiff;
 
     private OutlinePulse outline = null!;

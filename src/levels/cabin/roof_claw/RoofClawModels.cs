@@ -7,7 +7,8 @@ internal static class RoofClawModels
     {
         var (half, top) = (style.Size.Z / 2 + 0.25f, style.RoofRise + 0.3f);
         return new Model()
-            .Extrude([new(-half, 0), new(half, 0), new(0, top)], style.Size.X + 0.8f, default, Color.White, new(0, 90, 0))
+            .Extrude([new(-half, 0), new(half, 0), new(0, top)], style.Size.X + 0.8f,
+                default, Color.White, new(0, 90, 0))
             .ToMesh();
     }
 
@@ -15,7 +16,8 @@ internal static class RoofClawModels
     public static Model Trestles(float height)
     {
         var trestle = new Model().Box(new(0.36f, height / 2, 4.6f), new(1.7f, height * 0.75f, 0), Palette.Timber);
-        foreach (var z in (float[])[-1.7f, 1.7f]) trestle.Box(new(1.1f, height / 2, 0.5f), new(1.7f, height / 4, z), Palette.Wood);
+        foreach (var z in (float[])[-1.7f, 1.7f])
+            trestle.Box(new(1.1f, height / 2, 0.5f), new(1.7f, height / 4, z), Palette.Wood);
         return trestle.MirrorX();
     }
 

@@ -2,7 +2,9 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels.RoofClaw;
 
-/// <summary>A suburban plot: a roofless bungalow, its roof on trestles in front of it, and a tower crane with a claw.</summary>
+/// <summary>
+/// A suburban plot: a roofless bungalow, its roof on trestles in front of it, and a tower crane with a claw.
+/// </summary>
 public sealed class RoofClawScene : LevelScene
 {
     private const float HouseYaw = Gamemanager_HV.DoorShut;
@@ -12,7 +14,8 @@ public sealed class RoofClawScene : LevelScene
     private const float GripHeight = 4.85f, CarryHeight = GripHeight + 4;
 
     private static readonly HouseStyle Style = new() { Size = new(5.2f, 2.8f, 4) };
-    private static readonly Vector3 HouseSpot = new(1.6f, 0, 4.4f), RoofSpot = new(-1.3f, 0, -3.4f), CraneSpot = new(-7.2f, 0, 5.4f);
+    private static readonly Vector3 HouseSpot = new(1.6f, 0, 4.4f), RoofSpot = new(-1.3f, 0, -3.4f);
+    private static readonly Vector3 CraneSpot = new(-7.2f, 0, 5.4f);
     private static readonly Vector3 CameraSpot = new(0, 14.5f, -28), LookedAt = new(0, 3, 0);
     private static readonly Bounds Reach = Bounds.Between(new(-2.4f, GripHeight, -5), new(3.4f, 9.8f, 6.4f));
 
@@ -49,18 +52,21 @@ public sealed class RoofClawScene : LevelScene
         {
             var size = new Vector3(i % 2 == 0 ? Style.Size.X : Style.Size.Z - 0.6f, Style.Size.Y, Houses.WallThickness);
             house.Walls[i].Tagged(BirakilanObjeCollision.HouseTag)
-                .With(new Body { IsKinematic = true, Mass = 12 }, new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size })
+                .With(new Body { IsKinematic = true, Mass = 12 },
+                    new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size })
                 .With(new BucklingWall());
         }
 
-        Zone("Lid", HouseSpot.WithY(Style.Size.Y - 0.6f), Style.Size.WithY(1)).Turned(HouseYaw).OnLayer(FakeProjector.SurfaceLayer);
+        Zone("Lid", HouseSpot.WithY(Style.Size.Y - 0.6f), Style.Size.WithY(1)).Turned(HouseYaw)
+            .OnLayer(FakeProjector.SurfaceLayer);
         Zone("Drop zone", HouseSpot.WithY(6), new(1.8f, 12, 1.8f)).Tagged(Hizalayici.DropZoneTag);
         return house;
     }
 
     private static Node AddRoof()
     {
-        var roof = Houses.Roof(Style).ToNode("Roof").At(RoofSpot.WithY(TrestleHeight)).Turned(HouseYaw).Tagged(Hizalayici.RoofTag);
+        var roof = Houses.Roof(Style).ToNode("Roof").At(RoofSpot.WithY(TrestleHeight)).Turned(HouseYaw)
+            .Tagged(Hizalayici.RoofTag);
         roof.Require<MeshRenderer>().Material = new Material { OutlineScale = 1.8f };
         roof.Add(new MeshCollider { Mesh = RoofClawModels.RoofHull(Style), IsConvex = true, Friction = 0.9f });
         return roof.With(new LandingDust { Footprint = Style.Size.XZ });
@@ -71,13 +77,16 @@ public sealed class RoofClawScene : LevelScene
         var arm = new Node("Arm").At(RoofSpot.WithY(CarryHeight)).With(new Body { IsKinematic = true });
         var holder = arm.Child("Claw");
         var jaws = Claw.Build(gap: 1.5f);
-        jaws.Node.Under(holder).Turned(HouseYaw - 90).Scaled(ClawScale).With(new Body { IsKinematic = true }, new ClawSway());
+        jaws.Node.Under(holder).Turned(HouseYaw - 90).Scaled(ClawScale)
+            .With(new Body { IsKinematic = true }, new ClawSway());
         holder.Child("Aligner", Vector3.Down * 2.2f)
             .With(new BoxCollider { Size = new(0.8f, 1.6f, 0.8f), IsTrigger = true }, new Hizalayici());
 
-        var (mark, ghost) = (Material.Transparent(Color.White, unlit: true), Material.Transparent(Color.White.WithAlpha(0)));
+        var (mark, ghost) =
+            (Material.Transparent(Color.White, unlit: true), Material.Transparent(Color.White.WithAlpha(0)));
         ghost.Emission = Color.Gray;
-        house.RoofSeat.Child("Ghost roof").Add(new MeshRenderer { Mesh = RoofClawModels.RoofHull(Style), Material = ghost });
+        house.RoofSeat.Child("Ghost roof")
+            .Add(new MeshRenderer { Mesh = RoofClawModels.RoofHull(Style), Material = ghost });
         var loadMark = Markers.Corners(Style.Size.XZ + new Vector2(0.7f), 0.36f, mark).Turned(HouseYaw);
         Markers.Target(0.9f, mark).Under(loadMark);
 
@@ -192,7 +201,8 @@ public sealed class RoofClawScene : LevelScene
         var worker = new Person(Outfit.Worker(number), "Worker").At(at, yaw)
             .Plays(pastime, from: number * 0.3f).CanCheer();
         var (animator, afraid) = (worker.Animator, worker.Animator.AddState("Fear", PersonClips.Fear));
-        animator.FromAnyState(animator.AddState("Flee", PersonClips.Flee).To(afraid, When.False("run")), When.True("run"));
+        animator.FromAnyState(animator.AddState("Flee", PersonClips.Flee).To(afraid, When.False("run")),
+            When.True("run"));
         worker.Resting.To(afraid, When.Trigger("fear"));
         worker.Root.With(
             new Body { IsKinematic = true, Constraints = BodyConstraints.All },

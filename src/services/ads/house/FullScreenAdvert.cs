@@ -1,6 +1,8 @@
 namespace Sitework.Services;
 
-/// <summary>A house advert over the whole screen. The game stands still under it, and scene loads leave it be.</summary>
+/// <summary>
+/// A house advert over the whole screen. The game stands still under it, and scene loads leave it be.
+/// </summary>
 internal abstract class FullScreenAdvert(float length) : Component, ITakesClick
 {
     protected const float CloseSize = 120;

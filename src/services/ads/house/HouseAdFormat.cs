@@ -1,6 +1,8 @@
 namespace Sitework.Services;
 
-/// <summary>Answers the requests for one format of house advert. A new request for a unit replaces a pending one.</summary>
+/// <summary>
+/// Answers the requests for one format of house advert. A new request for a unit replaces a pending one.
+/// </summary>
 internal abstract class HouseAdFormat(HouseAdMediation service, string format) : IAdFormat
 {
     private readonly Dictionary<string, Routine> requests = [];

@@ -17,7 +17,9 @@ internal class HouseInterstitials(HouseAdMediation service, string format = "Ful
     public void Request(string adUnit) => Load(adUnit, () =>
     {
         Take(adUnit);
-        ready[adUnit] = Service.Options.AdsExpireAfter is { } life ? Service.Timer.Later(() => Expire(adUnit), life) : null;
+        ready[adUnit] = Service.Options.AdsExpireAfter is { } life
+            ? Service.Timer.Later(() => Expire(adUnit), life)
+            : null;
         Loaded?.Invoke(adUnit);
     });
 

@@ -33,8 +33,8 @@ internal static class Mascots
 
     public static Sprite CementSack { get; } = Square(c =>
     {
-        const string sack =
-            "M42 62Q100 74 158 62Q152 76 158 94Q168 140 156 172L162 190Q100 198 38 190L44 172Q32 140 42 94Q48 76 42 62Z";
+        const string sack = "M42 62Q100 74 158 62Q152 76 158 94Q168 140 156 172"
+            + "L162 190Q100 198 38 190L44 172Q32 140 42 94Q48 76 42 62Z";
         const string cap = "M50 72C52 26 104 2 142 20C164 30 174 50 176 70C164 56 154 50 144 48L150 72Z";
         c.Shape(sack, new Ink(Palette.Cream, Palette.Sand), grow: 4);
         c.Within(sack, label =>
@@ -43,7 +43,8 @@ internal static class Mascots
             label.Line("M72 157H128M84 167H116", Palette.Cream, 4.5f);
         });
         c.Shape(cap, Ink.Lit(Palette.Blue), grow: 2);
-        c.Within(cap, stripes => stripes.Line("M66 20L84 80M102 4L114 80M146 8L134 48", Color.White.WithAlpha(0.75f), 9));
+        c.Within(cap,
+            stripes => stripes.Line("M66 20L84 80M102 4L114 80M146 8L134 48", Color.White.WithAlpha(0.75f), 9));
         c.Box(40, 62, 120, 20, 10, new Ink(Color.White, Palette.Concrete));
         c.Disc(177, 76, 11, new Ink(Color.White, Palette.Concrete));
         c.Line("M62 108Q73 120 84 108M116 108Q127 120 138 108", Palette.Navy, 5);

@@ -32,7 +32,9 @@ internal abstract class CabinPlayer : Player
     /// Steers an arm that the stick's tilt translates to over a point, easing off on the way in, and tries again if it
     /// comes to rest too far off. It gives up when the level takes the stick away.
     /// </summary>
-    /// <param name="slowFrom">The distance at which it starts to ease off: about a half second's travel at full speed.</param>
+    /// <param name="slowFrom">
+    /// The distance at which it starts to ease off: about a half second's travel at full speed.
+    /// </param>
     protected void SteerTo(Vector3 goal, float within, float slowFrom = 2.2f)
     {
         bool IsDone() => Arm.FlatDistanceTo(goal) <= within || !Cabin.joystickactive;
@@ -40,7 +42,8 @@ internal abstract class CabinPlayer : Player
         while (!IsDone())
         {
             Hand.Press(Stick);
-            Hand.Steer(() => Stick + Vector2.Zero.MoveTowards(ToGoal() / slowFrom, 1) * FullDrag, IsDone, atMostSeconds: 4);
+            Hand.Steer(() => Stick + Vector2.Zero.MoveTowards(ToGoal() / slowFrom, 1) * FullDrag, IsDone,
+                atMostSeconds: 4);
             Hand.Release();
             Hand.Wait(Hand.ReactionSeconds);
         }

@@ -10,11 +10,13 @@ internal sealed class RoofClawPlayer : CabinPlayer
     [
         new("guided", Outcome.Won, PlayOn) { Stores = Tutored, Shows = IsRoofSeated },
         new("unguided", Outcome.Won, PlayOn) { Given = Tutored, Shows = IsRoofSeated },
-        new("missed", Outcome.Failed, () => DropAt(Claw.SuccessPutpos.Position + new Vector3(-2.2f, 0, -1))) { Given = Tutored },
+        new("missed", Outcome.Failed,
+            () => DropAt(Claw.SuccessPutpos.Position + new Vector3(-2.2f, 0, -1))) { Given = Tutored },
         new("on-worker", Outcome.Failed, () => DropAt(Claw.dyingamele!.Position + new Vector3(-1.8f, 0, 0.8f)))
         {
             Given = Tutored,
-            Shows = () => Claw.Ragdollprefab is { Active: true } fallen && fallen.Find(Skeleton.Head)!.Position.Y < 0.7f,
+            Shows = () => Claw.Ragdollprefab is { Active: true } fallen
+                && fallen.Find(Skeleton.Head)!.Position.Y < 0.7f,
         },
     ];
 
