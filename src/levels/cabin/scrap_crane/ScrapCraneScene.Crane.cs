@@ -44,10 +44,7 @@ public sealed partial class ScrapCraneScene
             .ToNode("Rope", trolley).At(x, 0, 0).Turned(pitch: 90)
             .Scaled(new Vector3(1, 1, Controller.RopeSlack + Controller.RopeStretch * HookDrop));
 
-        ScrapCraneModels.Wrecks(4, 0).ToNode("Wrecks").At(TowerSpot + Heading(EndYaw + 14) * 0.46f)
-            .Scaled(Metre * 0.85f);
-        Zone("Wrecks' guard", TowerSpot + Heading(BlockedYaw + 90) * 1.5f, new(6, 30, 1))
-            .Turned(BlockedYaw + 90).OnLayer(BlockLayer);
+        AddWrecks();
 
         var hook = new Node("Hook").At(trolley.Position + Vector3.Down * HookDrop)
             .With(new Body { UsesGravity = false });
@@ -79,6 +76,15 @@ public sealed partial class ScrapCraneScene
         });
     }
 
+    /// <summary>The stack of wrecks at the end of the slewing, and the wall that stops a lowered magnet.</summary>
+    private static void AddWrecks()
+    {
+        ScrapCraneModels.Wrecks(4, 0).ToNode("Wrecks").At(TowerSpot + Heading(EndYaw + 14) * 0.46f)
+            .Scaled(Metre * 0.85f);
+        Zone("Wrecks' guard", TowerSpot + Heading(BlockedYaw + 90) * 1.5f, new(6, 30, 1))
+            .Turned(BlockedYaw + 90).OnLayer(BlockLayer);
+    }
+
     private static Node Field()
     {
         var field = new Node("Field").Scaled(MagnetMetre);
@@ -97,23 +103,10 @@ public sealed partial class ScrapCraneScene
         var mark = new Node("Mark");
         Markers.Target(0.055f, paint).Under(mark);
 
-        var block = new Node("Block").At(rig.rope1.ToWorld(Vector3.Forward * RopeLength)).With(new Tackle
-        {
-            Ropes = [rig.rope1, rig.rope2],
-            RopeLength = RopeLength,
-            Mark = mark,
-            Floors = LayerMask.Of(FloorLayer),
-        });
-        Hoists.Magnet().ToNode("Shape", block).Scaled(MagnetMetre);
-        rig.pickupParticle.Under(block).At(face);
-        block.Child(PickUp_Coin.CatchTrigger, face).Add(new SphereCollider { Radius = 0.045f, IsTrigger = true });
+        var block = HangBlock(rig, face, mark);
         var stack = block.Child("Stack", face + Vector3.Down * 0.02f);
 
-        var (width, length) = (Trucks.BedSize.X, Trucks.BedSize.Y);
-        truck.Bed.Child("Load", Vector3.Up * 0.7f).Tagged(PickUp_Coin.BedTag)
-            .Add(new BoxCollider { Size = new(width - 0.2f, 1.2f, length - 0.2f), IsTrigger = true });
-        truck.Bed.Child(PickUp_Magnet.TruckTrigger, Vector3.Forward * 0.4f)
-            .Add(new BoxCollider { Size = new(width, 14, length - 0.8f), IsTrigger = true });
+        AddBedTriggers(truck);
 
         var (carried, delivered) = AddBar();
         var (prompt, arrow) = (Hud.Cover("Prompt").Add(new Group()), truck.Bed.Child("Arrow", new(0, 1, 1.5f)));
@@ -149,6 +142,31 @@ public sealed partial class ScrapCraneScene
             foreach (var rope in (Node[])[rig.rope1, rig.rope2]) rope.TweenScale(new Vector3(1, 1, 1.2f), 1);
         });
         return magnet;
+    }
+
+    /// <summary>Hangs the magnet's body on the ropes, with its underside at <paramref name="face"/>.</summary>
+    private static Node HangBlock(Controller rig, Vector3 face, Node mark)
+    {
+        var block = new Node("Block").At(rig.rope1.ToWorld(Vector3.Forward * RopeLength)).With(new Tackle
+        {
+            Ropes = [rig.rope1, rig.rope2],
+            RopeLength = RopeLength,
+            Mark = mark,
+            Floors = LayerMask.Of(FloorLayer),
+        });
+        Hoists.Magnet().ToNode("Shape", block).Scaled(MagnetMetre);
+        rig.pickupParticle.Under(block).At(face);
+        block.Child(PickUp_Coin.CatchTrigger, face).Add(new SphereCollider { Radius = 0.045f, IsTrigger = true });
+        return block;
+    }
+
+    private static void AddBedTriggers(Tipper truck)
+    {
+        var (width, length) = (Trucks.BedSize.X, Trucks.BedSize.Y);
+        truck.Bed.Child("Load", Vector3.Up * 0.7f).Tagged(PickUp_Coin.BedTag)
+            .Add(new BoxCollider { Size = new(width - 0.2f, 1.2f, length - 0.2f), IsTrigger = true });
+        truck.Bed.Child(PickUp_Magnet.TruckTrigger, Vector3.Forward * 0.4f)
+            .Add(new BoxCollider { Size = new(width, 14, length - 0.8f), IsTrigger = true });
     }
 
     private static Node PileArrow()

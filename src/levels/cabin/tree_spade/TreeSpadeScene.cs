@@ -101,12 +101,7 @@ public sealed partial class TreeSpadeScene : LevelScene
         var fir = Plant(new Model().Add(Props.Fir(), scale: 1.35f), FirSpot);
         blossom.Tree.Require<MeshRenderer>().Material = new Material { OutlineColor = Color.White };
 
-        // A dome, so that a machine that comes in low still finds the tree in range before it is right over it.
-        const float Dome = 2.8f;
-        Marker("Dig spot", TreeSpot.WithY(Lowest - 0.7f - Dome)).OnLayer(DigLayer)
-            .Add(new SphereCollider { Radius = Dome, IsTrigger = true });
-        var ground = Marker("Cracked ground", TreeSpot);
-        for (var i = 0; i < 10; i++) TreeSpadeModels.Clod(i, out var at).ToNode("Clod", ground).At(at).Add(new Crack());
+        var ground = AddDigSpot();
 
         var truck = new Node("Truck").At(TruckSpot + Vector3.Left * 26).Turned(-90).Scaled(Metre)
             .With(Deck(Trucks.BedHeight, -1, Trucks.BedSize));
@@ -117,11 +112,7 @@ public sealed partial class TreeSpadeScene : LevelScene
 
         var sign = Markers.Target(4.2f, SignPaint()).At(FirSpot + Vector3.Up * 0.4f).With(new Sign());
         AddPlumbLine(sign, machine);
-        var pick = cabin.Panel.ButtonPick;
-        var touchable = pick.Child(TouchController.Press).OnLayer(TouchController.PickLayer);
-        var box = pick.Require<BoxCollider>();
-        touchable.Add(new BoxCollider { Center = box.Center, Size = box.Size, IsTrigger = true });
-        box.Enabled = false;
+        var touchable = TakeOverPresses(cabin.Panel.ButtonPick);
 
         return machine.Add(new MachineControl
         {
@@ -152,6 +143,28 @@ public sealed partial class TreeSpadeScene : LevelScene
             camLastPosTutorial = Marker("Play view", camera.Node.Position).Facing(LookedAt),
             tutoCar = car,
         });
+    }
+
+    /// <summary>Marks where the tree can be dug, and returns the ground that cracks there.</summary>
+    private static Node AddDigSpot()
+    {
+        // A dome, so that a machine that comes in low still finds the tree in range before it is right over it.
+        const float Dome = 2.8f;
+        Marker("Dig spot", TreeSpot.WithY(Lowest - 0.7f - Dome)).OnLayer(DigLayer)
+            .Add(new SphereCollider { Radius = Dome, IsTrigger = true });
+        var ground = Marker("Cracked ground", TreeSpot);
+        for (var i = 0; i < 10; i++) TreeSpadeModels.Clod(i, out var at).ToNode("Clod", ground).At(at).Add(new Crack());
+        return ground;
+    }
+
+    /// <summary>Moves the button's collider to an object of its own, which the level can switch.</summary>
+    private static Node TakeOverPresses(Node pick)
+    {
+        var touchable = pick.Child(TouchController.Press).OnLayer(TouchController.PickLayer);
+        var box = pick.Require<BoxCollider>();
+        touchable.Add(new BoxCollider { Center = box.Center, Size = box.Size, IsTrigger = true });
+        box.Enabled = false;
+        return touchable;
     }
 
     /// <summary>A shaft of light from the ring down to its sign, by which to judge where the machine hangs.</summary>
