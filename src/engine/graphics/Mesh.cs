@@ -113,8 +113,8 @@ public sealed class Mesh
     /// <summary>A copy to write to, which leaves the users of this mesh alone.</summary>
     public Mesh Clone()
     {
-        var copy = new Mesh([.. Vertices], [.. Triangles], [.. Normals], [.. Colors],
-            [.. Uvs]) { IndexCount = IndexCount };
+        var copy = new Mesh([.. Vertices], [.. Triangles], [.. Normals], [.. Colors], [.. Uvs]);
+        copy.IndexCount = IndexCount;
         copy.BlendShapes.AddRange(BlendShapes);
         return copy;
     }
