@@ -96,9 +96,9 @@ public sealed partial class CementPourScene
 
     private void AddOwner(Node variant, Vector3 at)
     {
-        var owner = new Person(Outfit.Resident, "Owner").At(at, yaw: 150).On("cheer", PersonClips.Dance);
+        var owner = new Person(Outfit.Resident, "Owner").At(at, yaw: 150).CanCheer(PersonClips.Dance);
         owner.Root.Under(variant);
-        Cue(() => mixer.IsFinish, () => owner.Animator.Trigger("cheer"));
+        Cue(() => mixer.IsFinish, owner.Cheer);
     }
 
     /// <summary>One of the two who push the roller, along either side of the mould and toward the camera.</summary>

@@ -158,7 +158,7 @@ public sealed partial class CementPourScene : CraneScene
     private Node AddWorker(Node variant, int number)
     {
         var worker = new Person(Outfit.Worker(number), "Worker").At(WorkerSpot, yaw: 220)
-            .Plays(PersonClips.Wave).On("cheer", PersonClips.Cheer);
+            .Plays(PersonClips.Wave).CanCheer();
         var ragdoll = Ragdoll.Rig(worker, layer: CementController.WorkerLayer);
         ragdoll.Shove = new Vector3(-1.05f, 1.2f, -1.6f);
         foreach (var body in ragdoll.Bodies)
@@ -167,7 +167,7 @@ public sealed partial class CementPourScene : CraneScene
         var target = worker.Root.Under(variant).OnLayer(CementController.WorkerLayer)
             .Add(new CapsuleCollider { Center = Vector3.Up, Height = 1.9f, Radius = 0.4f, IsTrigger = true });
         Cue(() => !mixer.Isman, () => target.Enabled = false);
-        Cue(() => mixer.IsFinish, () => worker.Animator.Trigger("cheer"));
+        Cue(() => mixer.IsFinish, worker.Cheer);
         return worker.Root;
     }
 

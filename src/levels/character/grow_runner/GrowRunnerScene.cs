@@ -175,8 +175,8 @@ public sealed class GrowRunnerScene : LevelScene
         {
             var fan = new Person(Outfit.Worker(i + 1)).At(new(-HalfWidth - 0.8f, 0, places[i]), yaw: 130)
                 .Plays(PersonClips.Wave, from: i * 0.3f)
-                .On("cheer", i % 2 == 0 ? PersonClips.Dance : PersonClips.Cheer);
-            Cue(() => runner.WallValue > 0, () => fan.Animator.Trigger("cheer"));
+                .CanCheer(i % 2 == 0 ? PersonClips.Dance : PersonClips.Cheer);
+            Cue(() => runner.WallValue > 0, fan.Cheer);
         }
     }
 }

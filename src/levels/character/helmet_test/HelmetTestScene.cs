@@ -144,7 +144,7 @@ public sealed class HelmetTestScene : LevelScene
     {
         var tester = new Person(Outfit.Employee(1) with { Shirt = Color.White, Tie = Palette.Teal })
             .At(new(1.5f, 0, 0.5f), yaw: 205).Plays(PersonClips.Idle)
-            .On("fear", PersonClips.Fear).On("cheer", PersonClips.Cheer).On("sad", PersonClips.Sad);
+            .On("fear", PersonClips.Fear).CanCheer().On("sad", PersonClips.Sad);
         var (chips, sparks) = (Effects.Chips(Palette.Brick, count: 24).OnDemand(), Effects.Sparks().OnDemand());
         var pieces = helmet.Children.Skip(1).Concat(brick.Children).ToList();
         var impact = helmet.Position + Vector3.Up * 0.2f;
@@ -157,7 +157,7 @@ public sealed class HelmetTestScene : LevelScene
         Cue(() => !brick.Require<RT_Object>().Isonce, () =>
         {
             Strike();
-            tester.Animator.Trigger(manager.Sturdy.Reply ? "cheer" : "sad");
+            tester.Animator.Trigger(manager.Sturdy.Reply ? Person.CheerTrigger : "sad");
             foreach (var piece in pieces)
             {
                 var outward = (piece.Require<MeshRenderer>().Bounds.Center - impact).WithY(0).Normalized;

@@ -132,11 +132,11 @@ public sealed class LogSawingScene : LevelScene
         worker.Root.Scaled(Metre).Add(new Sawyer { Controller = controller, Saw = saw, Heap = heap });
 
         var mate = new Person(Outfit.Worker(2)).At(new Vector3(4.3f, 0, -2.7f) * Metre, yaw: -50)
-            .Plays(PersonClips.Idle).On("cheer", PersonClips.Cheer);
+            .Plays(PersonClips.Idle).CanCheer();
         mate.Root.Scaled(Metre);
         Cue(() => controller.waveCounter == Cuts, () =>
         {
-            mate.Animator.Trigger("cheer");
+            mate.Cheer();
             worker.Face.Fixed = Mood.Happy;
         });
     }

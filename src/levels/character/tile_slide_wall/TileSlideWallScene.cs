@@ -12,7 +12,6 @@ public sealed class TileSlideWallScene : LevelScene
 
     private const int Courses = 5, BricksInLongCourse = 8, PopUps = 8;
     private const float CameraPitch = 42;
-    private const string CheerTrigger = "cheer";
 
     private static readonly Vector3 WallSpot = new(3, 0, 11.9f);
     private static readonly Vector3 MazeView = new(3, 16.4f, -11.6f), WallView = new(3, 10.9f, 0.9f);
@@ -56,7 +55,7 @@ public sealed class TileSlideWallScene : LevelScene
     private static Person AddPlayer()
     {
         var person = new Person(Outfit.Worker(2), "Player").At(Maze.Cells(Maze.Start).Single(), yaw: 140)
-            .While(GameManager_Stack.WalkBool, PersonClips.Run).On(CheerTrigger, PersonClips.Cheer);
+            .While(GameManager_Stack.WalkBool, PersonClips.Run).CanCheer();
         new Model().Box(new(0.5f, 0.05f, 0.62f), new(0, 0.82f, -0.48f), Palette.Steel)
             .Box(new(0.44f, 0.42f, 0.05f), new(0, 1.02f, -0.21f), Palette.Steel).ToNode("Hod", person.Root);
         var stack = person.Root.Child("Stack", new(0, 0.89f, -0.55f)).Scaled(1.4f);
@@ -133,12 +132,12 @@ public sealed class TileSlideWallScene : LevelScene
         var masons = Enum.GetValues<Side>().Select(side => new Person(Outfit.Worker(4 + (int)side), "Mason")
             .At(WallSpot + new Vector3(2.5f, 0, -0.85f).On(side), yaw: 180 + 20 * (int)side)
             .Plays(side == Side.Left ? PersonClips.Wave : PersonClips.Idle)
-            .On(CheerTrigger, PersonClips.Dance)).ToList();
+            .CanCheer(PersonClips.Dance)).ToList();
         var confetti = Effects.Confetti().Node.At(WallSpot + Vector3.Up * 2).Hidden();
         Cue(() => wall.mIndex == wall.orguList.Count, () =>
         {
             confetti.Active = true;
-            foreach (var person in masons.Append(player)) person.Animator.Trigger(CheerTrigger);
+            foreach (var person in masons.Append(player)) person.Cheer();
         });
     }
 }

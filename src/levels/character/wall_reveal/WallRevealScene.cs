@@ -79,7 +79,7 @@ public sealed class WallRevealScene : LevelScene
         });
         Cue(() => builder.IsComplete, () =>
         {
-            foreach (var worker in crew) worker.Animator.Trigger("cheer");
+            foreach (var worker in crew) worker.Cheer();
             Effects.Confetti().Node.At(0, Height - 2, -1);
             camera.Node.TweenLocalMove(new(3.4f, -1.4f, -17), 1.6f).Eased(Ease.InOutSine);
         });
@@ -130,7 +130,7 @@ public sealed class WallRevealScene : LevelScene
         return [.. ((int[])[-1, 1]).Select(side =>
         {
             var worker = new Person(Outfit.Worker(side + 2)).At(new(side * 1.9f, 0, 0.8f), yaw: 180)
-                .Plays(PersonClips.Tinker, from: side * 0.25f + 0.25f).On("cheer", PersonClips.Cheer);
+                .Plays(PersonClips.Tinker, from: side * 0.25f + 0.25f).CanCheer();
             worker.Root.Under(deck);
             return worker;
         })];

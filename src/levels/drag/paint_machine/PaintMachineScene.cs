@@ -136,9 +136,9 @@ public sealed class PaintMachineScene : LevelScene
             var person = new Person(number % 3 == 2 ? Outfit.Worker(number) : Outfit.Employee(number), "Onlooker")
                 .At(at, at.X > 0 ? 215 : 145)
                 .Plays(number % 2 == 0 ? PersonClips.Wave : PersonClips.Idle, number * 0.2f)
-                .On("cheer", number % 2 == 0 ? PersonClips.Cheer : PersonClips.Dance);
+                .CanCheer(number % 2 == 0 ? PersonClips.Cheer : PersonClips.Dance);
             person.Root.Under(street);
-            Cue(() => !painter.Active, () => person.Animator.Trigger("cheer"));
+            Cue(() => !painter.Active, person.Cheer);
         }
     }
 }
