@@ -9,7 +9,7 @@ public sealed class FrameLoopTests
     [InlineData(25, 60, 600, 250)]
     [InlineData(1000, 30, 600, 300)]
     [InlineData(5, 60, 200, 50)]
-    public void TenSecondsRunAtTheRightSpeed_UntilFourFramesAPictureAreTooFew(
+    public void TenSecondsRunAtTheRightSpeedUntilFourFramesAPictureAreTooFew(
         int turnsPerSecond, int pictureRate, int frames, int pictures)
     {
         var pacer = new FramePacer();
@@ -34,7 +34,7 @@ public sealed class FrameLoopTests
     }
 
     [Fact]
-    public void AClickShorterThanAFrameCounts_AndOneOnTheBarsDoesNot()
+    public void AClickShorterThanAFrameCountsAndOneOnTheBarsDoesNot()
     {
         using var game = new TestGame();
         var box = new Letterbox(new Vector2(1000, 960));

@@ -20,7 +20,7 @@ public sealed class PictureTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ThingsShowWhereTheCameraSaysTheyAre_WhateverTheSignOfTheirScale()
+    public void ThingsShowWhereTheCameraSaysTheyAreWhateverTheSignOfTheirScale()
     {
         using var studio = new Studio();
         Card(new Vector3(2, 3, 0), Unlit(Color.Red));
@@ -101,7 +101,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void TransparentSurfacesBlendFarToNear_UnlessTheirQueuesSayOtherwise()
+    public void TransparentSurfacesBlendFarToNearUnlessTheirQueuesSayOtherwise()
     {
         using var studio = new Studio();
         Card(Vector3.Zero, Material.Transparent(Color.Red.WithAlpha(0.5f), unlit: true));
@@ -113,7 +113,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void ADepthMaskCutsAHoleInLaterQueues_AndAGuideShowsThroughEverything()
+    public void ADepthMaskCutsAHoleInLaterQueuesAndAGuideShowsThroughEverything()
     {
         using var studio = new Studio();
         Card(new Vector3(2, 0, 5), new Material { Color = Blue, IsUnlit = true, IgnoresDepth = true });
@@ -147,7 +147,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void OverlaysStandUprightWithoutDarkFringes_InOneOrderWithTheCameras()
+    public void OverlaysStandUprightWithoutDarkFringesInOneOrderWithTheCameras()
     {
         using var studio = new Studio();
         var texture = new Texture(2, 2);
@@ -193,7 +193,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void ACrowdTakesAFewCallsAndNoAllocation_AndIsFreedWithItsScene()
+    public void ACrowdTakesAFewCallsAndNoAllocationAndIsFreedWithItsScene()
     {
         using var studio = new Studio();
         Card(new Vector3(0, 3, 0), Unlit(Color.Red));

@@ -149,7 +149,7 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
-    public void New_level_and_bucket_assets_can_be_loaded_and_never_replace_or_escape()
+    public void NewLevelAndBucketAssetsCanBeLoadedAndNeverReplaceOrEscape()
     {
         Assert.Equal([0, 0], [Run("create-level", "MainMenu"), Run("create-bucket", "Spring")]);
         Assert.Equal([1, 1], [Run("create-level", "MainMenu"), Run("create-level", "../Outside")]);

@@ -9,7 +9,7 @@ public class LoopTests
     [InlineData("x,2,0,5,,4", "BZBZ")]
     [InlineData("", "ABCA")]
     [InlineData("9", "ABCA")]
-    public void The_play_order_repeats_and_falls_back_on_the_levels_that_can_be_won(string order, string played) =>
+    public void ThePlayOrderRepeatsAndFallsBackOnTheLevelsThatCanBeWon(string order, string played) =>
         FreshStatics.Run(() =>
         {
             using var run = new ShellRun($"LevelArray={order}", hasAdverts: false);
@@ -23,7 +23,7 @@ public class LoopTests
         });
 
     [Fact]
-    public void One_level_can_be_played_alone_with_no_special_jobs() => FreshStatics.Run(() =>
+    public void OneLevelCanBePlayedAloneWithNoSpecialJobs() => FreshStatics.Run(() =>
     {
         using var run = new ShellRun("SpecialLevelIndex=0", onlyLevel: "Z");
         Assert.True(run.Shows("Do Z!"));
@@ -34,7 +34,7 @@ public class LoopTests
     });
 
     [Fact]
-    public void Progress_survives_a_restart_and_a_negative_count_is_zero()
+    public void ProgressSurvivesARestartAndANegativeCountIsZero()
     {
         using var data = new TempFolder();
         data.Write("prefs.json", """{ "TG_level": -7, "TG_coin": -1, "TG_selectedBucket": 3 }""");
@@ -51,7 +51,7 @@ public class LoopTests
     }
 
     [Fact]
-    public void The_header_shows_the_task_for_a_while_and_takes_the_pointer_only_on_its_buttons() =>
+    public void TheHeaderShowsTheTaskForAWhileAndTakesThePointerOnlyOnItsButtons() =>
         FreshStatics.Run(() =>
         {
             using var run = new ShellRun();
@@ -68,7 +68,7 @@ public class LoopTests
     [Theory]
     [InlineData("")]
     [InlineData(ShellRun.AutoMode)]
-    public void A_skipped_level_is_won_once_even_if_it_holds_time_and_ends_later(string mode) => FreshStatics.Run(() =>
+    public void ASkippedLevelIsWonOnceEvenIfItHoldsTimeAndEndsLater(string mode) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun(mode);
         run.Level.HoldsTime = true;
@@ -94,7 +94,7 @@ public class LoopTests
     [Theory]
     [InlineData(Key.W, "B")]
     [InlineData(Key.F, "A")]
-    public void The_debug_keys_end_a_level_that_holds_time(Key key, string next) => FreshStatics.Run(() =>
+    public void TheDebugKeysEndALevelThatHoldsTime(Key key, string next) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun(ShellRun.AutoMode);
         run.Level.HoldsTime = true;
@@ -107,7 +107,7 @@ public class LoopTests
     [Theory]
     [InlineData(1f, "A")]
     [InlineData(3f, "B")]
-    public void Space_calls_off_the_rest_of_a_road(float secondsAfterWin, string scene) => FreshStatics.Run(() =>
+    public void SpaceCallsOffTheRestOfARoad(float secondsAfterWin, string scene) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun(ShellRun.AutoMode, hasAdverts: false);
         run.Level.Win();
@@ -120,7 +120,7 @@ public class LoopTests
     });
 
     [Fact]
-    public void A_level_stands_still_behind_the_skip_video_and_then_goes_on() => FreshStatics.Run(() =>
+    public void ALevelStandsStillBehindTheSkipVideoAndThenGoesOn() => FreshStatics.Run(() =>
     {
         using var run = new ShellRun();
         run.DoubleClick(Skip);
@@ -134,7 +134,7 @@ public class LoopTests
     });
 
     [Fact]
-    public void Skip_needs_a_video() => FreshStatics.Run(() =>
+    public void SkipNeedsAVideo() => FreshStatics.Run(() =>
     {
         using var run = new ShellRun(hasAdverts: false);
         run.Press(Skip);
@@ -144,7 +144,7 @@ public class LoopTests
     });
 
     [Fact]
-    public void Home_and_play_return_to_the_level_but_home_and_skip_are_dead_after_its_end() => FreshStatics.Run(() =>
+    public void HomeAndPlayReturnToTheLevelButHomeAndSkipAreDeadAfterItsEnd() => FreshStatics.Run(() =>
     {
         using var run = new ShellRun();
         run.Press(Home);
@@ -165,7 +165,7 @@ public class LoopTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(3)]
-    public void Space_brings_a_level_back_after_a_frame_scene_was_loaded(int buildIndex) => FreshStatics.Run(() =>
+    public void SpaceBringsALevelBackAfterAFrameSceneWasLoaded(int buildIndex) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun();
         var (manager, options) = (TG_Manager._instance, DebugOptions.ByCategory.Sum(rows => rows.Count()));
@@ -183,7 +183,7 @@ public class LoopTests
     });
 
     [Fact]
-    public void The_debug_options_load_past_the_loop_and_refuse_what_is_out_of_range() => FreshStatics.Run(() =>
+    public void TheDebugOptionsLoadPastTheLoopAndRefuseWhatIsOutOfRange() => FreshStatics.Run(() =>
     {
         using var run = new ShellRun();
         Assert.Equal("\n1 - A\n\n2 - B\n\n3 - C\n", Option<TextOption>("LevelNames").Get());
@@ -209,7 +209,7 @@ public class LoopTests
     });
 
     [Fact]
-    public void The_shipped_defaults_bring_a_licence_a_special_job_and_a_full_gift_bar_within_six_levels() =>
+    public void TheShippedDefaultsBringALicenceASpecialJobAndAFullGiftBarWithinSixLevels() =>
         FreshStatics.Run(() =>
         {
             using var run = new ShellRun(remote: null, hasAdverts: false);

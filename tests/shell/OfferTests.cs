@@ -11,7 +11,7 @@ public class OfferTests
     [Theory]
     [InlineData("")]
     [InlineData(ShellRun.AutoMode)]
-    public void An_accepted_job_pays_at_once_and_its_win_moves_on(string mode) => FreshStatics.Run(() =>
+    public void AnAcceptedJobPaysAtOnceAndItsWinMovesOn(string mode) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun($"{Jobs} {mode}");
         run.Win();
@@ -36,7 +36,7 @@ public class OfferTests
     [InlineData("", false)]
     [InlineData(ShellRun.AutoMode, true)]
     [InlineData(ShellRun.AutoMode, false)]
-    public void A_declined_job_moves_on_by_one_level_and_the_next_offer_is_another(string mode, bool hasAdverts) =>
+    public void ADeclinedJobMovesOnByOneLevelAndTheNextOfferIsAnother(string mode, bool hasAdverts) =>
         FreshStatics.Run(() =>
         {
             using var run = new ShellRun($"{Jobs} {mode}", hasAdverts);
@@ -54,7 +54,7 @@ public class OfferTests
         });
 
     [Fact]
-    public void A_failed_job_can_be_tried_again_or_abandoned() => FreshStatics.Run(() =>
+    public void AFailedJobCanBeTriedAgainOrAbandoned() => FreshStatics.Run(() =>
     {
         using var run = InSpecialJob(Jobs);
         run.Level.Fail();
@@ -75,7 +75,7 @@ public class OfferTests
     });
 
     [Fact]
-    public void A_job_is_played_again_after_a_fail_in_the_auto_mode_and_after_a_visit_to_the_menu() =>
+    public void AJobIsPlayedAgainAfterAFailInTheAutoModeAndAfterAVisitToTheMenu() =>
         FreshStatics.Run(() =>
         {
             using var run = InSpecialJob($"{Jobs} {ShellRun.AutoMode}");
@@ -93,7 +93,7 @@ public class OfferTests
     [Theory]
     [InlineData("")]
     [InlineData(ShellRun.AutoMode)]
-    public void A_licence_follows_a_job_and_is_taken_for_a_video_with_no_interstitial(string mode) =>
+    public void ALicenceFollowsAJobAndIsTakenForAVideoWithNoInterstitial(string mode) =>
         FreshStatics.Run(() =>
         {
             using var run = InSpecialJob($"{Jobs} {Licences} {mode}");
@@ -121,7 +121,7 @@ public class OfferTests
     [InlineData("", false)]
     [InlineData(ShellRun.AutoMode, true)]
     [InlineData(ShellRun.AutoMode, false)]
-    public void A_passed_licence_leads_to_the_win_panel(string mode, bool hasAdverts) => FreshStatics.Run(() =>
+    public void APassedLicenceLeadsToTheWinPanel(string mode, bool hasAdverts) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun($"{Licences} {mode}", hasAdverts);
         run.Win();
@@ -141,7 +141,7 @@ public class OfferTests
     [InlineData("LicenseLevelIndex=0,1,2,3,4 LicenseType=0,1,2,3,5")]
     [InlineData("SpecialLevelIndex=0 SpecialLevelArray=0,x")]
     [InlineData("SpecialLevelIndex=x,0")]
-    public void Faulty_or_locked_lists_bring_no_offer(string remote) => FreshStatics.Run(() =>
+    public void FaultyOrLockedListsBringNoOffer(string remote) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun(remote);
         run.Win();
@@ -151,7 +151,7 @@ public class OfferTests
     [Theory]
     [InlineData(Jobs)]
     [InlineData(Licences)]
-    public void Space_brings_a_level_back_from_under_an_offer(string offer) => FreshStatics.Run(() =>
+    public void SpaceBringsALevelBackFromUnderAnOffer(string offer) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun(offer);
         run.Win();

@@ -8,7 +8,7 @@ public class ResultPanelTests
     [InlineData("", true)]
     [InlineData("GameMode=b", false)]
     [InlineData("GameMode=", false)]
-    public void A_win_waits_for_the_button_and_pays_once(string mode, bool hasAdverts) => FreshStatics.Run(() =>
+    public void AWinWaitsForTheButtonAndPaysOnce(string mode, bool hasAdverts) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun(mode, hasAdverts);
         run.Level.Win();
@@ -28,7 +28,7 @@ public class ResultPanelTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_auto_mode_restarts_after_a_fail_and_pays_and_moves_on_after_a_win(bool hasAdverts) =>
+    public void TheAutoModeRestartsAfterAFailAndPaysAndMovesOnAfterAWin(bool hasAdverts) =>
         FreshStatics.Run(() =>
         {
             using var run = new ShellRun("GameMode=0abc", hasAdverts);
@@ -50,7 +50,7 @@ public class ResultPanelTests
     [InlineData(1000)]
     [InlineData(1500)]
     [InlineData(2500)]
-    public void The_bonus_pays_the_segment_that_was_lit_once_a_video_is_watched(int amount) => FreshStatics.Run(() =>
+    public void TheBonusPaysTheSegmentThatWasLitOnceAVideoIsWatched(int amount) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun();
         run.Win();
@@ -73,7 +73,7 @@ public class ResultPanelTests
     });
 
     [Fact]
-    public void A_watched_video_restarts_a_failed_level() => FreshStatics.Run(() =>
+    public void AWatchedVideoRestartsAFailedLevel() => FreshStatics.Run(() =>
     {
         using var run = new ShellRun();
         run.Level.Fail();
@@ -97,7 +97,7 @@ public class ResultPanelTests
     [InlineData(GiveUp, false)]
     [InlineData(NextLevel, true)]
     [InlineData(NextLevel, false)]
-    public void Going_on_after_a_fail_passes_one_level_unpaid(string button, bool hasAdverts) => FreshStatics.Run(() =>
+    public void GoingOnAfterAFailPassesOneLevelUnpaid(string button, bool hasAdverts) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun(hasAdverts: hasAdverts);
         run.Level.Fail();
@@ -111,7 +111,7 @@ public class ResultPanelTests
     });
 
     [Fact]
-    public void The_countdown_starts_afresh_at_every_fail() => FreshStatics.Run(() =>
+    public void TheCountdownStartsAfreshAtEveryFail() => FreshStatics.Run(() =>
     {
         using var run = new ShellRun(hasAdverts: false);
         for (var fails = 0; fails < 2; fails++)
@@ -138,7 +138,7 @@ public class ResultPanelTests
     [InlineData("4,9", 11, null, null, null)]
     [InlineData("4,999", 3, null, null, null)]
     [InlineData("x", 3, null, null, null)]
-    public void The_gift_bar_grows_by_the_last_level_and_empties_when_full(
+    public void TheGiftBarGrowsByTheLastLevelAndEmptiesWhenFull(
         string gifts, int level, int? first, int? highest, int? last) => FreshStatics.Run(() =>
     {
         using var run = new ShellRun($"GiftIndex={gifts}");

@@ -3,7 +3,7 @@ namespace Sitework.Shell.Tests;
 public class SceneComponentTests
 {
     [Fact]
-    public void The_fitter_stays_at_its_distance_from_the_box()
+    public void TheFitterStaysAtItsDistanceFromTheBox()
     {
         using var game = new TestGame();
         var camera = game.Open(() => new Node("Camera").With(
@@ -15,7 +15,7 @@ public class SceneComponentTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_scaler_brings_its_marker_back_or_gives_up(bool movesTheCamera)
+    public void TheScalerBringsItsMarkerBackOrGivesUp(bool movesTheCamera)
     {
         using var game = new TestGame();
         var scaler = game.Open(() =>
@@ -36,7 +36,7 @@ public class SceneComponentTests
     }
 
     [Fact]
-    public void The_orbit_camera_follows_the_mouse_except_while_it_is_pressed()
+    public void TheOrbitCameraFollowsTheMouseExceptWhileItIsPressed()
     {
         using var game = new TestGame();
         var camera = game.Open(() =>
@@ -54,7 +54,7 @@ public class SceneComponentTests
     }
 
     [Fact]
-    public void The_machine_loses_its_load_and_the_workers_run_to_it()
+    public void TheMachineLosesItsLoadAndTheWorkersRunToIt()
     {
         using var game = new TestGame();
         var (machine, wood, worker) = game.Open(() =>
@@ -79,7 +79,7 @@ public class SceneComponentTests
     }
 
     [Fact]
-    public void Taps_find_the_vibrator_once_and_never_drive_it() => FreshStatics.Run(() =>
+    public void TapsFindTheVibratorOnceAndNeverDriveIt() => FreshStatics.Run(() =>
     {
         var android = new RecordingAndroid();
         SorrelVibrate.Platform = android;

@@ -12,7 +12,7 @@ public sealed class SkinTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_button_reacts_while_time_stands_still_and_gets_its_colour_back_after_being_disabled()
+    public void AButtonReactsWhileTimeStandsStillAndGetsItsColourBackAfterBeingDisabled()
     {
         Time.Scale = 0;
         var button = Skin.Button(canvas, "Play");
@@ -33,7 +33,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void A_pinned_hand_drags_from_one_object_to_another_and_starts_afresh_when_shown_again()
+    public void APinnedHandDragsFromOneObjectToAnotherAndStartsAfreshWhenShownAgain()
     {
         Time.Scale = 0;
         var camera = new Node("Camera").Add(new Camera { IsMain = true });
@@ -53,7 +53,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void The_debug_panel_works_the_options_that_were_registered_before_it()
+    public void TheDebugPanelWorksTheOptionsThatWereRegisteredBeforeIt()
     {
         var options = new Dials();
         DebugOptions.Register(options);
@@ -71,7 +71,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void A_copied_floating_text_rises_and_hides_itself_each_time_it_is_shown()
+    public void ACopiedFloatingTextRisesAndHidesItselfEachTimeItIsShown()
     {
         var copy = FloatingText.Drifting(canvas).Copy(canvas);
         var label = copy.GetInChildren<Label>(includeInactive: true)!.Node;

@@ -11,7 +11,7 @@ public sealed class MeshCuttingTests : PhysicsBench
     [InlineData("box", 300, 4f)]
     [InlineData("gable", 40, 2f)]
     [InlineData("notched", 25, 3f)]
-    public void Chunks_fill_their_source(string shape, int count, float area)
+    public void ChunksFillTheirSource(string shape, int count, float area)
     {
         var outline = shape switch { "box" => Square, "gable" => Gable, _ => Notched };
         var source = new Node("wall").At(30, 5, -8).Turned(25, 10).Scaled(new Vector3(3, -2, 0.5f))
@@ -41,7 +41,7 @@ public sealed class MeshCuttingTests : PhysicsBench
     }
 
     [Fact]
-    public void A_rock_broken_beforehand_stands_until_it_explodes_and_a_copy_explodes_alone()
+    public void ARockBrokenBeforehandStandsUntilItExplodesAndACopyExplodesAlone()
     {
         Ground();
         var rock = new Node("rock").At(0, 0.5f, 0);
@@ -60,7 +60,7 @@ public sealed class MeshCuttingTests : PhysicsBench
     [Theory]
     [InlineData(false, 4f)]
     [InlineData(true, 3f)]
-    public void Cuts_keep_the_volume_and_the_piece_on_the_right_drops_and_goes(bool notched, float area)
+    public void CutsKeepTheVolumeAndThePieceOnTheRightDropsAndGoes(bool notched, float area)
     {
         var log = new Node("log").Turned(yaw: 90).Scaled(new Vector3(1, 1, 4))
             .With(new MeshRenderer { Mesh = Prism(notched ? Notched : Square) }, new MeshCollider());
@@ -86,7 +86,7 @@ public sealed class MeshCuttingTests : PhysicsBench
     }
 
     [Fact]
-    public void A_painter_leaves_an_unbroken_line_and_a_gap_where_it_was_off()
+    public void APainterLeavesAnUnbrokenLineAndAGapWhereItWasOff()
     {
         var canvas = new Texture(100, 100);
         new Node("road").Turned(pitch: 90).With(

@@ -3,7 +3,7 @@ namespace Sitework.Engine.Tests;
 public sealed class BodyTests : PhysicsBench
 {
     [Fact]
-    public void A_fall_follows_its_formula_from_the_first_step_even_without_a_collider()
+    public void AFallFollowsItsFormulaFromTheFirstStepEvenWithoutACollider()
     {
         var body = new Node("arm").Add(new Body { Mass = 50 });
         Game.Step();
@@ -15,7 +15,7 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void Drag_is_a_rate_per_second_and_spin_is_limited()
+    public void DragIsARatePerSecondAndSpinIsLimited()
     {
         var body = Crate(default,
             new Body { UsesGravity = false, Drag = 2, AngularDrag = 1, Velocity = new(10, 0, 0) });
@@ -34,7 +34,7 @@ public sealed class BodyTests : PhysicsBench
     [InlineData(ForceKind.Acceleration, 6f / 60, 6f / 60)]
     [InlineData(ForceKind.Impulse, 6f / 3, 6f / 0.5f)]
     [InlineData(ForceKind.VelocityChange, 6, 6)]
-    public void A_push_acts_once_as_its_kind_says(ForceKind kind, float speed, float spin)
+    public void APushActsOnceAsItsKindSays(ForceKind kind, float speed, float spin)
     {
         var body = Crate(default, new Body { Mass = 3, UsesGravity = false, AngularDrag = 0, MaxAngularSpeed = 50 });
         body.AddForce(new Vector3(6, 0, 0), kind);
@@ -45,7 +45,7 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void An_explosion_fades_with_distance_and_frozen_axes_stay_still()
+    public void AnExplosionFadesWithDistanceAndFrozenAxesStayStill()
     {
         var near = Crate(new(2, 0, 0), new Body { Constraints = BodyConstraints.PositionY | BodyConstraints.Rotation });
         var far = Crate(new(0, 0, 11), new Body { UsesGravity = false });
@@ -62,7 +62,7 @@ public sealed class BodyTests : PhysicsBench
     [InlineData(0.6f, FrictionCombine.Average, 0.6f)]
     [InlineData(0.2f, FrictionCombine.Average, 0.4f)]
     [InlineData(0.2f, FrictionCombine.Minimum, 0.2f)]
-    public void Friction_stops_a_slide_where_the_formula_says(float friction, FrictionCombine combine, float combined)
+    public void FrictionStopsASlideWhereTheFormulaSays(float friction, FrictionCombine combine, float combined)
     {
         Ground();
         var crate = Crate(new(0, 0.495f, 0), new Body { Velocity = new(5, 0, 0) });
@@ -73,7 +73,7 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void A_bouncy_ball_bounces_and_then_rests()
+    public void ABouncyBallBouncesAndThenRests()
     {
         Ground().Require<Collider>().Bounciness = 0.6f;
         var ball = Ball(new(0, 5.5f, 0));
@@ -86,7 +86,7 @@ public sealed class BodyTests : PhysicsBench
     [Theory]
     [InlineData(1f)]
     [InlineData(2f)]
-    public void A_moved_platform_carries_its_sleeping_load_and_a_blade_pushes(float timeScale)
+    public void AMovedPlatformCarriesItsSleepingLoadAndABladePushes(float timeScale)
     {
         Ground();
         var truck = new Node("truck").Add(new Body { IsKinematic = true });
@@ -106,7 +106,7 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void A_dynamic_body_takes_a_written_pose_and_keeps_its_velocity()
+    public void ADynamicBodyTakesAWrittenPoseAndKeepsItsVelocity()
     {
         var parent = new Node("parent");
         var body = Crate(default, new Body { UsesGravity = false, Velocity = new(0, 0, 3) });
@@ -122,7 +122,7 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void A_load_that_is_a_child_of_its_truck_is_not_carried_twice()
+    public void ALoadThatIsAChildOfItsTruckIsNotCarriedTwice()
     {
         var truck = new Node("truck").With(new BoxCollider { Size = new(4, 1, 4) }, new Body { IsKinematic = true });
         var load = Crate(new(0, 1, 0));
@@ -133,7 +133,7 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void A_walker_slides_along_a_thin_wall_and_is_not_pushed_by_its_own_limb()
+    public void AWalkerSlidesAlongAThinWallAndIsNotPushedByItsOwnLimb()
     {
         Ground();
         new Node("wall").At(2, 1, 0).Add(new BoxCollider { Size = new(0.1f, 2, 50) });
@@ -145,7 +145,7 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void A_body_inside_another_falls_on_its_own()
+    public void ABodyInsideAnotherFallsOnItsOwn()
     {
         Ground();
         var inner = Crate(new(5, 0.5f, 0));
@@ -164,7 +164,7 @@ public sealed class BodyTests : PhysicsBench
     [InlineData("change layer")]
     [InlineData("change matrix")]
     [InlineData("make dynamic")]
-    public void A_sleeping_body_falls_when_its_shelf_gives_way(string change)
+    public void ASleepingBodyFallsWhenItsShelfGivesWay(string change)
     {
         Physics.SetLayersCollide(0, 9, false);
         var shelf = Crate(default, new Body { IsKinematic = true }, name: "shelf");
@@ -186,7 +186,7 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void Colliders_belong_to_the_nearest_body_as_that_changes()
+    public void CollidersBelongToTheNearestBodyAsThatChanges()
     {
         Ground();
         var holder = new Node("holder").At(0, 5, 0);
@@ -209,7 +209,7 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void Turning_kinematic_stops_a_body_and_a_velocity_given_then_waits()
+    public void TurningKinematicStopsABodyAndAVelocityGivenThenWaits()
     {
         var body = Crate(default, new Body { UsesGravity = false, Velocity = Vector3.Up });
         Game.Run(1);
@@ -225,7 +225,7 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void A_body_put_to_sleep_hangs_until_it_is_woken()
+    public void ABodyPutToSleepHangsUntilItIsWoken()
     {
         var body = Crate(default);
         body.Sleep();
@@ -239,7 +239,7 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
-    public void A_copy_of_a_running_body_lives_its_own_life()
+    public void ACopyOfARunningBodyLivesItsOwnLife()
     {
         Ground();
         var original = Crate(new(0, 0.5f, 0));

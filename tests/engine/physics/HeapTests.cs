@@ -6,7 +6,7 @@ namespace Sitework.Engine.Tests;
 public sealed class HeapTests : PhysicsBench
 {
     [Fact]
-    public void A_stack_stands_and_falls_asleep_with_a_far_heavier_crate_on_top()
+    public void AStackStandsAndFallsAsleepWithAFarHeavierCrateOnTop()
     {
         Ground();
         var stack = Enumerable.Range(0, 8).Select(i => Crate(new(0, 0.5f + i, 0))).ToList();
@@ -16,7 +16,7 @@ public sealed class HeapTests : PhysicsBench
     }
 
     [Fact]
-    public void Three_hundred_chunks_of_very_unequal_mass_stay_on_the_ground_at_twelve_times_gravity()
+    public void ThreeHundredChunksOfVeryUnequalMassStayOnTheGroundAtTwelveTimesGravity()
     {
         var chunks = Collapse(count: 300);
         Each(240, () => Assert.All(chunks, chunk => Assert.True(chunk.Node.Position.Y > -0.5f)));
@@ -28,7 +28,7 @@ public sealed class HeapTests : PhysicsBench
     [InlineData("thick box")]
     [InlineData("thin box")]
     [InlineData("triangles")]
-    public void Tiny_fast_pieces_come_to_rest_on_a_floor(string floor)
+    public void TinyFastPiecesComeToRestOnAFloor(string floor)
     {
         Physics.Gravity *= 3;
         new Node("floor").Turned(pitch: 90).Add<Collider>(floor switch
@@ -46,7 +46,7 @@ public sealed class HeapTests : PhysicsBench
     }
 
     [Fact]
-    public void A_run_can_be_repeated()
+    public void ARunCanBeRepeated()
     {
         var first = Outcome(Game);
         Game.Dispose();
@@ -63,7 +63,7 @@ public sealed class HeapTests : PhysicsBench
     }
 
     [Fact]
-    public void Steady_play_allocates_nothing()
+    public void SteadyPlayAllocatesNothing()
     {
         Ground();
         for (var i = 0; i < 300; i++) new Node("zone").At(i % 20, 0, i / 20).Add(new BoxCollider { IsTrigger = true });
@@ -86,7 +86,7 @@ public sealed class HeapTests : PhysicsBench
     }
 
     [Fact]
-    public void Loading_a_scene_frees_the_last_one_and_resets_the_matrix_but_not_gravity()
+    public void LoadingASceneFreesTheLastOneAndResetsTheMatrixButNotGravity()
     {
         var left = PlayAndLeave();
         var crate = Game.Open(() =>

@@ -5,7 +5,7 @@ public sealed class JointTests : PhysicsBench
     [Theory]
     [InlineData("rope")]
     [InlineData("hinge")]
-    public void A_pendulum_swings_with_the_period_of_its_formula(string kind)
+    public void APendulumSwingsWithThePeriodOfItsFormula(string kind)
     {
         const float length = 2;
         var start = Quaternion.FromEuler(0, 0, 8) * Vector3.Down * length;
@@ -28,7 +28,7 @@ public sealed class JointTests : PhysicsBench
     }
 
     [Fact]
-    public void A_heavy_ball_does_not_stretch_its_rope_while_the_pivot_is_moved()
+    public void AHeavyBallDoesNotStretchItsRopeWhileThePivotIsMoved()
     {
         Physics.Gravity *= 12;
         var pivot = new Node("pivot").At(0, 50, 0).Add(new Body { IsKinematic = true });
@@ -45,7 +45,7 @@ public sealed class JointTests : PhysicsBench
     [Theory]
     [InlineData(0.01f)]
     [InlineData(2000f)]
-    public void A_hinge_stops_at_its_limits_whatever_the_mass(float mass)
+    public void AHingeStopsAtItsLimitsWhateverTheMass(float mass)
     {
         var flap = Crate(default, new Body { Mass = mass });
         flap.Node.Add(new HingeJoint { Anchor = new(0, 0, -2), Limits = new(-60, 30) });
@@ -60,7 +60,7 @@ public sealed class JointTests : PhysicsBench
     }
 
     [Fact]
-    public void A_hinge_spring_gives_way_by_torque_over_stiffness()
+    public void AHingeSpringGivesWayByTorqueOverStiffness()
     {
         var flap = Crate(default, new Body { Mass = 10, UsesGravity = false });
         flap.Node.Add(new HingeJoint { Spring = new(200, 30), TargetAngle = 20 });
@@ -69,7 +69,7 @@ public sealed class JointTests : PhysicsBench
     }
 
     [Fact]
-    public void A_driven_hook_follows_its_target_and_its_trolley()
+    public void ADrivenHookFollowsItsTargetAndItsTrolley()
     {
         var trolley = new Node("trolley").Add(new Body { IsKinematic = true });
         var hook = Crate(default, new Body { Mass = 2 });
@@ -92,7 +92,7 @@ public sealed class JointTests : PhysicsBench
     }
 
     [Fact]
-    public void Soft_limits_give_way_by_load_over_stiffness_and_locked_axes_hold()
+    public void SoftLimitsGiveWayByLoadOverStiffnessAndLockedAxesHold()
     {
         var body = Crate(default, new Body { Mass = 5000 });
         body.Node.Add(new ConfigurableJoint
@@ -110,7 +110,7 @@ public sealed class JointTests : PhysicsBench
     }
 
     [Fact]
-    public void A_joint_outlasts_switches_new_parents_and_a_new_partner()
+    public void AJointOutlastsSwitchesNewParentsAndANewPartner()
     {
         var machine = Crate(new(0, 0.5f, 0), new Body { IsKinematic = true });
         var tree = Crate(default, new Body { IsKinematic = true });
@@ -142,7 +142,7 @@ public sealed class JointTests : PhysicsBench
     [InlineData(1f, 130f)]
     [InlineData(0.25f, 250f)]
     [InlineData(4f, 40f)]
-    public void A_copied_ragdoll_falls_holds_together_and_comes_to_rest(float scale, float yaw)
+    public void ACopiedRagdollFallsHoldsTogetherAndComesToRest(float scale, float yaw)
     {
         Ground();
         var doll = Ragdoll().Scaled(scale).Hidden().Copy(Vector3.Up * 0.1f, Quaternion.FromEuler(0, yaw, 0));

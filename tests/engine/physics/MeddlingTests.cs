@@ -10,7 +10,7 @@ public sealed class MeddlingTests : PhysicsBench
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void Random_changes_between_steps_and_inside_events_break_nothing(int seed)
+    public void RandomChangesBetweenStepsAndInsideEventsBreakNothing(int seed)
     {
         dice = new Dice(seed);
         Ground();

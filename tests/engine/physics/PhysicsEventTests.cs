@@ -11,7 +11,7 @@ public sealed class PhysicsEventTests : PhysicsBench
     [InlineData(Kind.Kinematic, Kind.Kinematic, false, true)]
     [InlineData(Kind.Static, Kind.Dynamic, false, true)]
     [InlineData(Kind.Static, Kind.Kinematic, true, true)]
-    public void A_trigger_reports_when_either_side_has_a_body(
+    public void ATriggerReportsWhenEitherSideHasABody(
         Kind zoneKind, Kind visitorKind, bool bothTriggers, bool reports)
     {
         var zone = Thing("zone", default, zoneKind, isTrigger: true);
@@ -22,7 +22,7 @@ public sealed class PhysicsEventTests : PhysicsBench
     }
 
     [Fact]
-    public void Events_reach_the_body_above_but_not_its_own_parts_nor_ignored_layers()
+    public void EventsReachTheBodyAboveButNotItsOwnPartsNorIgnoredLayers()
     {
         var owner = Thing("owner", default, Kind.Kinematic);
         var feeler = owner.Node.Child("feeler").With(new SphereCollider { IsTrigger = true }).Add(new Witness());
@@ -35,7 +35,7 @@ public sealed class PhysicsEventTests : PhysicsBench
     }
 
     [Fact]
-    public void A_trigger_that_grows_from_nothing_meets_things_and_switching_makes_them_enter_anew()
+    public void ATriggerThatGrowsFromNothingMeetsThingsAndSwitchingMakesThemEnterAnew()
     {
         var zone = Thing("zone", default, Kind.Static, isTrigger: true);
         zone.Node.LocalScale = Vector3.Zero;
@@ -56,7 +56,7 @@ public sealed class PhysicsEventTests : PhysicsBench
     }
 
     [Fact]
-    public void What_an_event_switches_off_hears_no_more_and_other_changes_are_safe()
+    public void WhatAnEventSwitchesOffHearsNoMoreAndOtherChangesAreSafe()
     {
         var (first, second) =
             (Thing("first", new(-0.7f, 0, 0), Kind.Dynamic), Thing("second", new(0.7f, 0, 0), Kind.Dynamic));
@@ -78,7 +78,7 @@ public sealed class PhysicsEventTests : PhysicsBench
     [Theory]
     [InlineData(Kind.Static, 3f)]
     [InlineData(Kind.Kinematic, 60f)]
-    public void A_collision_is_reported_once_with_its_point_normal_and_speed(Kind floorKind, float speed)
+    public void ACollisionIsReportedOnceWithItsPointNormalAndSpeed(Kind floorKind, float speed)
     {
         var floor = Thing("floor", new(0, -0.5f, 0), floorKind);
         var ball = Ball(new(0.2f, 0.8f, 0), new Body { Velocity = Vector3.Down * speed });

@@ -8,7 +8,7 @@ public sealed class RaycastTests : PhysicsBench
     [InlineData("capsule")]
     [InlineData("hull")]
     [InlineData("triangles")]
-    public void A_ray_sees_the_present_pose_and_skips_what_it_starts_in(string shape)
+    public void ARaySeesThePresentPoseAndSkipsWhatItStartsIn(string shape)
     {
         Collider collider = shape switch
         {
@@ -34,7 +34,7 @@ public sealed class RaycastTests : PhysicsBench
     }
 
     [Fact]
-    public void The_nearest_live_collider_in_the_mask_is_hit()
+    public void TheNearestLiveColliderInTheMaskIsHit()
     {
         new Node("far").At(0, 0, 9).OnLayer(7).Add(new BoxCollider());
         new Node("wall").At(0, 0, 7).Add(new BoxCollider());
@@ -54,7 +54,7 @@ public sealed class RaycastTests : PhysicsBench
     }
 
     [Fact]
-    public void A_hit_on_a_mesh_gives_its_texture_coordinate_and_follows_its_changes()
+    public void AHitOnAMeshGivesItsTextureCoordinateAndFollowsItsChanges()
     {
         var mesh = Mesh.Quad(Vector2.One);
         new Node("sheet").At(0, 0, 5).Scaled(10).With(new MeshRenderer { Mesh = mesh }, new MeshCollider());

@@ -14,7 +14,7 @@ public sealed class CanvasDrawingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Children_keep_to_their_anchors_when_the_parent_is_resized()
+    public void ChildrenKeepToTheirAnchorsWhenTheParentIsResized()
     {
         var strip = canvas.Node.Element("Strip", 200, 100).At(Anchor.Bottom, 0, 0);
         strip.Rect.Pivot = Anchor.Bottom;
@@ -31,7 +31,7 @@ public sealed class CanvasDrawingTests : IDisposable
     [InlineData(FillStyle.Linear, 0.25f, -37.5f, 0)]
     [InlineData(FillStyle.Radial, 0.25f, 25, 25)]
     [InlineData(FillStyle.Radial, 0.75f, 25 / 3f, -25 / 3f)]
-    public void A_fill_covers_its_share_from_the_left_or_clockwise(FillStyle style, float amount, float x, float y)
+    public void AFillCoversItsShareFromTheLeftOrClockwise(FillStyle style, float amount, float x, float y)
     {
         canvas.Node.Element("Image", 100, 100).Add(new Image { FillStyle = style, FillAmount = amount });
         Draw();
@@ -47,7 +47,7 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_sprite_is_painted_once_when_first_drawn_upright_and_with_straight_alpha()
+    public void ASpriteIsPaintedOnceWhenFirstDrawnUprightAndWithStraightAlpha()
     {
         var paintings = 0;
         var topHalf = new Sprite(28, 28, surface =>
@@ -69,7 +69,7 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
-    public void Fading_and_moving_allocate_nothing()
+    public void FadingAndMovingAllocateNothing()
     {
         var card = canvas.Node.Element("Card", 300, 200)
             .With(new Image { Sprite = Sprite.Rounded(30), TakesPointer = true });
@@ -90,7 +90,7 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_copied_label_paints_a_texture_of_its_own()
+    public void ACopiedLabelPaintsATextureOfItsOwn()
     {
         var template = AddLabel("1", 200, 100);
         Draw();
@@ -105,7 +105,7 @@ public sealed class CanvasDrawingTests : IDisposable
     [InlineData("Unbreakablewordthatfitsnoline")]
     [InlineData("这是一个没有空格的很长很长的句子")]
     [InlineData("one\ntwo\n\n<size=90>three</size> <size=big><color=?>four</b>")]
-    public void Text_wraps_and_shrinks_into_its_rectangle(string text)
+    public void TextWrapsAndShrinksIntoItsRectangle(string text)
     {
         var label = AddLabel(text, 300, 150);
         Draw();
@@ -115,7 +115,7 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_link_is_found_under_its_own_words_only()
+    public void ALinkIsFoundUnderItsOwnWordsOnly()
     {
         var label = AddLabel("Read the\n<link=\"https://example.com/?a=b\">privacy <b>policy</b></link>", 800, 200);
 
@@ -125,7 +125,7 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
-    public void Typing_counts_no_tags_and_keeps_what_shows_already()
+    public void TypingCountsNoTagsAndKeepsWhatShowsAlready()
     {
         var label = AddLabel("Well", 800, 200);
         label.TweenText("Well <b>done!</b>", 1).Linear();

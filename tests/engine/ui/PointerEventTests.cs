@@ -15,7 +15,7 @@ public sealed class PointerEventTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_touch_bubbles_to_the_nearest_handler_and_stays_with_it()
+    public void ATouchBubblesToTheNearestHandlerAndStaysWithIt()
     {
         TouchPanel.Create(canvas).Node.Add(new Listener("panel", heard));
         var card = canvas.Element("Card", 400, 400).With(new Listener("card", heard));
@@ -31,7 +31,7 @@ public sealed class PointerEventTests : IDisposable
     }
 
     [Fact]
-    public void The_hit_is_the_topmost_by_draw_order_then_hierarchy()
+    public void TheHitIsTheTopmostByDrawOrderThenHierarchy()
     {
         var upper = Canvas.Create("Upper", drawOrder: 20).Node;
         var top = Surface(upper);
@@ -50,7 +50,7 @@ public sealed class PointerEventTests : IDisposable
     }
 
     [Fact]
-    public void A_foreground_takes_the_finger_away_and_alone_gets_input()
+    public void AForegroundTakesTheFingerAwayAndAloneGetsInput()
     {
         Surface(canvas).Add(new Listener("level", heard));
         var advert = Canvas.Create("Advert", drawOrder: 0).Node;
@@ -66,7 +66,7 @@ public sealed class PointerEventTests : IDisposable
     }
 
     [Fact]
-    public void A_button_answers_only_while_usable_and_uncovered()
+    public void AButtonAnswersOnlyWhileUsableAndUncovered()
     {
         var group = canvas.Add(new Group());
         var button = AddButton(canvas);
@@ -86,7 +86,7 @@ public sealed class PointerEventTests : IDisposable
     }
 
     [Fact]
-    public void A_slider_follows_from_where_its_handle_was_taken_and_stops_when_locked()
+    public void ASliderFollowsFromWhereItsHandleWasTakenAndStopsWhenLocked()
     {
         var track = canvas.Element("Slider", 400, 100).Turned(roll: 90);
         var slider = track.Add(new Slider { Handle = Surface(track).Require<Image>(), Min = -100, Max = 100 });
@@ -104,7 +104,7 @@ public sealed class PointerEventTests : IDisposable
     }
 
     [Fact]
-    public void Dragging_a_list_by_a_button_scrolls_it_without_a_click()
+    public void DraggingAListByAButtonScrollsItWithoutAClick()
     {
         var view = ScrollView.Create(canvas, 400, 400);
         var button = AddButton(view.Content.Node).At(Anchor.Top, 0, -200);

@@ -12,7 +12,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Hover_and_the_wheel_reach_only_what_is_under_the_pointer()
+    public void HoverAndTheWheelReachOnlyWhatIsUnderThePointer()
     {
         var view = ScrollView.Create(canvas.Node, 400, 400);
         var button = view.Node.Element("Button", 100, 100).With(new Image { TakesPointer = true }).Add(new Button());
@@ -32,7 +32,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Tweens_of_different_properties_run_side_by_side_to_their_ends()
+    public void TweensOfDifferentPropertiesRunSideBySideToTheirEnds()
     {
         var element = canvas.Node.Element("Bar", 100, 20).At(Anchor.Top, 0, -50);
         var (image, group) = (element.Add(new Image { FillAmount = 0 }), element.Add(new Group()));
@@ -54,7 +54,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_sprite_in_use_stays_painted_while_forgotten_ones_make_room()
+    public void ASpriteInUseStaysPaintedWhileForgottenOnesMakeRoom()
     {
         const int Side = 1000;
         var (keptPaints, forgottenPaints) = (0, 0);

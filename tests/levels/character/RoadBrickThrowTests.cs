@@ -2,7 +2,7 @@ using Sitework.Levels.RoadBrickThrow;
 
 namespace Sitework.Levels.Tests;
 
-public sealed class RoadTrafficTests : IDisposable
+public sealed class RoadBrickThrowTests : IDisposable
 {
     private readonly TestGame game = new();
 

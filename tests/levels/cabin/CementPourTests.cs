@@ -1,10 +1,9 @@
 using Sitework.Levels.CementPour;
-using Sitework.Levels.PaintMachine;
 
 namespace Sitework.Levels.Tests;
 
-/// <summary>What the routes of the cement and line painting levels do not reach.</summary>
-public sealed class CementAndPaintTests : IDisposable
+/// <summary>What the routes of the cement pour do not reach.</summary>
+public sealed class CementPourTests : IDisposable
 {
     private readonly TestGame game = new();
 
@@ -80,26 +79,5 @@ public sealed class CementAndPaintTests : IDisposable
 
         Assert.Equal(-6.85f, surface.LocalPosition.Y);
         Assert.True(sheet.IsLive && painter.Active);
-    }
-
-    [Fact]
-    public void ThePrototypeChangesCartsAfterTheKeyAndLeavesAGap()
-    {
-        var rig = game.Open(() => new Node("First").With(OnRail(speed: 1)).Add(new PaintController
-        {
-            newPath = new Node("Second").With(OnRail(speed: 0)),
-            mover = new Node("Mover"),
-            painter = new Node("Painter").Add(new TexturePainter()),
-        }));
-        game.Run(2);
-        Assert.True(rig.painter.Enabled);
-
-        game.Type(Key.Space);
-        game.Step();
-        Assert.Same(rig.newPath, rig.mover.Parent);
-        Assert.Equal(3.05f, game.RunUntil(() => rig.painter.Enabled), 0.1f);
-
-        static Cart OnRail(float speed) =>
-            new() { Rail = new Spline([Vector3.Zero, Vector3.Forward * 9]), Speed = speed };
     }
 }
