@@ -10,8 +10,6 @@ public static partial class Icons
 
     public static Sprite Close { get; } = Square(c => c.Line("M22 22L78 78M78 22L22 78", White, 21));
 
-    public static Sprite Tick { get; } = Square(c => c.Line("M15 54L39 77L85 26", White, 21));
-
     public static Sprite Home { get; } = Square(c =>
     {
         c.Shape("M50 16L79 44V86H63V60H37V86H21V44Z", White, grow: 4);
@@ -57,7 +55,7 @@ public static partial class Icons
     internal static Sprite IdleKnob { get; } = KnobWith(Skin.Disabled);
 
     /// <summary>Whether a sprite is one of the signs that take the colour of a button's caption.</summary>
-    internal static bool IsPlain(Sprite icon) => new[] { Close, Tick, Home, Skip, Play, Restart, Arrow }.Contains(icon);
+    internal static bool IsPlain(Sprite icon) => new[] { Close, Home, Skip, Play, Restart, Arrow }.Contains(icon);
 
     private static Sprite KnobWith(Color core) => new(100, 100, c =>
     {

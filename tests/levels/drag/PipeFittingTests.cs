@@ -3,7 +3,7 @@ using Sitework.Levels.PipeFitting;
 
 namespace Sitework.Levels.Tests;
 
-public sealed class TouchPipeTests
+public sealed class PipeFittingTests
 {
     [Fact]
     public void FromTheFirstPressOnItLogsWhetherTheLastTouchWasDragged()
