@@ -213,10 +213,11 @@ public sealed class PictureTests : IDisposable
         Shows(Blue, picture, new Vector3(0, -3, 0));
         Assert.InRange(studio.LastCost.Calls, 1, 8);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        crowd.LocalPosition = new Vector3(0.01f, 0, 0);
-        studio.Painter.Paint(game.Game, picture.Width, picture.Height);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Steady(round =>
+        {
+            crowd.LocalPosition = new Vector3(0.01f * round, 0, 0);
+            studio.Painter.Paint(game.Game, picture.Width, picture.Height);
+        }));
 
         game.Open(() => { });
         for (var i = 0; i < 3 * Time.FramesPerSecond; i++) studio.TakePicture(game.Game, width: 9);

@@ -80,9 +80,7 @@ public sealed class HeapTests : PhysicsBench
 
         Action play = Play;
         Each(240, play);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Each(120, play);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Steady(_ => Each(120, play)));
     }
 
     [Fact]

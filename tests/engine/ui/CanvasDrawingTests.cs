@@ -79,13 +79,15 @@ public sealed class CanvasDrawingTests : IDisposable
         Draw();
         Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        (group.Opacity, label.Color) = (0.5f, label.Color.WithAlpha(0.5f));
-        card.At(10, 10).Scaled(1.1f);
-        Canvas.ReceiverAt(Screen.Center);
-        Draw();
+        var allocated = Allocation.Steady(round =>
+        {
+            (group.Opacity, label.Color) = (1 - round / 8f, label.Color.WithAlpha(1 - round / 8f));
+            card.At(10 * round, 10).Scaled(1 + 0.025f * round);
+            Canvas.ReceiverAt(Screen.Center);
+            Draw();
+        });
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, allocated);
         Assert.Equal(0.25f, list.Vertices[^1].Color.A);
     }
 
