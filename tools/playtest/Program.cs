@@ -7,7 +7,6 @@ string[] allScenes = [.. LevelScene.All.Select(entry => entry.Name)];
 var scenes = new Argument<string[]>("SCENE")
 {
     Description = "Level scenes; none means all.",
-    DefaultValueFactory = _ => allScenes,
 };
 scenes.Validators.Add(given =>
 {
@@ -74,7 +73,7 @@ var play = new Command("play", "Play each level's scripted routes.")
     frames,
 };
 play.SetAction(given => Batch.Run(
-    from scene in given.GetRequiredValue(scenes)
+    from scene in ScenesGiven(given)
     from route in Player.Of(scene).Routes
     where route.Name == (given.GetValue(onlyRoute) ?? route.Name)
     from each in Seeds(given)
@@ -83,7 +82,7 @@ play.SetAction(given => Batch.Run(
 
 var monkey = new Command("monkey", "Give each level random input.") { scenes, seed, runs, jobs, seconds, thenFinish };
 monkey.SetAction(given => Batch.Run(
-    from scene in given.GetRequiredValue(scenes)
+    from scene in ScenesGiven(given)
     from each in Seeds(given)
     select Entry($"{scene} monkey", each,
         new MonkeyJob(scene, each, given.GetValue(seconds), given.GetValue(thenFinish)).RunApart),
@@ -92,7 +91,7 @@ monkey.SetAction(given => Batch.Run(
 var leave = new Command("leave",
     "Leave each level halfway, and check that it leaves nothing behind.") { scenes, seed, jobs };
 leave.SetAction(given => Batch.Run(
-    given.GetRequiredValue(scenes)
+    ScenesGiven(given)
         .Select(scene => Entry($"{scene} left", given.GetValue(seed), () => LeaveHalfway(scene, given.GetValue(seed)))),
     AtOnce(given)));
 
@@ -109,13 +108,13 @@ bench.SetAction(given =>
 {
     Console.WriteLine($"scene outcome seconds {Bench.Columns}");
     var each = given.GetValue(seed);
-    return Batch.Run(given.GetRequiredValue(scenes)
+    return Batch.Run(ScenesGiven(given)
         .Select(scene => Entry(scene, each, new BenchJob(scene, each).RunApart)), atOnce: 1);
 });
 
 var logos = new Command("logos", "Take each level's logo afresh. Needs a display.") { scenes, logoFolder, jobs };
 logos.SetAction(given => Batch.Run(
-    given.GetRequiredValue(scenes)
+    ScenesGiven(given)
         .Select(scene => Entry($"{scene} logo", 1, new LogoJob(scene, given.GetRequiredValue(logoFolder)).RunApart)),
     AtOnce(given)));
 
@@ -132,6 +131,8 @@ return 1;
 
 static (string, int, Func<Task<Result>>) Entry(string title, int seed, Func<Task<Result>> start) =>
     (title, seed, start);
+
+string[] ScenesGiven(ParseResult given) => given.GetValue(scenes) is { Length: > 0 } named ? named : allScenes;
 
 IEnumerable<int> Seeds(ParseResult given) => Enumerable.Range(given.GetValue(seed), Math.Max(1, given.GetValue(runs)));
 

@@ -30,6 +30,11 @@ internal abstract record Job
         {
             result = JsonSerializer.Deserialize<Job>(job)!.RunHere();
         }
+        catch (FatalException missing)
+        {
+            // Nothing to debug: the machine lacks what the job needs, and the message says what.
+            result = new Result(Outcome.Error, 0, missing.Message);
+        }
         catch (Exception thrown)
         {
             result = new Result(Outcome.Error, 0, thrown.ToString());
