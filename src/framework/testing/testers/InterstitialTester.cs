@@ -5,54 +5,19 @@ namespace TovoGames.Framework.Testing;
 /// <summary>An interstitial unit worked by a button: one press loads, the next shows.</summary>
 public sealed class InterstitialTester : MopubInterstitial
 {
-    private readonly TestButton button;
-    private bool isLoadedTest;
+    private static readonly FullScreenTestTexts Texts = new("Started fetching test interstitial ad",
+        "Interstitial ad test load time is ", "Interstitial", "Loading interstitial video failed");
 
-    public InterstitialTester(string adUnit, Button button) : base(adUnit, autofetch: false)
-    {
-        this.button = new TestButton(button);
-        Sdk.Failed += FailEvent;
-    }
+    private readonly FullScreenTest test;
 
-    public void FetchOrShow()
-    {
-        if (isLoadedTest)
-        {
-            isLoadedTest = false;
-            Show("test");
-            button.Paint(Palette.GoGreen);
-            return;
-        }
+    public InterstitialTester(string adUnit, Button button) : base(adUnit, autofetch: false) =>
+        test = new FullScreenTest(Sdk, adUnit, button, Texts, DebugLog);
 
-        DebugLog("Started fetching test interstitial ad");
-        Sdk.Loaded += RecordTime;
-        button.StartLoading();
-        Fetch();
-    }
+    public void FetchOrShow() => test.FetchOrShow(() => Show("test"), Fetch);
 
     protected override void UnregisterEvents()
     {
         base.UnregisterEvents();
-        Sdk.Failed -= FailEvent;
-        Sdk.Loaded -= RecordTime;
-    }
-
-    private void RecordTime(string id)
-    {
-        if (id != adUnit) return;
-
-        Sdk.Loaded -= RecordTime;
-        isLoadedTest = true;
-        button.ShowLoaded(Palette.Blue);
-        DebugLog($"Interstitial ad test load time is {button.loadTime:f5}");
-    }
-
-    private void FailEvent(string id, string error)
-    {
-        if (id != adUnit) return;
-
-        Sdk.Loaded -= RecordTime;
-        button.ShowFailed("Interstitial");
-        DebugLog("Loading interstitial video failed\n" + error);
+        test.UnregisterEvents();
     }
 }

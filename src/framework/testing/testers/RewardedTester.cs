@@ -5,54 +5,19 @@ namespace TovoGames.Framework.Testing;
 /// <summary>A rewarded-video unit worked by a button: one press loads, the next shows.</summary>
 public sealed class RewardedTester : MopubRewarded
 {
-    private readonly TestButton button;
-    private bool isLoadedTest;
+    private static readonly FullScreenTestTexts Texts = new("Started fetching test rewarded ad",
+        "Rewarded video load time is ", "Rewarded", "Loading rewarded test video failed");
 
-    public RewardedTester(string adUnit, Button button) : base(adUnit, autofetch: false)
-    {
-        this.button = new TestButton(button);
-        Sdk.Failed += FailEvent;
-    }
+    private readonly FullScreenTest test;
 
-    public void FetchOrShow()
-    {
-        if (isLoadedTest)
-        {
-            isLoadedTest = false;
-            Show("");
-            button.Paint(Palette.GoGreen);
-            return;
-        }
+    public RewardedTester(string adUnit, Button button) : base(adUnit, autofetch: false) =>
+        test = new FullScreenTest(Sdk, adUnit, button, Texts, DebugLog);
 
-        DebugLog("Started fetching test rewarded ad");
-        Sdk.Loaded += RecordTime;
-        button.StartLoading();
-        Fetch();
-    }
+    public void FetchOrShow() => test.FetchOrShow(() => Show(""), Fetch);
 
     protected override void UnregisterEvents()
     {
         base.UnregisterEvents();
-        Sdk.Failed -= FailEvent;
-        Sdk.Loaded -= RecordTime;
-    }
-
-    private void RecordTime(string id)
-    {
-        if (id != adUnit) return;
-
-        Sdk.Loaded -= RecordTime;
-        isLoadedTest = true;
-        button.ShowLoaded(Palette.Blue);
-        DebugLog($"Rewarded video load time is {button.loadTime:f5}");
-    }
-
-    private void FailEvent(string id, string error)
-    {
-        if (id != adUnit) return;
-
-        Sdk.Loaded -= RecordTime;
-        button.ShowFailed("Rewarded");
-        DebugLog("Loading rewarded test video failed\n" + error);
+        test.UnregisterEvents();
     }
 }
