@@ -2,7 +2,10 @@ namespace Sitework.Levels.DebrisLoader;
 
 internal static class DebrisLoaderModels
 {
-    private static readonly Color Earth = Color.Hex(0xB98557), Slate = Color.Hex(0x6F86A8);
+    private static readonly Color Earth = Color.Hex(0xB98557);
+
+    /// <summary>A warm grey that the pale rubble and the yellow loader both stand out against.</summary>
+    private static readonly Color Yard = Color.Hex(0x9A948A), Paint = Palette.MachineYellow.LerpTo(Yard, 0.45f);
 
     /// <summary>A lump of concrete, brickwork or timber, about its middle.</summary>
     public static Model Piece(int number) => (number % 5) switch
@@ -18,22 +21,31 @@ internal static class DebrisLoaderModels
             .Add(Props.Rock(1.6f, number, number % 2 == 0 ? Palette.Mortar : Palette.Timber), Vector3.Down * 0.45f),
     };
 
-    /// <summary>The yard's slate-blue slabs about the origin, with painted arrows toward +z.</summary>
+    /// <summary>
+    /// The yard's worn concrete slabs about the origin, stained with oil, with faded paint arrows toward +z.
+    /// </summary>
     public static Model Paving(Vector2 size)
     {
-        const int Columns = 6, Rows = 8;
+        const int Columns = 5, Rows = 7;
         var (slab, dice) = (size / new Vector2(Columns, Rows), new Dice(6));
-        var paving = new Model().Tile(size, Vector3.Up * 0.004f, Slate.Darker(0.2f));
+        var paving = new Model().Tile(size, Vector3.Up * 0.004f, Yard.Darker(0.22f));
         for (var i = 0; i < Columns * Rows; i++)
         {
             var at = new Vector2(i % Columns + 0.5f, i / Columns + 0.5f) * slab - size / 2;
-            paving.Tile(slab - new Vector2(0.12f), new(at.X, 0.012f, at.Y), Slate.Lighter(dice.Range(0, 0.1f)));
+            paving.Tile(slab - new Vector2(0.14f), new(at.X, 0.012f, at.Y), Props.Weathered(Yard, dice));
+        }
+
+        for (var i = 0; i < 7; i++)
+        {
+            var at = new Vector3(dice.Spread(0.42f) * size.X, 0.018f, dice.Spread(0.45f) * size.Y);
+            paving.Disc(dice.Range(0.4f, 0.8f), at, Yard.Darker(0.14f), detail: 9)
+                .Disc(dice.Range(0.2f, 0.4f), at + new Vector3(0.6f, 0, 0.3f), Yard.Darker(0.14f), detail: 7);
         }
 
         Vector2[] chevron =
             [new(0, 1), new(1.5f, -0.2f), new(1.5f, -1), new(0, 0.2f), new(-1.5f, -1), new(-1.5f, -0.2f)];
         var arrows = new Model();
-        for (var z = -10f; z < 10; z += 6) arrows.Patch(chevron, new(size.X / 4, 0.02f, z), Slate.Lighter(0.35f));
+        for (var z = -10f; z < 10; z += 6) arrows.Patch(chevron, new(size.X / 4, 0.024f, z), Paint);
         return paving.Add(arrows.MirrorX());
     }
 
