@@ -49,6 +49,29 @@ internal static class DebrisLoaderModels
         return paving.Add(arrows.MirrorX());
     }
 
+    /// <summary>The painted bay in which the loader waits, open toward +z, about its middle.</summary>
+    public static Model Bay(Vector2 size)
+    {
+        const float Line = 0.22f, Lift = 0.026f;
+        var bay = new Model()
+            .Tile(new(size.X, Line), new(0, Lift, -size.Y / 2), Paint)
+            .Tile(new(Line, size.Y), new(-size.X / 2, Lift, 0), Paint)
+            .Tile(new(Line, size.Y), new(size.X / 2, Lift, 0), Paint);
+        for (var x = 0.6f - size.X / 2; x < size.X / 2 - 0.3f; x += 0.9f)
+            bay.Tile(new(0.34f, 0.9f), new(x, Lift, 0.65f - size.Y / 2), Paint, new(0, 35, 0));
+        return bay;
+    }
+
+    /// <summary>A square drain cover let into the slabs.</summary>
+    public static Model Drain(float size)
+    {
+        var drain = new Model().Tile(new(size), Vector3.Up * 0.026f, Palette.Steel.Lighter(0.2f))
+            .Tile(new(size - 0.16f), Vector3.Up * 0.03f, Palette.Charcoal);
+        for (var x = 0.2f - size / 2; x < size / 2 - 0.1f; x += 0.22f)
+            drain.Tile(new(0.09f, size - 0.22f), new(x + 0.02f, 0.034f, 0), Palette.Steel.Lighter(0.2f));
+        return drain;
+    }
+
     /// <summary>A stretch of the yard's wall along x, with its piers.</summary>
     public static Model Wall(float length)
     {

@@ -23,7 +23,7 @@ public sealed partial class DebrisLoaderScene : LevelScene
     private const int PieceCount = 40;
     private const int WallLayer = 8, LoaderLayer = 9, PieceLayer = 10, BedLayer = 11, WheelLayer = 12, KerbLayer = 13;
 
-    private static readonly Vector3 LoaderSpot = new(0, 0, -10), ParkingSpot = new(0.5f, 0, 3.4f);
+    private static readonly Vector3 LoaderSpot = new(0, 0, -10), ParkingSpot = new(-4.5f, 0, 6);
     private static readonly Vector3 PlayView = new(0, 21.5f, -29.5f), PlayAngles = new(34, 0, 0);
 
     protected override void Build()
@@ -31,8 +31,11 @@ public sealed partial class DebrisLoaderScene : LevelScene
         Surroundings.Scrapyard(this, new PlayArea(34, 42) { Center = new(0, 0, 0.5f), Scale = 1.25f, IsSwept = true });
         Atmosphere = Atmosphere with { HazeStart = 70, HazeEnd = 220, ShadowReach = 95 };
         SolidGround();
-        DebrisLoaderModels.Paving(new(2 * HalfWidth + 1, FarEnd - NearEnd)).ToNode("Paving", castsShadow: false)
-            .At(0, 0, (NearEnd + FarEnd) / 2);
+        var middle = new Vector3(0, 0, (NearEnd + FarEnd) / 2);
+        DebrisLoaderModels.Paving(new(2 * HalfWidth + 1, FarEnd - NearEnd))
+            .Add(DebrisLoaderModels.Bay(new(6.2f, 4.8f)), LoaderSpot + new Vector3(0, 0, -0.2f) - middle)
+            .Add(DebrisLoaderModels.Drain(1.3f), new Vector3(HalfWidth - 2.6f, 0, -7.5f) - middle, 8)
+            .ToNode("Paving", castsShadow: false).At(middle);
         MainCamera(new(9, 17, -34), new(0, 0, -4), fieldOfView: 44);
         AddWalls();
         Physics.CollideOnlyWith(LoaderLayer, LayerMask.Of(PieceLayer));
@@ -49,7 +52,7 @@ public sealed partial class DebrisLoaderScene : LevelScene
         {
             machine = AddLoader(),
             levelContainer = variants,
-            tutorial = HintHand.Create(Hud, Gesture.FigureOfEight(440), "Drag to drive").At(0, -260).Node,
+            tutorial = HintHand.Create(Hud, Gesture.FigureOfEight(440), "Drag to drive").At(0, -60).Node,
         });
         AddCrew(manager);
     }
