@@ -12,7 +12,7 @@ internal static class PipeFittingModels
     /// <summary>The bed of pale grit that the pipes are laid on, which keeps them clear of the banks' sand.</summary>
     private static readonly Color Gravel = Color.Hex(0xC9C6BE);
 
-    private const float FootpathWidth = 2.3f, Slab = 0.95f;
+    private const float FootpathWidth = 2.3f, Slab = 0.72f;
     private static readonly Vector3 AlongZ = new(90, 0, 0);
 
     /// <summary>A straight length from the origin along +z, with a flange near each end.</summary>
@@ -72,12 +72,14 @@ internal static class PipeFittingModels
             for (var x = plot.Min.X + 0.5f; x < plot.Max.X; x += 2.6f)
                 model.Tile(new(1.3f, 0.14f), new(x, top + 0.01f, (kerb + plot.Min.Z) / 2), Cream);
             model.Block(new(width, 0.3f, 0.26f), new(middle, top - 0.05f, kerb), Concrete);
+            var (near, far) = (kerb + 0.13f, pit.Min.Z - 0.1f);
+            model.Tile(new(width, far - near), new(middle, top + 0.01f, (near + far) / 2), Stone);
             for (var x = plot.Min.X; x < plot.Max.X; x += Slab)
             {
-                for (var z = kerb + 0.13f; z < pit.Min.Z - 0.1f; z += Slab)
+                for (var z = near; z < far; z += Slab)
                 {
-                    var at = new Vector3(x + Slab / 2, top + 0.008f, MathF.Min(z + Slab / 2, pit.Min.Z - Slab / 2));
-                    model.Tile(new(Slab - 0.07f), at, Props.Weathered(Mortar.LerpTo(Concrete, 0.4f), dice));
+                    var at = new Vector3(x + Slab / 2, top + 0.02f, MathF.Min(z + Slab / 2, far - Slab / 2));
+                    model.Tile(new(Slab - 0.06f), at, Props.Weathered(Mortar.LerpTo(Concrete, 0.4f), dice));
                 }
             }
         }

@@ -65,6 +65,8 @@ public sealed class PipeFittingScene : LevelScene
             .Add(Props.Cone(), new(-4.2f, Depth, -2.3f)).Add(Props.Cone(), new(4.2f, Depth, -2.3f))
             .Add(Props.Barrier(), new(-5.2f, Depth, -4), 50).Add(Props.CableDrum(), new(-6.6f, Depth, -2.6f))
             .Add(Props.WarningSign(), new(-4.1f, Depth, -3.3f), 15).Add(Props.Shovel(), new(3.3f, Depth, -2.4f), 70)
+            .Add(Props.Pipe(2.2f, 0.2f), new(-3, Depth, -2.9f), 84).Add(Props.Pipe(1.6f, 0.2f), new(-3.1f, Depth, -2.3f), 97)
+            .Add(Props.Bucket(), new(3.5f, Depth, -3), 40).Add(Props.Cone(), new(2.6f, Depth, -3.4f))
             .ToNode("Trench", site);
         new Person(Outfit.Resident, "Resident").At(new(-1.1f, Depth, 6.2f), yaw: 180).Plays(PersonClips.Idle)
             .Root.Under(site);
