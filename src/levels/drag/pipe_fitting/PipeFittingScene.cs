@@ -40,7 +40,7 @@ public sealed class PipeFittingScene : LevelScene
             this, new PlayArea(Plot.Size.X, Plot.Size.Z) { Center = middle, Yaw = SiteYaw, HasFloor = false });
         Atmosphere = Atmosphere with { ShadowReach = 28, HazeStart = 24, HazeEnd = 150 };
         AddSite();
-        MainCamera(site.ToWorld(new(3, 11, -13)), site.ToWorld(new(0.3f, 0, 4)), fieldOfView: 45);
+        MainCamera(site.ToWorld(new(3, 8.5f, -12.5f)), site.ToWorld(new(0.3f, 0, 4.5f)), fieldOfView: 45);
 
         var bulldozer = Earthmovers.Bulldozer().Node.Under(site).At(Parking).Turned(90);
         var layouts = site.Child("Layouts");
