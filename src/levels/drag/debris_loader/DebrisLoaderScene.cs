@@ -69,10 +69,8 @@ public sealed partial class DebrisLoaderScene : LevelScene
         new Model().Add(Props.TyreStack(3), new(2.1f - HalfWidth, 0, NearEnd + 1.4f))
             .Add(Props.Barrel(Palette.Rust), new(HalfWidth - 1.2f, 0, NearEnd + 1.1f))
             .Add(Props.Barrel(Palette.Teal), new(HalfWidth - 1.5f, 0, NearEnd + 2.3f), 40)
-            .Add(Props.TyreStack(2), new(-5, 0, NearEnd - 2.2f)).Add(Props.Tyre(), new(-3.3f, 0.2f, NearEnd - 2.6f))
-            .Add(Props.ScrapHeap(1.6f, 4), new(1.5f, 0, NearEnd - 2.8f))
-            .Add(Props.Barrel(Palette.Red), new(5.4f, 0, NearEnd - 2), 20)
-            .Add(Props.TyreStack(4), new(HalfWidth + 1.6f, 0, NearEnd - 1.6f))
+            .Add(Props.ScrapHeap(1.6f, 4), new(-1.5f, 0, NearEnd - 2.8f))
+            .Add(Props.Barrel(Palette.Red), new(3.4f, 0, NearEnd - 2), 20)
             .ToNode("Clutter");
 
         // The far one stands a little beyond the yard, so that the bucket can reach over its end.
