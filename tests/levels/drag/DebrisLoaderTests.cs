@@ -57,12 +57,12 @@ public sealed class DebrisLoaderTests : IDisposable
     public void RubbleComesOutOfTheCornersAndBackOverTheWall()
     {
         var pieces = game.OpenAndFind<DebrisLevel>(new DebrisLoaderScene(), afterFrames: 30).debrisesToPicked;
-        Vector3[] traps = [new(-9.2f, 0.5f, -15.2f), new(9.2f, 0.5f, -15.2f), new(9.3f, 0.5f, 8), new(18, 0.5f, 0)];
+        Vector3[] traps = [new(-7.2f, 0.5f, -13.2f), new(7.2f, 0.5f, -13.2f), new(7.3f, 0.5f, 8), new(18, 0.5f, 0)];
         for (var i = 0; i < traps.Length; i++) pieces[i].Position = traps[i];
 
         game.Run(5);
 
-        Assert.All(pieces, piece => Assert.True(piece.Position is { X: > -8 and < 8, Z: > -6 }, $"{piece.Position}"));
+        Assert.All(pieces, piece => Assert.True(piece.Position is { X: > -6.5f and < 6.5f, Z: > -6 }, $"{piece.Position}"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Sitework.Art;
 using Sitework.Engine.UI;
 using Sitework.Levels.PipeFitting;
 
@@ -28,5 +29,37 @@ public sealed class PipeFittingTests
             game.Step();
             return game.Logged;
         }
+    }
+
+    [Fact]
+    public void EachJointsHintSaysWhatToDoAboveEverySliderOfItsPipe()
+    {
+        using var game = new TestGame();
+        var level = game.OpenAndFind<PipeLevel>(new PipeFittingScene(), afterFrames: 2);
+        var said = new List<string>();
+        foreach (var pipe in level.pipes.Select(node => node.Require<Pipe>()))
+        {
+            game.RunUntil(() => pipe.isControlOnPlayer, withinSeconds: 20);
+            var sliders = pipe.fpm.sliders.Where(slider => slider.Node.Active).ToList();
+            foreach (var (k, joint) in pipe.pipeJoints.Index())
+            {
+                HintHand? Hand() => Scenes.FindComponents<HintHand>().Find(hand => hand.Node.Parent == sliders[k].Node);
+                game.RunUntil(() => Hand() is not null, withinSeconds: 3);
+                game.Step();
+                var caption = Hand()!.Caption;
+                var (middle, half) = (caption.Node.Position.Y, caption.TextSize.Y / 2);
+                foreach (var rect in sliders.Select(slider => slider.Node.Require<Rect>()))
+                {
+                    var (one, other) = (rect.ScreenPoint(Vector2.Zero).Y, rect.ScreenPoint(Vector2.One).Y);
+                    Assert.True(middle + half < MathF.Min(one, other) || middle - half > MathF.Max(one, other),
+                        $"A slider hides '{caption.Text}'");
+                }
+                said.Add(caption.Text);
+
+                sliders[k].Value = joint.Sign * Pipe.SetAngle;
+                game.RunUntil(() => pipe.finishCount > k || !pipe.isControlOnPlayer, withinSeconds: 1);
+            }
+        }
+        Assert.Equal(["Match the red pipe", "Bend each joint to match", "Now joint 2"], said);
     }
 }

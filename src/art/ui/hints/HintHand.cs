@@ -17,7 +17,6 @@ public sealed class HintHand : Widget
     private const float LiftedTilt = 15;
     private const float LiftedScale = 1.14f;
     private const float CaptionSize = 62;
-    private const float CaptionRise = 150;
     private const float CaptionMargin = 40;
 
     /// <summary>After the scripts that move cameras in their late call.</summary>
@@ -58,6 +57,9 @@ public sealed class HintHand : Widget
 
     /// <summary>A few words above the gesture, kept on the screen. Empty by default.</summary>
     public Label Caption { get; }
+
+    /// <summary>How far, in screen units, the caption stands above the top of the gesture.</summary>
+    public float CaptionRise { get; set; } = 150;
 
     /// <summary>Makes a hand in the middle of a canvas or an element.</summary>
     public static HintHand Create(Node parent, Gesture gesture, string caption = "")

@@ -2,7 +2,10 @@ namespace Sitework.Levels.DebrisLoader;
 
 internal static class DebrisLoaderModels
 {
-    private static readonly Color Earth = Color.Hex(0xB98557), Slate = Color.Hex(0x6F86A8);
+    private static readonly Color Earth = Color.Hex(0xB98557);
+
+    /// <summary>A warm grey that the pale rubble and the yellow loader both stand out against.</summary>
+    private static readonly Color Yard = Color.Hex(0x9A948A), Paint = Palette.MachineYellow.LerpTo(Yard, 0.45f);
 
     /// <summary>A lump of concrete, brickwork or timber, about its middle.</summary>
     public static Model Piece(int number) => (number % 5) switch
@@ -18,23 +21,55 @@ internal static class DebrisLoaderModels
             .Add(Props.Rock(1.6f, number, number % 2 == 0 ? Palette.Mortar : Palette.Timber), Vector3.Down * 0.45f),
     };
 
-    /// <summary>The yard's slate-blue slabs about the origin, with painted arrows toward +z.</summary>
+    /// <summary>
+    /// The yard's worn concrete slabs about the origin, stained with oil, with faded paint arrows toward +z.
+    /// </summary>
     public static Model Paving(Vector2 size)
     {
-        const int Columns = 6, Rows = 8;
+        const int Columns = 5, Rows = 7;
         var (slab, dice) = (size / new Vector2(Columns, Rows), new Dice(6));
-        var paving = new Model().Tile(size, Vector3.Up * 0.004f, Slate.Darker(0.2f));
+        var paving = new Model().Tile(size, Vector3.Up * 0.004f, Yard.Darker(0.22f));
         for (var i = 0; i < Columns * Rows; i++)
         {
             var at = new Vector2(i % Columns + 0.5f, i / Columns + 0.5f) * slab - size / 2;
-            paving.Tile(slab - new Vector2(0.12f), new(at.X, 0.012f, at.Y), Slate.Lighter(dice.Range(0, 0.1f)));
+            paving.Tile(slab - new Vector2(0.14f), new(at.X, 0.012f, at.Y), Props.Weathered(Yard, dice));
+        }
+
+        for (var i = 0; i < 7; i++)
+        {
+            var at = new Vector3(dice.Spread(0.42f) * size.X, 0.018f, dice.Spread(0.45f) * size.Y);
+            paving.Disc(dice.Range(0.4f, 0.8f), at, Yard.Darker(0.14f), detail: 9)
+                .Disc(dice.Range(0.2f, 0.4f), at + new Vector3(0.6f, 0, 0.3f), Yard.Darker(0.14f), detail: 7);
         }
 
         Vector2[] chevron =
             [new(0, 1), new(1.5f, -0.2f), new(1.5f, -1), new(0, 0.2f), new(-1.5f, -1), new(-1.5f, -0.2f)];
         var arrows = new Model();
-        for (var z = -10f; z < 10; z += 6) arrows.Patch(chevron, new(size.X / 4, 0.02f, z), Slate.Lighter(0.35f));
+        for (var z = -10f; z < 10; z += 6) arrows.Patch(chevron, new(size.X / 4, 0.024f, z), Paint);
         return paving.Add(arrows.MirrorX());
+    }
+
+    /// <summary>The painted bay in which the loader waits, open toward +z, about its middle.</summary>
+    public static Model Bay(Vector2 size)
+    {
+        const float Line = 0.22f, Lift = 0.026f;
+        var bay = new Model()
+            .Tile(new(size.X, Line), new(0, Lift, -size.Y / 2), Paint)
+            .Tile(new(Line, size.Y), new(-size.X / 2, Lift, 0), Paint)
+            .Tile(new(Line, size.Y), new(size.X / 2, Lift, 0), Paint);
+        for (var x = 0.6f - size.X / 2; x < size.X / 2 - 0.3f; x += 0.9f)
+            bay.Tile(new(0.34f, 0.9f), new(x, Lift, 0.65f - size.Y / 2), Paint, new(0, 35, 0));
+        return bay;
+    }
+
+    /// <summary>A square drain cover let into the slabs.</summary>
+    public static Model Drain(float size)
+    {
+        var drain = new Model().Tile(new(size), Vector3.Up * 0.026f, Palette.Steel.Lighter(0.2f))
+            .Tile(new(size - 0.16f), Vector3.Up * 0.03f, Palette.Charcoal);
+        for (var x = 0.2f - size / 2; x < size / 2 - 0.1f; x += 0.22f)
+            drain.Tile(new(0.09f, size - 0.22f), new(x + 0.02f, 0.034f, 0), Palette.Steel.Lighter(0.2f));
+        return drain;
     }
 
     /// <summary>A stretch of the yard's wall along x, with its piers.</summary>

@@ -41,7 +41,7 @@ public sealed partial class DebrisLoaderScene
             cleanParticle = Confetti(),
             cameraGamePlayPos = PlayView,
             cameraGamePlayRotation = PlayAngles,
-            cameraEndPos = new(0, 24, -26),
+            cameraEndPos = new(-0.5f, 23, -25),
             cameraEndRotation = new(31, 0, 0),
             pits = pits,
             pitMeshes = [.. pits.Select(pit => pit.pitMesh)],

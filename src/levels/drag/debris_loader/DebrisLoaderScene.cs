@@ -8,29 +8,35 @@ namespace Sitework.Levels.DebrisLoader;
 /// </summary>
 public sealed partial class DebrisLoaderScene : LevelScene
 {
-    private const float HalfWidth = 10, NearEnd = -16, FarEnd = 11;
-    private const float LoaderScale = 1.1f, BucketStretch = 1.5f;
+    private const float HalfWidth = 8, NearEnd = -14, FarEnd = 11;
+    private const float LoaderScale = 1.35f, BucketStretch = 1.5f;
+
+    /// <summary>The loader's solids were measured on a model scaled by 1.1.</summary>
+    private const float Grown = LoaderScale / 1.1f;
 
     /// <summary>A delivered piece collides as so much of its size, so that a load packs tightly.</summary>
     private const float PackedShare = 0.75f;
 
     /// <summary>How far the bucket reaches over the yard's far end, and the wheels from the loader's middle.</summary>
-    private const float Overhang = 1.9f, WheelReach = 2;
+    private const float Overhang = 1.9f, WheelReach = 2 * Grown;
 
     private const int PieceCount = 40;
     private const int WallLayer = 8, LoaderLayer = 9, PieceLayer = 10, BedLayer = 11, WheelLayer = 12, KerbLayer = 13;
 
-    private static readonly Vector3 LoaderSpot = new(0, 0, -11.5f), ParkingSpot = new(0.5f, 0, 4);
-    private static readonly Vector3 PlayView = new(0, 34, -32), PlayAngles = new(46, 0, 0);
+    private static readonly Vector3 LoaderSpot = new(0, 0, -10), ParkingSpot = new(-4.5f, 0, 6);
+    private static readonly Vector3 PlayView = new(0, 21.5f, -29.5f), PlayAngles = new(34, 0, 0);
 
     protected override void Build()
     {
         Surroundings.Scrapyard(this, new PlayArea(34, 42) { Center = new(0, 0, 0.5f), Scale = 1.25f, IsSwept = true });
         Atmosphere = Atmosphere with { HazeStart = 70, HazeEnd = 220, ShadowReach = 95 };
         SolidGround();
-        DebrisLoaderModels.Paving(new(2 * HalfWidth + 1, FarEnd - NearEnd)).ToNode("Paving", castsShadow: false)
-            .At(0, 0, (NearEnd + FarEnd) / 2);
-        MainCamera(new(9, 17, -34), new(0, 0, -4), fieldOfView: 44);
+        var middle = new Vector3(0, 0, (NearEnd + FarEnd) / 2);
+        DebrisLoaderModels.Paving(new(2 * HalfWidth + 1, FarEnd - NearEnd))
+            .Add(DebrisLoaderModels.Bay(new(6.2f, 4.8f)), LoaderSpot + new Vector3(0, 0, -0.2f) - middle)
+            .Add(DebrisLoaderModels.Drain(1.3f), new Vector3(HalfWidth - 2.6f, 0, -7.5f) - middle, 8)
+            .ToNode("Paving", castsShadow: false).At(middle);
+        MainCamera(new(8, 13, -29), new(0, 0, -3), fieldOfView: 44);
         AddWalls();
         Physics.CollideOnlyWith(LoaderLayer, LayerMask.Of(PieceLayer));
         Physics.CollideOnlyWith(KerbLayer, LayerMask.Of(WheelLayer));
@@ -46,7 +52,7 @@ public sealed partial class DebrisLoaderScene : LevelScene
         {
             machine = AddLoader(),
             levelContainer = variants,
-            tutorial = HintHand.Create(Hud, Gesture.FigureOfEight(440), "Drag to drive").At(0, -640).Node,
+            tutorial = HintHand.Create(Hud, Gesture.FigureOfEight(440), "Drag to drive").At(0, -60).Node,
         });
         AddCrew(manager);
     }
@@ -58,6 +64,14 @@ public sealed partial class DebrisLoaderScene : LevelScene
             .MirrorX()
             .Add(DebrisLoaderModels.Wall(2 * HalfWidth + 0.98f), new(0, 0.01f, NearEnd - 0.5f))
             .ToNode("Walls");
+
+        // Odds and ends in the corners that the loader never reaches, and scrap stacked behind the near wall.
+        new Model().Add(Props.TyreStack(3), new(2.1f - HalfWidth, 0, NearEnd + 1.4f))
+            .Add(Props.Barrel(Palette.Rust), new(HalfWidth - 1.2f, 0, NearEnd + 1.1f))
+            .Add(Props.Barrel(Palette.Teal), new(HalfWidth - 1.5f, 0, NearEnd + 2.3f), 40)
+            .Add(Props.ScrapHeap(1.6f, 4), new(-1.5f, 0, NearEnd - 2.8f))
+            .Add(Props.Barrel(Palette.Red), new(3.4f, 0, NearEnd - 2), 20)
+            .ToNode("Clutter");
 
         // The far one stands a little beyond the yard, so that the bucket can reach over its end.
         Vector3[] middles =
@@ -95,7 +109,11 @@ public sealed partial class DebrisLoaderScene : LevelScene
             new(new(0, 2, 0), new(2.9f, 6, 4.8f)), new(new(0, 2, 2.3f), new(4.6f, 6, 0.9f)),
             new(new(-2.25f, 2, 3.1f), new(0.3f, 6, 1.5f)), new(new(2.25f, 2, 3.1f), new(0.3f, 6, 1.5f)),
         ];
-        foreach (var solid in solids) machine.Add(BoxCollider.Around(solid));
+        foreach (var solid in solids)
+        {
+            var spread = new Vector3(Grown, 1, Grown);
+            machine.Add(BoxCollider.Around(new(solid.Center * spread, solid.Size * spread)));
+        }
 
         var (least, most) =
             (Marker("Least", new(4 - HalfWidth, 0, NearEnd + 5)), Marker("Most", new(HalfWidth - 4, 0, FarEnd - 2)));
@@ -117,7 +135,7 @@ public sealed partial class DebrisLoaderScene : LevelScene
         for (var i = 0; i < PieceCount; i++)
         {
             var at =
-                new Vector3((i % 7 - 3) * 2.15f + dice.Spread(0.35f), 0.43f, i / 7 * 2.15f - 4.4f + dice.Spread(0.35f));
+                new Vector3((i % 6 - 2.5f) * 2.1f + dice.Spread(0.3f), 0.43f, i / 6 * 2.1f - 5.2f + dice.Spread(0.35f));
             var node = DebrisLoaderModels.Piece(dice.Range(0, 10)).ToNode("Debris", stack).SeenInside()
                 .At(at).Turned(dice.Spread(180)).Tagged(Debris.PieceTag).OnLayer(PieceLayer)
                 .With(new BoxCollider { Size = new(1.3f, 0.85f, 1.05f), Friction = 0.3f },

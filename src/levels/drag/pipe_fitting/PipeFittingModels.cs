@@ -8,6 +8,11 @@ internal static class PipeFittingModels
     public const float Radius = 0.2f;
 
     private static readonly Color Shade = Color.White.Darker(0.25f);
+
+    /// <summary>The bed of pale grit that the pipes are laid on, which keeps them clear of the banks' sand.</summary>
+    private static readonly Color Gravel = Color.Hex(0xC9C6BE);
+
+    private const float FootpathWidth = 2.3f, Slab = 0.72f;
     private static readonly Vector3 AlongZ = new(90, 0, 0);
 
     /// <summary>A straight length from the origin along +z, with a flange near each end.</summary>
@@ -41,7 +46,7 @@ internal static class PipeFittingModels
         Bank(plot.Min.WithX(pit.Max.X), plot.Max);
         Bank(plot.Min.WithX(pit.Min.X), pit.Max.WithZ(pit.Min.Z));
         Bank(pit.Min.WithZ(pit.Max.Z), plot.Max.WithX(pit.Max.X));
-        model.Tile(pit.Size.XZ, pit.Center.WithY(0), Soil.Lighter(0.22f));
+        model.Tile(pit.Size.XZ, pit.Center.WithY(0), Gravel);
         Shore(pit.Size.X, new(0, 0, pit.Size.Z / 2), 0);
         Shore(pit.Size.X, new(0, 0, -pit.Size.Z / 2), 180);
         Shore(pit.Size.Z, new(pit.Size.X / 2, 0, 0), 90);
@@ -49,20 +54,35 @@ internal static class PipeFittingModels
         for (var i = 0; i < 46; i++)
         {
             var at = pit.Center.WithY(0) + new Vector3(dice.Spread(0.45f), 0, dice.Spread(0.42f)) * pit.Size;
-            if (i % 2 == 0) model.Add(Props.Rock(dice.Range(0.1f, 0.22f), i, Soil.Lighter(0.4f)), at);
-            else model.Disc(dice.Range(0.2f, 0.55f), at.WithY(0.004f), Soil.Lighter(0.16f));
+            if (i % 2 == 0) model.Add(Props.Rock(dice.Range(0.1f, 0.22f), i, Stone.Darker(dice.Range(0, 0.2f))), at);
+            else model.Disc(dice.Range(0.2f, 0.55f), at.WithY(0.004f), Gravel.Darker(0.06f));
         }
 
-        for (var i = 0; i < 26; i++)
-        {
-            var at = new Vector3(dice.Spread(pit.Max.X), top + 0.004f, dice.Range(plot.Min.Z, pit.Min.Z - 0.8f));
-            if (i % 3 == 0) model.Add(Props.Rock(dice.Range(0.08f, 0.15f), i, Sand.LerpTo(Stone, 0.5f)), at);
-            else model.Disc(dice.Range(0.2f, 0.55f), at, Sand.LerpTo(Soil, 0.1f));
-        }
-
+        Footpath();
         return model;
 
         void Bank(Vector3 min, Vector3 max) => model.Block(max - min, (min + max) / 2, Sand);
+
+        // The trench is cut through the footpath, which runs along a kerb and the edge of a road.
+        void Footpath()
+        {
+            var (kerb, width) = (pit.Min.Z - FootpathWidth, plot.Size.X);
+            var middle = plot.Center.X;
+            model.Tile(new(width, kerb - plot.Min.Z), new(middle, top + 0.004f, (kerb + plot.Min.Z) / 2), Road);
+            for (var x = plot.Min.X + 0.5f; x < plot.Max.X; x += 2.6f)
+                model.Tile(new(1.3f, 0.14f), new(x, top + 0.01f, (kerb + plot.Min.Z) / 2), Cream);
+            model.Block(new(width, 0.3f, 0.26f), new(middle, top - 0.05f, kerb), Concrete);
+            var (near, far) = (kerb + 0.13f, pit.Min.Z - 0.1f);
+            model.Tile(new(width, far - near), new(middle, top + 0.01f, (near + far) / 2), Stone);
+            for (var x = plot.Min.X; x < plot.Max.X; x += Slab)
+            {
+                for (var z = near; z < far; z += Slab)
+                {
+                    var at = new Vector3(x + Slab / 2, top + 0.02f, MathF.Min(z + Slab / 2, far - Slab / 2));
+                    model.Tile(new(Slab - 0.06f), at, Props.Weathered(Mortar.LerpTo(Concrete, 0.4f), dice));
+                }
+            }
+        }
 
         void Shore(float length, Vector3 offset, float yaw)
         {

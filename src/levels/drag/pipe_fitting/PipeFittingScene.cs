@@ -13,7 +13,7 @@ public sealed class PipeFittingScene : LevelScene
     private const float SiteYaw = 90;
 
     private const float Depth = 0.8f, PipeHeight = 0.27f, PipeLength = 4.7f, PipeX = 1.5f, ArmsLength = 0.6f;
-    private const float SliderRange = 55, SliderWidth = 800, HandleDivisor = 0.4f;
+    private const float SliderRange = 55, SliderWidth = 800, SliderSpacing = 130, HandleDivisor = 0.4f;
     private const int MostJoints = 3, CrewSize = 3;
 
     /// <summary>For each layout, the bends of its left and its right pipe.</summary>
@@ -26,7 +26,7 @@ public sealed class PipeFittingScene : LevelScene
     private static readonly Bounds Pit = Bounds.Between(new(-4.8f, 0, -1.6f), new(4.8f, Depth, 5.6f));
     private static readonly Bounds Plot = Bounds.Between(new(-8.6f, 0, -6), new(22, Depth, 9.8f));
     private static readonly Vector3[] CrewPath = [new(-0.9f, 0, 2.2f), new(-0.3f, 0, 1.1f), new(0.3f, 0, 2)];
-    private static readonly Vector3 ViewOffset = new(0, 8.2f, -8.6f), Parking = new(2.2f, Depth, 8.2f);
+    private static readonly Vector3 ViewOffset = new(0, 6.6f, -9.4f), ViewLead = new(0, 0, 0.1f), Parking = new(7.4f, Depth, 8.6f);
     private static readonly Vector3 FinishView = new(-11.5f, 8, -7.5f), FinishFocus = new(1.2f, 0.6f, 3.3f);
 
     private Node site = null!;
@@ -40,7 +40,7 @@ public sealed class PipeFittingScene : LevelScene
             this, new PlayArea(Plot.Size.X, Plot.Size.Z) { Center = middle, Yaw = SiteYaw, HasFloor = false });
         Atmosphere = Atmosphere with { ShadowReach = 28, HazeStart = 24, HazeEnd = 150 };
         AddSite();
-        MainCamera(site.ToWorld(new(3, 11, -13)), site.ToWorld(new(0.3f, 0, 4)), fieldOfView: 45);
+        MainCamera(site.ToWorld(new(3, 8.5f, -12.5f)), site.ToWorld(new(0.3f, 0, 4.5f)), fieldOfView: 45);
 
         var bulldozer = Earthmovers.Bulldozer().Node.Under(site).At(Parking).Turned(90);
         var layouts = site.Child("Layouts");
@@ -63,7 +63,10 @@ public sealed class PipeFittingScene : LevelScene
             .Add(Props.Heap(1.7f, 1.3f, Palette.Soil), new(13.5f, Depth, 3))
             .Add(Props.BrickStack(), new(-4.4f, Depth, 8.4f), 12)
             .Add(Props.Cone(), new(-4.2f, Depth, -2.3f)).Add(Props.Cone(), new(4.2f, Depth, -2.3f))
-            .Add(Props.Barrier(), new(-5.2f, Depth, -4), 50).Add(Props.CableDrum(), new(-3.4f, Depth, -5.2f))
+            .Add(Props.Barrier(), new(-5.2f, Depth, -4), 50).Add(Props.CableDrum(), new(-6.6f, Depth, -2.6f))
+            .Add(Props.WarningSign(), new(-4.1f, Depth, -3.3f), 15).Add(Props.Shovel(), new(3.3f, Depth, -2.4f), 70)
+            .Add(Props.Pipe(2.2f, 0.2f), new(-3, Depth, -2.9f), 84).Add(Props.Pipe(1.6f, 0.2f), new(-3.1f, Depth, -2.3f), 97)
+            .Add(Props.Bucket(), new(3.5f, Depth, -3), 40).Add(Props.Cone(), new(2.6f, Depth, -3.4f))
             .ToNode("Trench", site);
         new Person(Outfit.Resident, "Resident").At(new(-1.1f, Depth, 6.2f), yaw: 180).Plays(PersonClips.Idle)
             .Root.Under(site);
@@ -71,7 +74,8 @@ public sealed class PipeFittingScene : LevelScene
 
     private Slider AddSlider(int joint)
     {
-        var slider = Skin.Slider(Hud, SliderWidth, -SliderRange, SliderRange).At(Anchor.Bottom, 0, 250 + joint * 130);
+        var slider = Skin.Slider(Hud, SliderWidth, -SliderRange, SliderRange)
+            .At(Anchor.Bottom, 0, 250 + joint * SliderSpacing);
         slider.Interactable = joint == 0;
         slider.Node.Add(new Notches());
         return slider;
@@ -134,7 +138,7 @@ public sealed class PipeFittingScene : LevelScene
             ghostPipe = ghost,
             ghostPipeMat = ghost.Children[0].Require<MeshRenderer>().Material,
             pipeMat = paint,
-            camPos = layout.Child("View", middle + ViewOffset).Facing(site.ToWorld(middle)),
+            camPos = layout.Child("View", middle + ViewOffset).Facing(site.ToWorld(middle + ViewLead)),
             waterParticle = AddLeak(layout.Child("Leak", end)),
             redColor = Color.Hex(0xFF3B30).WithAlpha(0.45f),
             greenColor = Palette.GoGreen,
@@ -178,14 +182,18 @@ public sealed class PipeFittingScene : LevelScene
 
     private void AddHints(Pipe pipe)
     {
-        // With more joints the words would lie under the next slider.
-        var caption = pipe.pipeJoints.Count == 1 ? "Match the red pipe" : "";
+        var count = pipe.pipeJoints.Count;
         foreach (var (k, joint) in pipe.pipeJoints.Index())
         {
             var swipe = Gesture.Swipe(new(joint.Sign, 0), SliderWidth / 2 * Pipe.SetAngle / SliderRange);
+            var caption = count == 1 ? "Match the red pipe" : k == 0 ? "Bend each joint to match" : $"Now joint {k + 1}";
+            var hand = HintHand.Create(sliders[k].Node, swipe, caption);
+
+            // The words stand over the pipe's top slider, where no other slider hides them.
+            hand.CaptionRise += (count - 1 - k) * SliderSpacing;
             Hud.Add(new ShownWhile
             {
-                Shown = HintHand.Create(sliders[k].Node, swipe, caption).Node.Hidden(),
+                Shown = hand.Node.Hidden(),
                 Condition = () => pipe.isControlOnPlayer && pipe.finishCount == k && !Pointer.IsHeld,
                 AfterSeconds = 1.5f,
             });
