@@ -17,7 +17,7 @@ public sealed class PaintMachineScene : LevelScene
     private const float CheeringYaw = 105;
 
     /// <summary>From behind on the right, so that the worker hides neither the machine nor the fresh line.</summary>
-    private static readonly Vector3 FollowOffset = new(1, 4, -7.6f), LookAhead = new(-1.9f, 0, 4.4f);
+    private static readonly Vector3 FollowOffset = new(0.9f, 3.5f, -6.6f), LookAhead = new(-2, 0, 3.9f);
 
     /// <summary>Where the worker steps, beside his machine, to cheer toward the last view.</summary>
     private static readonly Vector3 CheeringSpot = new(HandleX + 0.6f, 0, -1.1f);
@@ -42,7 +42,7 @@ public sealed class PaintMachineScene : LevelScene
         var follow = camera.Node.Add(
             new ShortcutCameraFollow { Target = drive.Node, Distance = street.Rotation * FollowOffset });
         var weave = Gesture.Drag(new(0, 0), new(0, 110), new(-70, 210), new(50, 290));
-        var hint = HintHand.Create(Hud, weave, "Drag to steer").At(Anchor.Bottom, 280, 390).Node;
+        var hint = HintHand.Create(Hud, weave, "Drag to steer").At(Anchor.Bottom, 300, 300).Node;
         street.Add(new ShownWhile
         {
             Shown = hint,
