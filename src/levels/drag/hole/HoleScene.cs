@@ -6,7 +6,7 @@ public sealed class HoleScene : LevelScene
     private const float Radius = 1.55f, Depth = 7, Spacing = 1.9f, RowGap = 1.7f, NearestRow = -7.2f;
     private const int Rows = 13;
 
-    private static readonly Vector3 HoleSpot = new(0, 0, -5.2f), Eye = new(0, 8.4f, -14.5f);
+    private static readonly Vector3 HoleSpot = new(0, 0, -4.4f), Eye = new(0, 8.4f, -14.5f);
 
     protected override void Build()
     {
@@ -26,7 +26,7 @@ public sealed class HoleScene : LevelScene
         Cue(() => Pointer.IsHeld, () => hint.Active = false);
     }
 
-    private static readonly (Vector3 At, float Yaw)[] Crew = [(new(-3.8f, 0, 2.6f), 120), (new(4, 0, 5.2f), 215)];
+    private static readonly (Vector3 At, float Yaw)[] Crew = [(new(-3.4f, 0, 2.6f), 120), (new(4, 0, 5.2f), 215)];
 
     /// <summary>The park's clearing crew, at the edges of the lawn: a skip to fill, and one who fears the hole.</summary>
     private static void AddCrew()
@@ -70,7 +70,7 @@ public sealed class HoleScene : LevelScene
             {
                 var x = ((column + 0.5f) / across * 2 - 1) * half;
                 var at = new Vector3(x + dice.Spread(0.25f), 0, z + dice.Spread(0.25f));
-                if (at.FlatDistanceTo(HoleSpot) < 2.1f || Crew.Any(person => at.FlatDistanceTo(person.At) < 1.1f))
+                if (at.FlatDistanceTo(HoleSpot) < 2.3f || Crew.Any(person => at.FlatDistanceTo(person.At) < 1.1f))
                     continue;
 
                 var item = kinds[i++ * 3 % kinds.Length].ToNode(HoleControllere.ItemName).At(at)
