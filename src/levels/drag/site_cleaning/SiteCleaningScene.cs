@@ -107,7 +107,7 @@ public sealed class SiteCleaningScene : LevelScene
             Thc = panel,
             Defaultcameraposition = street.Child("Playing view", worker.LocalPosition + FollowOffset)
                 .Turned(CameraYaw, CameraPitch),
-            endPosition = street.Child("Last view", finish + new Vector3(0, 4.6f, -13)).Turned(pitch: 15),
+            endPosition = street.Child("Last view", finish + new Vector3(2.4f, 4.4f, -12)).Turned(-10, 15),
             addText = FloatingText.Template(Hud).Scaled(0.6f),
             fullEffect = Effects.Confetti().Node.Under(street).At(finish + Vector3.Up).Hidden(),
             WinnedEnviroment = AddCleanStreet(),
