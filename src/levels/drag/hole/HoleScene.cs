@@ -4,7 +4,7 @@ namespace Sitework.Levels.Hole;
 public sealed class HoleScene : LevelScene
 {
     private const float Radius = 1.55f, Depth = 7, Spacing = 1.9f, RowGap = 1.7f, NearestRow = -7.2f;
-    private const int Rows = 13;
+    private const int Rows = 12;
 
     private static readonly Vector3 HoleSpot = new(0, 0, -4.4f), Eye = new(0, 8.4f, -14.5f);
 
@@ -64,7 +64,7 @@ public sealed class HoleScene : LevelScene
         for (var row = 0; row < Rows; row++)
         {
             var z = NearestRow + row * RowGap;
-            var half = 2.7f + 0.27f * (z - NearestRow);
+            var half = 2.7f + 0.22f * (z - NearestRow);
             var across = (int)MathF.Round(2 * half / Spacing);
             for (var column = 0; column < across; column++)
             {
