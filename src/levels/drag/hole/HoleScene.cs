@@ -11,7 +11,7 @@ public sealed class HoleScene : LevelScene
     protected override void Build()
     {
         Surroundings.Park(this, new PlayArea(16, 26) { Center = new(0, 0, 3.5f), IsSwept = true });
-        Atmosphere = Atmosphere with { ShadowReach = 44 };
+        Atmosphere = Atmosphere with { ShadowReach = 34 };
         MainCamera(Eye, new(0, 0, 3), fieldOfView: 46);
         var ground = Layers.Named("ground");
         SolidGround().OnLayer(ground);
