@@ -6,19 +6,22 @@ public sealed class HoleScene : LevelScene
     private const float Radius = 1.55f, Depth = 7, Spacing = 1.9f, RowGap = 1.7f, NearestRow = -7.2f;
     private const int Rows = 12;
 
+    /// <summary>How far on along the lawn the camera may glide as it is cleared.</summary>
+    private const float CameraReach = 8;
+
     private static readonly Vector3 HoleSpot = new(0, 0, -4.4f), Eye = new(0, 8.4f, -14.5f);
 
     protected override void Build()
     {
         Surroundings.Park(this, new PlayArea(16, 26) { Center = new(0, 0, 3.5f), IsSwept = true });
         Atmosphere = Atmosphere with { ShadowReach = 34 };
-        MainCamera(Eye, new(0, 0, 3), fieldOfView: 46);
+        var camera = MainCamera(Eye, new(0, 0, 3), fieldOfView: 46).Node;
         var ground = Layers.Named("ground");
         SolidGround().OnLayer(ground);
         Physics.CollideOnlyWith(ground, LayerMask.None);
 
         var hole = AddHole();
-        AddItems(hole);
+        camera.Add(new FollowsTheClearing { Hole = hole, Items = AddItems(hole), Reach = CameraReach });
         new Node("Level").Add(new Hole_Manager { Lmask = LayerMask.Of(ground), Hole = hole });
         AddCrew();
 
@@ -51,8 +54,9 @@ public sealed class HoleScene : LevelScene
         return hole;
     }
 
-    private static void AddItems(Node hole)
+    private static List<Body> AddItems(Node hole)
     {
+        List<Body> bodies = [];
         var dice = new Dice(4);
         Model[] kinds =
         [
@@ -76,8 +80,12 @@ public sealed class HoleScene : LevelScene
                 var item = kinds[i++ * 3 % kinds.Length].ToNode(HoleControllere.ItemName).At(at)
                     .Turned(dice.Spread(180)).SeenInside();
                 item.Add(new SphereCollider { Center = Vector3.Up * 0.3f, Radius = 0.3f, IsTrigger = true });
-                item.Add(new Swallowed { Hole = hole, Body = item.Add(new Body { IsKinematic = true }) });
+                var body = item.Add(new Body { IsKinematic = true });
+                item.Add(new Swallowed { Hole = hole, Body = body });
+                bodies.Add(body);
             }
         }
+
+        return bodies;
     }
 }
