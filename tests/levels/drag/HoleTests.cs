@@ -19,4 +19,36 @@ public sealed class HoleTests : IDisposable
         game.Step(2);
         Assert.Equal(stays, body.IsKinematic);
     }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 5)]
+    public void TheCameraGoesOnOnlyOnceTheHoleAndTheClutterHaveMovedOn(bool cleared, float advance)
+    {
+        var follow = game.OpenAndFind<FollowsTheClearing>(new HoleScene(), afterFrames: 2);
+        var start = follow.Node.Position;
+        if (cleared)
+        {
+            foreach (var item in follow.Items) item.IsKinematic = false;
+        }
+
+        follow.Hole.Position += Vector3.Forward * 5;
+        game.Run(5);
+        Assert.Equal(start.Z + advance, follow.Node.Position.Z, 0.25f);
+    }
+
+    [Fact]
+    public void TheCameraHoldsStillUnderAFinger()
+    {
+        var follow = game.OpenAndFind<FollowsTheClearing>(new HoleScene(), afterFrames: 2);
+        foreach (var item in follow.Items) item.IsKinematic = false;
+        var start = follow.Node.Position;
+        game.Press(new(540, 1400));
+        game.Run(2);
+        Assert.True(follow.Hole.Position.Z > -3, "The hole should have followed the finger.");
+        Assert.Equal(start, follow.Node.Position);
+        game.Release();
+        game.Run(0.5f);
+        Assert.True(follow.Node.Position.Z > start.Z);
+    }
 }

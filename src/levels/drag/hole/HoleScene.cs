@@ -3,33 +3,46 @@ namespace Sitework.Levels.Hole;
 /// <summary>A lawn strewn with clutter, and a hole that follows the finger and swallows it. It has no end.</summary>
 public sealed class HoleScene : LevelScene
 {
-    private const float Radius = 1.55f, Depth = 7, Spacing = 1.9f;
-    private const int Columns = 4, Rows = 10;
+    private const float Radius = 1.55f, Depth = 7, Spacing = 1.9f, RowGap = 1.7f, NearestRow = -7.2f;
+    private const int Rows = 12;
 
-    private static readonly Vector3 HoleSpot = new(0, 0, -6.2f), FirstItem = new(-1.5f * Spacing, 0, -3.4f);
+    /// <summary>How far on along the lawn the camera may glide as it is cleared.</summary>
+    private const float CameraReach = 8;
+
+    private static readonly Vector3 HoleSpot = new(0, 0, -4.4f), Eye = new(0, 8.4f, -14.5f);
 
     protected override void Build()
     {
-        Surroundings.Park(this, new PlayArea(11, 24) { Center = new(0, 0, 2.5f), IsSwept = true });
-        Atmosphere = Atmosphere with { ShadowReach = 52 };
-        MainCamera(new(0, 14.5f, -16.5f), new(0, 0, 0.5f), fieldOfView: 44);
+        Surroundings.Park(this, new PlayArea(16, 26) { Center = new(0, 0, 3.5f), IsSwept = true });
+        Atmosphere = Atmosphere with { ShadowReach = 34 };
+        var camera = MainCamera(Eye, new(0, 0, 3), fieldOfView: 46).Node;
         var ground = Layers.Named("ground");
         SolidGround().OnLayer(ground);
         Physics.CollideOnlyWith(ground, LayerMask.None);
 
         var hole = AddHole();
-        AddItems(hole);
+        camera.Add(new FollowsTheClearing { Hole = hole, Items = AddItems(hole), Reach = CameraReach });
         new Node("Level").Add(new Hole_Manager { Lmask = LayerMask.Of(ground), Hole = hole });
-        new Person(Outfit.Worker(2), "Worker").At(new(-4.6f, 0, 11), 160).Plays(PersonClips.Fear);
+        AddCrew();
 
         var hint = HintHand.Create(Hud, Gesture.FigureOfEight(), "Drag the hole").PinnedTo(hole).Node;
         Cue(() => Pointer.IsHeld, () => hint.Active = false);
     }
 
+    private static readonly (Vector3 At, float Yaw)[] Crew = [(new(-3.4f, 0, 2.6f), 120), (new(4, 0, 5.2f), 215)];
+
+    /// <summary>The park's clearing crew, at the edges of the lawn: a skip to fill, and one who fears the hole.</summary>
+    private static void AddCrew()
+    {
+        Props.Skip(full: false).ToNode("Skip").At(4.9f, 0, 8.6f).Turned(-70);
+        new Person(Outfit.Worker(2), "Worker").At(Crew[0].At, Crew[0].Yaw).Plays(PersonClips.Fear);
+        new Person(Outfit.Worker(4), "Worker").At(Crew[1].At, Crew[1].Yaw).Plays(PersonClips.Wave);
+    }
+
     private static Node AddHole()
     {
         var hole = new Node("Hole").At(HoleSpot)
-            .With(new SphereCollider { Radius = Radius * 0.6f, IsTrigger = true }, new HoleControllere());
+            .With(new SphereCollider { Radius = Radius * 0.7f, IsTrigger = true }, new HoleControllere());
         new Model().Torus(Radius + 0.05f, 0.13f, new(0, 0.04f, 0), Palette.SafetyOrange, detail: 36)
             .ToNode("Rim", hole);
         new Model()
@@ -41,22 +54,38 @@ public sealed class HoleScene : LevelScene
         return hole;
     }
 
-    private static void AddItems(Node hole)
+    private static List<Body> AddItems(Node hole)
     {
+        List<Body> bodies = [];
         var dice = new Dice(4);
         Model[] kinds =
         [
             Props.Cone(), Props.Barrel(), Props.Crate(), Props.Tyre(), Props.Toolbox(), Props.Barrel(Palette.Red),
             Props.Bucket(), Props.CementBags(3), Props.Cone(), Props.BrickStack(2), Props.TyreStack(2),
         ];
-        for (var i = 0; i < Columns * Rows; i++)
+        // The rows widen with the view, so that the clutter fills the picture from its foot to the trees.
+        var i = 0;
+        for (var row = 0; row < Rows; row++)
         {
-            var at = FirstItem + new Vector3(i % Columns + dice.Spread(0.15f), 0,
-                i / Columns + dice.Spread(0.15f)) * Spacing;
-            var item = kinds[i * 3 % kinds.Length].ToNode(HoleControllere.ItemName).At(at).Turned(dice.Spread(180))
-                .SeenInside();
-            item.Add(new SphereCollider { Center = Vector3.Up * 0.3f, Radius = 0.3f, IsTrigger = true });
-            item.Add(new Swallowed { Hole = hole, Body = item.Add(new Body { IsKinematic = true }) });
+            var z = NearestRow + row * RowGap;
+            var half = 2.7f + 0.22f * (z - NearestRow);
+            var across = (int)MathF.Round(2 * half / Spacing);
+            for (var column = 0; column < across; column++)
+            {
+                var x = ((column + 0.5f) / across * 2 - 1) * half;
+                var at = new Vector3(x + dice.Spread(0.25f), 0, z + dice.Spread(0.25f));
+                if (at.FlatDistanceTo(HoleSpot) < 2.3f || Crew.Any(person => at.FlatDistanceTo(person.At) < 1.1f))
+                    continue;
+
+                var item = kinds[i++ * 3 % kinds.Length].ToNode(HoleControllere.ItemName).At(at)
+                    .Turned(dice.Spread(180)).SeenInside();
+                item.Add(new SphereCollider { Center = Vector3.Up * 0.3f, Radius = 0.3f, IsTrigger = true });
+                var body = item.Add(new Body { IsKinematic = true });
+                item.Add(new Swallowed { Hole = hole, Body = body });
+                bodies.Add(body);
+            }
         }
+
+        return bodies;
     }
 }

@@ -9,12 +9,16 @@ internal static class PaintMachineModels
     public const float BodyX = -0.85f;
 
     public static readonly Color LinePaint = Color.Hex(0xFFD83A), Asphalt = Color.Hex(0x4B5368);
-    public static readonly Vector3 Grip = new(0.22f, 1.02f, -0.85f);
+    /// <summary>How far to the left of the body its handlebar reaches back, so that the worker walks clear of it.</summary>
+    public const float HandleX = -0.5f;
+
+    private static readonly Vector3 Grip = new(0.22f, 1.02f, -0.85f);
+
+    /// <summary>Where a hand holds the handlebar, on the body.</summary>
+    public static Vector3 GripOn(Side side) => Grip.On(side) + Vector3.Right * HandleX;
 
     /// <summary>The frame, engine, paint tank and handlebar.</summary>
-    public static Model Body() => new Model()
-        .Tube([new(0.22f, 0.4f, -0.3f), new(0.22f, 0.9f, -0.62f), Grip], 0.035f, Silver)
-        .Capsule(Grip + new Vector3(0, -0.03f, 0.08f), Grip, 0.05f, Charcoal, 8).MirrorX()
+    public static Model Body() => Handle(Side.Left).Add(Handle(Side.Right))
         .Box(new(0.74f, 0.22f, 1.5f), new(0, 0.38f, 0.3f), Red, radius: 0.08f, detail: 2)
         .Box(new(0.58f, 0.4f, 0.5f), new(0, 0.68f, -0.12f), Blue, radius: 0.1f, detail: 2)
         .Cylinder(0.08f, 0.06f, new(0.12f, 0.9f, -0.12f), Charcoal)
@@ -22,6 +26,14 @@ internal static class PaintMachineModels
         .Torus(0.32f, 0.04f, new(0, 1.11f, 0.6f), Silver)
         .Disc(0.3f, new(0, 1.12f, 0.6f), LinePaint)
         .Sphere(0.09f, new(-0.14f, 0.9f, -0.12f), SafetyOrange);
+
+    private static Model Handle(Side side)
+    {
+        var (frame, grip) = (new Vector3(0.22f, 0.4f, -0.3f).On(side), GripOn(side));
+        var bend = new Vector3(frame.X + HandleX / 2, 0.9f, -0.62f);
+        return new Model().Tube([frame, bend, grip], 0.035f, Silver)
+            .Capsule(grip + new Vector3(0, -0.03f, 0.08f), grip, 0.05f, Charcoal, 8);
+    }
 
     /// <summary>The boom, hose and gun over the origin, and the pointer that runs ahead of it.</summary>
     public static Model Gun() => new Model()

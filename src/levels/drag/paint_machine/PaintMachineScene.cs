@@ -14,7 +14,13 @@ public sealed class PaintMachineScene : LevelScene
     private const float PixelsPerMetre = 48, LineWidth = 0.36f, WinDelay = 1;
 
     private static readonly Vector2 AsphaltSize = new(5.4f, Length + 3);
-    private static readonly Vector3 FollowOffset = new(0.1f, 7, -9.4f), LookAhead = new(-0.2f, 0, 2.4f);
+    private const float CheeringYaw = 105;
+
+    /// <summary>From behind on the right, so that the worker hides neither the machine nor the fresh line.</summary>
+    private static readonly Vector3 FollowOffset = new(0.9f, 3.5f, -6.6f), LookAhead = new(-2, 0, 3.9f);
+
+    /// <summary>Where the worker steps, beside his machine, to cheer toward the last view.</summary>
+    private static readonly Vector3 CheeringSpot = new(HandleX + 0.6f, 0, -1.1f);
 
     private Node street = null!;
 
@@ -32,11 +38,11 @@ public sealed class PaintMachineScene : LevelScene
         Roadworks(AsphaltSize.X / 2, Length).ToNode("Roadworks", street);
 
         var (drive, painter) = AddMachine();
-        var camera = MainCamera(street.ToWorld(LineAt(0) + FollowOffset), street.ToWorld(LineAt(0) + LookAhead), 46);
+        var camera = MainCamera(street.ToWorld(LineAt(0) + FollowOffset), street.ToWorld(LineAt(0) + LookAhead), 50);
         var follow = camera.Node.Add(
             new ShortcutCameraFollow { Target = drive.Node, Distance = street.Rotation * FollowOffset });
         var weave = Gesture.Drag(new(0, 0), new(0, 110), new(-70, 210), new(50, 290));
-        var hint = HintHand.Create(Hud, weave, "Drag to steer").At(Anchor.Bottom, 280, 390).Node;
+        var hint = HintHand.Create(Hud, weave, "Drag to steer").At(Anchor.Bottom, 300, 300).Node;
         street.Add(new ShownWhile
         {
             Shown = hint,
@@ -93,10 +99,18 @@ public sealed class PaintMachineScene : LevelScene
         var spray = Spray().ToNode("Spray", painter, castsShadow: false).At(0, -0.2f, 0);
         Effects.Splash(LinePaint).Streaming(40).Node.Under(spray).Scaled(0.4f);
 
-        var worker = new Person(Outfit.Worker(1), "Worker").At(new(0, 0, -1.3f))
-            .Plays(PersonClips.CarryIdle).While("push", PersonClips.CarryWalk, speed: 1.6f);
+        var worker = new Person(Outfit.Worker(1), "Worker").At(new(HandleX, 0, -1.3f))
+            .Plays(PersonClips.CarryIdle).While("push", PersonClips.CarryWalk, speed: 1.6f).CanCheer();
         worker.Root.Under(body);
-        foreach (var side in Enum.GetValues<Side>()) worker.Holds(side, body.Child("Grip", Grip.On(side)));
+        var holds = Enum.GetValues<Side>().Select(side => worker.Holds(side, body.Child("Grip", GripOn(side))))
+            .ToArray();
+        Cue(() => !painter.Active, () =>
+        {
+            foreach (var hold in holds) hold.Weight = 0;
+            worker.Root.TweenLocalMove(CheeringSpot, 0.4f);
+            worker.Root.TweenLocalRotate(Vector3.Up * CheeringYaw, 0.4f);
+            worker.Cheer();
+        });
         machine.Add(new Telltale
         {
             Of = () => drive.IsDriving,
@@ -119,8 +133,8 @@ public sealed class PaintMachineScene : LevelScene
             painter = painter,
             stencil = Stencil(LineAt, Length).ToNode("Stencil", street, castsShadow: false),
             machineLastPos = street.Child("Parking place", new(0.2f, 0, Length + 1.6f)).Turned(75),
-            camLastPos = street.Child("Last view", new(0, 6.5f, Length - 19))
-                .Facing(street.ToWorld(Vector3.Forward * (Length - 2.5f))),
+            camLastPos = street.Child("Last view", new(-0.6f, 4.2f, Length - 10.5f))
+                .Facing(street.ToWorld(new(0.3f, 0.4f, Length + 0.8f))),
         });
     }
 

@@ -7,7 +7,7 @@ internal static class SiteCleaningModels
 {
     public const int LitterKinds = 7;
 
-    /// <summary>Its handle is over the origin, and its nozzle 1.4 ahead.</summary>
+    /// <summary>Its handle is over the origin, its nozzle 1.4 ahead, and the mouth of its bin 1.25 up.</summary>
     public static Model Vacuum() => new Model()
         .Cylinder(0.2f, 0.12f, new(0.42f, 0.2f, 0.5f), Charcoal, new(0, 0, 90))
         .Cylinder(0.1f, 0.14f, new(0.42f, 0.2f, 0.5f), Silver, new(0, 0, 90))
@@ -16,7 +16,9 @@ internal static class SiteCleaningModels
         .MirrorX()
         .Capsule(new(-0.2f, 0.95f, 0), new(0.2f, 0.95f, 0), 0.04f, Charcoal)
         .Box(new(0.74f, 0.34f, 0.95f), new(0, 0.32f, 0.72f), MachineYellow, radius: 0.12f, detail: 2)
-        .Cylinder(0.22f, 0.12f, new(0, 0.52f, 0.72f), Steel)
+        .Cylinder(0.27f, 0.76f, new(0, 0.87f, 0.72f), MachineYellow)
+        .Torus(0.26f, 0.04f, new(0, 1.25f, 0.72f), Steel)
+        .Tube([new(0.2f, 0.22f, 1.3f), new(0.36f, 0.7f, 1.2f), new(0.23f, 1.08f, 0.92f)], 0.06f, Charcoal)
         .Rod(new(0, 0.34f, 1.1f), new(0, 0.18f, 1.38f), 0.12f, Steel)
         .Box(new(1.3f, 0.18f, 0.36f), new(0, 0.16f, 1.4f), MachineYellow, radius: 0.07f)
         .Block(new(1.15f, 0.1f, 0.06f), new(0, 0.13f, 1.57f), Charcoal);

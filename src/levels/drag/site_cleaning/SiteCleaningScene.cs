@@ -10,10 +10,10 @@ public sealed class SiteCleaningScene : LevelScene
     public const float Scale = 0.3f;
 
     private const int WorkerLayer = 8, LimbLayer = 9, IntakeLayer = 10, LitterLayer = 11, ItemCount = 96;
-    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 42;
+    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 27, CameraYaw = -10;
 
     private static readonly float[] Crossings = [-13.5f, -4.5f, 4.5f, 13.5f], Spills = [-16, -8, 1, 9.5f, 16.5f];
-    private static readonly Vector3 FollowOffset = new(0.2f, 8.2f, -6.9f), OpeningView = new(0, 8, -2);
+    private static readonly Vector3 FollowOffset = new(1.3f, 4.4f, -5.6f), OpeningView = new(0, 8, -2);
 
     private readonly Dice dice = new(20);
     private Node street = null!;
@@ -92,7 +92,7 @@ public sealed class SiteCleaningScene : LevelScene
             .With(new BoxCollider { Center = new(0, 0.3f, 1.35f), Size = new(1.9f, 0.8f, 1.4f), IsTrigger = true });
         vacuum.Child("Bumper", new(0, 0.5f, 0.75f)).OnLayer(WorkerLayer)
             .Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
-        var bag = vacuum.Child("Bag", new(0, 0.55f, 0.72f)).Add(new MeshRenderer { Mesh = Bag(), Material = new() });
+        var bag = vacuum.Child("Bag", new(0, 1.25f, 0.72f)).Scaled(1.15f).Add(new MeshRenderer { Mesh = Bag(), Material = new() });
         var bar = Skin.Bar(Hud, 520, 56).At(Anchor.Top, 0, -335);
         var finish = Vector3.Forward * (FinishZ + 1);
         return vacuum.Add(new CleanMachine
@@ -106,8 +106,8 @@ public sealed class SiteCleaningScene : LevelScene
             cam = camera,
             Thc = panel,
             Defaultcameraposition = street.Child("Playing view", worker.LocalPosition + FollowOffset)
-                .Turned(pitch: CameraPitch),
-            endPosition = street.Child("Last view", finish + new Vector3(0, 4.6f, -13)).Turned(pitch: 15),
+                .Turned(CameraYaw, CameraPitch),
+            endPosition = street.Child("Last view", finish + new Vector3(2.4f, 4.4f, -12)).Turned(-10, 15),
             addText = FloatingText.Template(Hud).Scaled(0.6f),
             fullEffect = Effects.Confetti().Node.Under(street).At(finish + Vector3.Up).Hidden(),
             WinnedEnviroment = AddCleanStreet(),

@@ -4,18 +4,32 @@ namespace Sitework.Playtest;
 
 internal sealed class HolePlayer : Player
 {
+    private int strewn;
+
     public override Route[] Routes =>
-        [new("open", Outcome.Open, PlayOn) { Shows = () => Scenes.FindComponents<Swallowed>().Count <= 30 }];
+    [
+        new("open", Outcome.Open, PlayOn) { Shows = () => Scenes.FindComponents<Swallowed>().Count <= strewn - 10 },
+    ];
 
     public override (float Seconds, float Height) Logo => (1.9f, 900);
 
+    /// <summary>Sweeps the lawn from near to far in strokes, lifting the finger between them.</summary>
     public override void PlayOn()
     {
+        strewn = Scenes.FindComponents<Swallowed>().Count;
+        Vector3[][] strokes =
+        [
+            [new(-1.5f, 0, -2.5f), new(1.5f, 0, -2.5f)], [new(2.5f, 0, 0.5f), new(-2.5f, 0, 0.5f)],
+            [new(-1, 0, 3.5f), new(2.5f, 0, 5)], [new(-2.5f, 0, 7.5f), new(0, 0, 9.5f)],
+        ];
         Hand.Wait(0.5f);
-        Hand.Press(Seen(Find<Hole_Manager>().Hole));
-        foreach (var at in (Vector3[])[new(0, 0, 2), new(-3, 0, 6), new(3, 0, 10), new(3, 0, -2), new(-3, 0, -2)])
-            Hand.MoveTo(Seen(at), 350);
-        Hand.Wait(1);
-        Hand.Release();
+        foreach (var stroke in strokes)
+        {
+            Hand.Press(Seen(Find<Hole_Manager>().Hole));
+            foreach (var at in stroke) Hand.MoveTo(Seen(at), 350);
+            Hand.Wait(0.6f);
+            Hand.Release();
+            Hand.Wait(1.2f);
+        }
     }
 }
