@@ -28,6 +28,18 @@ internal static class WarmUp
 
     private static void Compile()
     {
+        try
+        {
+            CompileAll();
+        }
+        catch (Exception)
+        {
+            // A warm-up is no more than that: whatever it has not compiled is compiled when first called, as usual.
+        }
+    }
+
+    private static void CompileAll()
+    {
         List<Type> types =
         [
             .. typeof(Jitter2.World).Assembly.GetTypes().Concat(typeof(Game).Assembly.GetTypes())
