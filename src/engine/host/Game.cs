@@ -22,6 +22,7 @@ public sealed class Game : IDisposable
         if (current is not null) throw new InvalidOperationException("A game is running already.");
 
         current = this;
+        WarmUp.Start();
         Options = options;
         Dice = new Dice(options.Seed);
         LooksDice = new Dice(~options.Seed);

@@ -25,6 +25,26 @@ public sealed class PlasterScrapingTests
     }
 
     [Fact]
+    public void AFallenFlakeIsHeldWhereItLiesOnlyOnceItHasLainStillAndFlatForAWhile()
+    {
+        using var game = new TestGame();
+        var flake = game.Open(() =>
+        {
+            new Node("Ground").At(0, -0.5f, 0).Add(new BoxCollider { Size = new(10, 1, 10) });
+            return new Node("Flake").At(0, 0.3f, 0).Turned(pitch: 90).Tagged(PlasterSpud.FallenTag)
+                .With(new BoxCollider { Size = new(0.3f, 0.25f, 0.045f) }, new Body { Mass = 0.3f })
+                .Add(new Flake { Spin = Vector3.Zero });
+        });
+        var body = flake.Node.Require<Body>();
+        game.Run(1);
+        Assert.False(body.IsKinematic);
+
+        game.Run(2);
+        Assert.True(body.IsKinematic);
+        Assert.Equal(0.0225f, flake.Node.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void TheScraperKeepsItsBoundsAndItsFacingAndIsNotHeldInTheNextLoad() => FreshStatics.Run(() =>
     {
         using var game = new TestGame();

@@ -15,6 +15,9 @@ public sealed class StressTestScene : LevelScene
     {
         Surroundings.TestHall(this, new PlayArea(30, 28) { Scale = Metre });
         Atmosphere = Atmosphere with { ShadowReach = 100 };
+
+        // The whole tower comes down in the end: rubble, for the physics.
+        Physics.FavorSpeed();
         SolidGround();
         StressTestModels.Table(TableSize).ToNode("Table")
             .Add(new BoxCollider { Center = Vector3.Up * TableHeight / 2, Size = TableSize });

@@ -1,7 +1,7 @@
 namespace Sitework.Levels.PlasterScraping;
 
 /// <summary>
-/// Sets a piece of plaster tumbling as it comes off, and from then on lets it pile up with the others.
+/// Sets a piece of plaster tumbling as it comes off, lets it pile up with the others, and holds it once it has settled.
 /// </summary>
 public sealed class Flake : Component
 {
@@ -12,6 +12,15 @@ public sealed class Flake : Component
 
     /// <summary>The delay for each unit of spin, which keeps the last pieces from dropping as one.</summary>
     private const float CrumbleSeconds = 0.15f;
+
+    /// <summary>
+    /// A fallen piece that has lain this still and flat for so long stays where it is, and costs the physics nothing.
+    /// One propped on its edge may still topple.
+    /// </summary>
+    private const float RestingSpeed = 0.05f, RestingSpin = 0.2f, RestingSeconds = 1.5f, Flatness = 0.9f;
+
+    private bool hasFallen;
+    private float restingFor;
 
     public required Vector3 Spin { get; init; }
 
@@ -28,7 +37,17 @@ public sealed class Flake : Component
     {
         if (Node.Tag == PlasterSpud.OnWallTag) return;
 
-        (Node.Layer, Enabled) = (FallenLayer, false);
-        Node.Require<Body>().AngularVelocity = Spin;
+        var body = Node.Require<Body>();
+        if (!hasFallen)
+        {
+            (Node.Layer, hasFallen) = (FallenLayer, true);
+            body.AngularVelocity = Spin;
+            return;
+        }
+
+        var isStill = body.Velocity.Length() < RestingSpeed && body.AngularVelocity.Length() < RestingSpin
+            && MathF.Abs(Node.Forward.Y) > Flatness;
+        restingFor = isStill ? restingFor + Time.Delta : 0;
+        if (restingFor >= RestingSeconds) (body.IsKinematic, Enabled) = (true, false);
     }
 }

@@ -25,6 +25,9 @@ public sealed class PlasterScrapingScene : LevelScene
             HazeEnd = 90,
         };
         MainCamera(new(1.2f, 3.9f, -8.2f), new(-0.2f, 3.12f, -0.5f), fieldOfView: 44);
+
+        // Some two hundred flakes come down in heaps: rubble, for the physics.
+        Physics.FavorSpeed();
         PlasterScrapingModels.House(Panel, Ground).ToNode("House");
         PlasterScrapingModels.Clutter().ToNode("Clutter").At(0, Ground, 0);
         new Node("Bucket").At(PlasterScrapingModels.BucketSpot.WithY(Ground))

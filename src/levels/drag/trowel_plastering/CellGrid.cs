@@ -40,15 +40,24 @@ public sealed class CellGrid
         return changed;
     }
 
-    /// <summary>From 0 in the middle of a bare cell to 1 in the middle of a finished one.</summary>
-    public float At(Vector2 point)
+    /// <summary>Where a point of the wall reads the field, which is the same in every grid.</summary>
+    public static Sample SampleAt(Vector2 point)
     {
         var last = new Vector2(Columns, Rows) - new Vector2(1.001f);
         var place = Vector2.Clamp((point - Wall.Min.XY) / Pitch - new Vector2(0.5f), default, last);
-        var (i, across) = ((int)place.Y * Columns + (int)place.X, place.X % 1);
+        return new Sample((int)place.Y * Columns + (int)place.X, place.X % 1, place.Y % 1);
+    }
+
+    /// <summary>From 0 in the middle of a bare cell to 1 in the middle of a finished one.</summary>
+    public float At(Sample sample)
+    {
+        var (i, across) = (sample.Cell, sample.Across);
         return Maths.Lerp(
             Maths.Lerp(done[i], done[i + 1], across),
             Maths.Lerp(done[i + Columns], done[i + Columns + 1], across),
-            place.Y % 1);
+            sample.Up);
     }
+
+    /// <summary>The lower left of the four cells round a point, and how far the point lies across and up.</summary>
+    public readonly record struct Sample(int Cell, float Across, float Up);
 }

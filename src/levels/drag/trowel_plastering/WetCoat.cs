@@ -12,6 +12,7 @@ public sealed class WetCoat : Component
 
     private const int Columns = 84, Rows = 104;
     private const float Sunk = 0.034f, Overhang = 0.02f, HalfStroke = 0.2f, RidgeWidth = 0.05f;
+    private const float Reach = HalfStroke + RidgeWidth;
     private const float SettingSeconds = 2.5f, DryingSeconds = 0.9f;
 
     private static readonly Color Wet = Color.Hex(0x8F9FBE), Dry = Color.Hex(0xF1EDE4);
@@ -20,8 +21,10 @@ public sealed class WetCoat : Component
         (CellGrid.Wall.Min.XY + share * CellGrid.Wall.Size.XY + (2 * share - Vector2.One) * Overhang).WithZ(Sunk));
 
     private readonly Spot[] spots = new Spot[Columns * Rows];
+    private readonly float[] columnX = new float[Columns], rowY = new float[Rows];
     private Vector2? lastTrowel;
-    private float lastChange = float.NegativeInfinity, dryness;
+    private float lastChange = float.NegativeInfinity, dryness, shapedDryness = float.NaN;
+    private bool shapedWon;
 
     public required CellGrid Plaster { get; init; }
 
@@ -38,9 +41,11 @@ public sealed class WetCoat : Component
         for (var i = 0; i < spots.Length; i++)
         {
             var (x, y) = (mesh.Vertices[i].X, mesh.Vertices[i].Y);
-            spots[i].Source = new Vector2(x + Waver(y, x), y + Waver(x + 2, y));
+            spots[i].Source = CellGrid.SampleAt(new Vector2(x + Waver(y, x), y + Waver(x + 2, y)));
             spots[i].Glint = MathF.Max(0, MathF.Sin((x - y * 0.6f) * 5.5f) - 0.5f);
         }
+        for (var column = 0; column < Columns; column++) columnX[column] = mesh.Vertices[column].X;
+        for (var row = 0; row < Rows; row++) rowY[row] = mesh.Vertices[row * Columns].Y;
 
         static float Waver(float along, float across) =>
             0.035f * MathF.Sin(along * 9 + across * 4) + 0.008f * MathF.Sin(along * 21 - across * 9);
@@ -52,8 +57,18 @@ public sealed class WetCoat : Component
         if (Time.Now > lastChange + SettingSeconds) return;
 
         if (Manager.win) dryness = Maths.MoveTowards(dryness, 1, Time.Delta / DryingSeconds);
-        for (var i = 0; i < spots.Length; i++) Shape(i);
-        mesh.RecalculateNormals();
+
+        // A spot whose figures are as they were when it was last shaped would come out the same.
+        var everywhere = dryness != shapedDryness || Manager.win != shapedWon;
+        (shapedDryness, shapedWon) = (dryness, Manager.win);
+        var (reshaped, raised) = (false, false);
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var (shaped, moved) = Shape(i, everywhere);
+            (reshaped, raised) = (reshaped | shaped, raised | moved);
+        }
+        if (raised) mesh.RecalculateNormals();
+        else if (reshaped) mesh.Apply();
     }
 
     /// <summary>Leaves fine lines along the trowel's way, and a ridge to either side.</summary>
@@ -64,18 +79,14 @@ public sealed class WetCoat : Component
         if (lastTrowel is null || last is not { } from || from.DistanceTo(now) < 0.002f) return false;
 
         var (way, length) = ((now - from).Normalized, from.DistanceTo(now));
-        for (var i = 0; i < spots.Length; i++)
-        {
-            var point = mesh.Vertices[i].XY - from;
-            var (along, across) = (Vector2.Dot(point, way), way.X * point.Y - way.Y * point.X);
-            var reach = point.DistanceTo(way * Maths.Clamp(along, 0, length));
-            if (reach > HalfStroke + RidgeWidth) continue;
 
-            var ridge = MathF.Max(0, 1 - MathF.Abs(MathF.Abs(across) - HalfStroke + RidgeWidth) / RidgeWidth);
-            var weight = Maths.InverseLerp(HalfStroke + RidgeWidth, HalfStroke, reach);
-            spots[i].Mark = Maths.Lerp(
-                spots[i].Mark, 0.6f * MathF.Sin(across * 48) * MathF.Sin(across * 17 + 1) + 1.3f * ridge, weight);
-            spots[i].Wetness = MathF.Max(spots[i].Wetness, weight);
+        // Only the vertices round the stroke can be within its reach.
+        var (low, high) = (Vector2.Min(from, now) - new Vector2(Reach), Vector2.Max(from, now) + new Vector2(Reach));
+        var (left, right) = Within(columnX, low.X, high.X);
+        var (bottom, top) = Within(rowY, low.Y, high.Y);
+        for (var row = bottom; row <= top; row++)
+        {
+            for (var column = left; column <= right; column++) Stroke(row * Columns + column, from, way, length);
         }
 
         Drops.Node.Position = (now - Vector2.UnitY * HalfStroke).WithZ(-2 * Thickness);
@@ -83,7 +94,32 @@ public sealed class WetCoat : Component
         return true;
     }
 
-    private void Shape(int vertex)
+    /// <summary>The first and the last of rising places between two bounds; with none, the last is less.</summary>
+    private static (int First, int Last) Within(float[] places, float low, float high)
+    {
+        var (first, last) = (0, places.Length - 1);
+        while (first <= last && places[first] < low) first++;
+        while (last >= first && places[last] > high) last--;
+        return (first, last);
+    }
+
+    private void Stroke(int vertex, Vector2 from, Vector2 way, float length)
+    {
+        var point = mesh.Vertices[vertex].XY - from;
+        var (along, across) = (Vector2.Dot(point, way), way.X * point.Y - way.Y * point.X);
+        var reach = point.DistanceTo(way * Maths.Clamp(along, 0, length));
+        if (reach > Reach) return;
+
+        ref var spot = ref spots[vertex];
+        var ridge = MathF.Max(0, 1 - MathF.Abs(MathF.Abs(across) - HalfStroke + RidgeWidth) / RidgeWidth);
+        var weight = Maths.InverseLerp(HalfStroke + RidgeWidth, HalfStroke, reach);
+        var lines = 0.6f * MathF.Sin(across * 48) * MathF.Sin(across * 17 + 1);
+        spot.Mark = Maths.Lerp(spot.Mark, lines + 1.3f * ridge, weight);
+        spot.Wetness = MathF.Max(spot.Wetness, weight);
+    }
+
+    /// <returns>Whether the vertex may have changed, and whether it may have moved.</returns>
+    private (bool Shaped, bool Moved) Shape(int vertex, bool everywhere)
     {
         ref var spot = ref spots[vertex];
         var cover = Maths.InverseLerp(0.05f, 0.97f, Plaster.At(spot.Source));
@@ -91,16 +127,25 @@ public sealed class WetCoat : Component
         spot.Wetness = MathF.Max(1 - cover, spot.Wetness - Time.Delta / SettingSeconds);
 
         var mark = spot.Mark * (1 - 0.9f * dryness);
+        var figures = (cover, paint, spot.Wetness, mark);
+        if (!everywhere && figures == spot.Shaped) return (false, false);
+
+        var moved = everywhere || (cover, mark) != (spot.Shaped.Cover, spot.Shaped.Mark);
+        spot.Shaped = figures;
         mesh.Vertices[vertex].Z = Maths.Lerp(Sunk, -Thickness, cover * (2 - cover)) - 0.008f * mark * cover;
         mesh.Colors[vertex] = Wet.LerpTo(Dry, 0.3f * (1 - spot.Wetness)).Lighter(0.45f * spot.Glint + 0.14f * mark)
             .LerpTo(Dry, dryness).LerpTo(PaintColor.Lighter(0.2f * spot.Glint), paint);
+        return (true, moved);
     }
 
     private struct Spot
     {
         /// <summary>Where it reads the cells: a little astray, so that no edge runs straight.</summary>
-        public Vector2 Source;
+        public CellGrid.Sample Source;
 
         public float Glint, Mark, Wetness;
+
+        /// <summary>What the vertex was last worked out from.</summary>
+        public (float Cover, float Paint, float Wetness, float Mark) Shaped;
     }
 }

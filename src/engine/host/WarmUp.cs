@@ -1,0 +1,107 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Sitework.Engine;
+
+/// <summary>
+/// Compiles the engine and its physics solver on a thread of their own while the first game starts. Otherwise the
+/// first heap of colliding bodies in a run, often seconds into a level, holds up its frame while the code that it
+/// needs is compiled, method by method.
+/// </summary>
+internal static class WarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+        | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>The shapes that the solver's generic collision tests are given.</summary>
+    private static readonly Type[] Shapes = [typeof(Jitter2.Collision.Shapes.RigidBodyShape), typeof(Hull)];
+
+    private static int started;
+
+    /// <summary>Starts, once in a process.</summary>
+    public static void Start()
+    {
+        if (Interlocked.Exchange(ref started, 1) == 1) return;
+
+        new Thread(Compile) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
+    }
+
+    private static void Compile()
+    {
+        try
+        {
+            CompileAll();
+        }
+        catch (Exception)
+        {
+            // A warm-up is no more than that: whatever it has not compiled is compiled when first called, as usual.
+        }
+    }
+
+    private static void CompileAll()
+    {
+        List<Type> types =
+        [
+            .. typeof(Jitter2.World).Assembly.GetTypes().Concat(typeof(Game).Assembly.GetTypes())
+                .Where(type => !type.ContainsGenericParameters),
+        ];
+
+        // Collections of structures have code of their own for each.
+        var collections = types.SelectMany(type => type.GetFields(Declared)).Select(field => field.FieldType)
+            .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters
+                && type.GenericTypeArguments.Any(argument => argument.IsValueType))
+            .Distinct();
+        foreach (var type in types.Concat(collections))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (method.IsAbstract || method.GetMethodBody() is null) continue;
+
+                foreach (var form in Forms(method)) Prepare(form);
+            }
+        }
+    }
+
+    /// <summary>A method, or the forms of a generic method in which the solver meets its shapes.</summary>
+    private static IEnumerable<MethodBase> Forms(MethodBase method)
+    {
+        if (!method.ContainsGenericParameters)
+        {
+            yield return method;
+            yield break;
+        }
+        if (method is not MethodInfo { IsGenericMethodDefinition: true } generic
+            || method.DeclaringType!.ContainsGenericParameters)
+            yield break;
+
+        var arity = generic.GetGenericArguments().Length;
+        if (arity > 2) yield break;
+
+        for (var pick = 0; pick < 1 << arity; pick++)
+        {
+            var arguments = Enumerable.Range(0, arity).Select(i => Shapes[pick >> i & 1]).ToArray();
+            MethodInfo? form = null;
+            try
+            {
+                form = generic.MakeGenericMethod(arguments);
+            }
+            catch (ArgumentException)
+            {
+                // The shape does not meet the method's constraints.
+            }
+            if (form is not null) yield return form;
+        }
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception)
+        {
+            // Some cannot be compiled ahead, and are compiled when first called as usual.
+        }
+    }
+}
