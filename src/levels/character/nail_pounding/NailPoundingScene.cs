@@ -11,7 +11,7 @@ public sealed class NailPoundingScene : LevelScene
 
     private static readonly Vector2 DeckSize = new(7, 12);
     private static readonly Vector3 Start = new(0, 0, -4.2f);
-    private static readonly Vector3 FollowOffset = new(0, 6.9f, -8.6f), EndOffset = new(0, 4.2f, -8.4f);
+    private static readonly Vector3 FollowOffset = new(0, 6.9f, -8.6f), EndOffset = new(0, 7.4f, -10.6f);
 
     /// <summary>The boards, far row first: 'n' is a nail and 'R' a rock.</summary>
     private static readonly (Color Paint, string[] Rows)[] Boards =
@@ -188,7 +188,7 @@ public sealed class NailPoundingScene : LevelScene
             builder.Node.TweenRotate(new Vector3(0, 180, 0), 0.4f);
             foreman.Animator.Trigger(NailPoundCharacter.VictoryTrigger);
             follow.Distance = EndOffset;
-            follow.Node.TweenRotate(new Vector3(20, 0, 0), 0.7f);
+            follow.Node.TweenRotate(new Vector3(33, 0, 0), 0.7f);
         });
     }
 }
