@@ -14,11 +14,17 @@ internal static class NailPoundingModels
     /// <summary>The hammer's place and turn in the builder's space while he carries it.</summary>
     public static readonly Vector3 CarriedAt = new(0.05f, 0.85f, 0.3f), CarriedTurn = new(-36, 98, 0);
 
+    /// <summary>
+    /// The swing comes down past his right shoulder, the head turned in to meet the nail in front of him, so that it
+    /// is not hidden behind him when he faces away.
+    /// </summary>
+    private const float Side = 0.34f, Inward = -17;
+
     public static Clip Swing() => new Clip(PersonClips.Hammer.Length).Including(PersonClips.Hammer)
-        .Move(HammerName, (0, CarriedAt), (Raised, 0, 1.5f, 0.25f), (Meets, 0, 0.78f, 0.32f), (Driven, 0, 0.55f, 0.32f),
-            (0.52f, 0, 0.6f, 0.32f), (0.8f, CarriedAt))
-        .Turn(HammerName, (0, CarriedTurn), (Raised, -120, 0, 0), (Meets, -3, 0, 0, Ease.InQuad), (Driven, 13, 0, 0),
-            (0.52f, 8, 0, 0), (0.8f, CarriedTurn))
+        .Move(HammerName, (0, CarriedAt), (Raised, Side, 1.5f, 0.25f), (Meets, Side, 0.78f, 0.32f),
+            (Driven, Side, 0.55f, 0.32f), (0.52f, Side, 0.6f, 0.32f), (0.8f, CarriedAt))
+        .Turn(HammerName, (0, CarriedTurn), (Raised, -120, Inward, 0), (Meets, -3, Inward, 0, Ease.InQuad),
+            (Driven, 13, Inward, 0), (0.52f, 8, Inward, 0), (0.8f, CarriedTurn))
         .Show(SwooshName, Meets - 0.06f, Driven);
 
     /// <summary>He cheers with the hammer stood on its head beside him.</summary>
@@ -48,6 +54,12 @@ internal static class NailPoundingModels
         .Cylinder(0.13f, NailHeight - 0.05f, new(0, NailHeight / 2 - 0.05f, 0), Silver)
         .Cylinder(NailRadius, 0.13f, new(0, NailHeight - 0.065f, 0), Silver, detail: 18)
         .Cylinder(NailRadius * 0.68f, 0.04f, new(0, NailHeight, 0), head, detail: 18);
+
+    /// <summary>A nail driven home: a bright bare head in a dark dent of bruised wood, which lies at the given depth.</summary>
+    public static Model DrivenNail(float depth) => new Model()
+        .Cylinder(0.26f, 0.1f, new(0, NailHeight - 0.05f, 0), Silver.Lighter(0.25f), detail: 16)
+        .Cylinder(0.14f, 0.02f, new(0, NailHeight, 0), Silver.Darker(0.1f), detail: 12)
+        .Disc(NailRadius, new(0, depth + 0.006f, 0), Bark.LerpTo(Timber, 0.3f), detail: 18);
 
     /// <summary>Staggered planks with their top at the origin, railed on three sides.</summary>
     public static Model Deck(Vector2 size)

@@ -6,12 +6,12 @@ namespace Sitework.Levels.NailPounding;
 /// <summary>A new deck in a timber yard, with nails that stand proud and rocks that lie in the way.</summary>
 public sealed class NailPoundingScene : LevelScene
 {
-    private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, CameraPitch = 49;
+    private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, CameraPitch = 29;
     private const int BuilderLayer = 8;
 
     private static readonly Vector2 DeckSize = new(7, 12);
     private static readonly Vector3 Start = new(0, 0, -4.2f);
-    private static readonly Vector3 FollowOffset = new(0, 14.3f, -9.6f), EndOffset = new(0, 8, -12.5f);
+    private static readonly Vector3 FollowOffset = new(0, 6.9f, -8.6f), EndOffset = new(0, 7.4f, -10.6f);
 
     /// <summary>The boards, far row first: 'n' is a nail and 'R' a rock.</summary>
     private static readonly (Color Paint, string[] Rows)[] Boards =
@@ -21,7 +21,7 @@ public sealed class NailPoundingScene : LevelScene
         (Palette.Purple, ["nRn", "R.n", ".n.", "n.R"]),
     ];
 
-    private readonly Mesh bareNail = NailPoundingModels.Nail(Palette.Stone).ToMesh();
+    private readonly Mesh bareNail = DrivenNail(Nail.SinkDepth).ToMesh();
 
     protected override void Build()
     {
@@ -60,6 +60,13 @@ public sealed class NailPoundingScene : LevelScene
             var size = new Vector3(DeckSize.X, 8, DeckSize.Y);
             new Node("Edge").At(way * size).Add(new BoxCollider { Size = size });
         }
+
+        // The builder's kit, left at the near end of the deck, out of the way of every board's targets.
+        Props.PlankStack(2, 2.3f).ToNode("Offcuts").At(-2.15f, 0, -5.3f)
+            .With(new BoxCollider { Center = new(0, 0.25f, 0), Size = new(2.4f, 0.5f, 1.2f) });
+        Props.Toolbox().ToNode("Toolbox").At(2.5f, 0, -5.2f).Turned(yaw: 24).Scaled(1.5f)
+            .With(new BoxCollider { Center = new(0, 0.25f, 0), Size = new(0.75f, 0.5f, 0.4f) });
+        Props.Bucket(Palette.Blue, Palette.Silver).ToNode("Nail bucket").At(1.7f, 0, -5.55f).Scaled(1.1f);
 
         Physics.SetLayersCollide(BuilderLayer, Layers.Named("man2Ix"), false);
         Physics.SetLayersCollide(BuilderLayer, Layers.Named("Ignore"), false);
@@ -181,7 +188,7 @@ public sealed class NailPoundingScene : LevelScene
             builder.Node.TweenRotate(new Vector3(0, 180, 0), 0.4f);
             foreman.Animator.Trigger(NailPoundCharacter.VictoryTrigger);
             follow.Distance = EndOffset;
-            follow.Node.TweenRotate(new Vector3(30, 0, 0), 0.7f);
+            follow.Node.TweenRotate(new Vector3(33, 0, 0), 0.7f);
         });
     }
 }

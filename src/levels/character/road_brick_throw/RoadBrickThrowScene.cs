@@ -9,9 +9,9 @@ public sealed class RoadBrickThrowScene : LevelScene
     private const float ThrowSpeed = 14, CrewScale = 1.2f;
 
     private static readonly Vector3 ThrowSpot = new(4.3f, 1.25f, 0), ThrowerSpot = new(5, 0, -0.6f);
-    private static readonly Vector3 PalletSpot = new(5.5f, 0, 1.4f), HouseSpot = new(-7, 0, 0);
-    private static readonly Vector3 View = new(20, 13, -3), LookedAt = new(-1.6f, 1.1f, 0);
-    private static readonly Vector3 EndView = new(12, 13.2f, -2.6f), Sun = new(-0.55f, -0.75f, 0.35f);
+    private static readonly Vector3 PalletSpot = new(5.7f, 0, 0.85f), HouseSpot = new(-6, 0, 0);
+    private static readonly Vector3 View = new(18, 8.6f, -2.3f), LookedAt = new(-6, -0.2f, 0);
+    private static readonly Vector3 EndView = new(11, 8.3f, -1.6f), Sun = new(-0.55f, -0.75f, 0.35f);
 
     private readonly Dice dice = new(4);
     private readonly Material clay = new();
@@ -19,7 +19,7 @@ public sealed class RoadBrickThrowScene : LevelScene
     protected override void Build()
     {
         Surroundings.TownSquare(this, new PlayArea(12, 22) { Center = new(-1.5f, 0, 0), Yaw = -90, IsSwept = true });
-        Atmosphere = Atmosphere with { ShadowReach = 42, HazeStart = 32, HazeEnd = 110, SunDirection = Sun };
+        Atmosphere = Atmosphere with { ShadowReach = 42, HazeStart = 45, HazeEnd = 170, SunDirection = Sun };
         SolidGround(size: 400);
         RoadBrickThrowModels.Street(length: 60).ToNode("Road", castsShadow: false);
         MainCamera(View, LookedAt, fieldOfView: 44);
@@ -59,7 +59,7 @@ public sealed class RoadBrickThrowScene : LevelScene
             places.Child("Place", at).Add(new MeshRenderer { Mesh = mesh, Material = clay });
         }
 
-        Zone(Brick.CatchZoneName, new(-RoadBrickThrowModels.RoadEdge - 2.2f, 2, 0), new(3, 6, 8));
+        Zone(Brick.CatchZoneName, new(-RoadBrickThrowModels.RoadEdge - 1.4f, 2, 0), new(2.6f, 6, 8));
         return house.Add(new TargetBuilding
         {
             brickParent = places,
@@ -71,9 +71,9 @@ public sealed class RoadBrickThrowScene : LevelScene
     /// <summary>A throw rolls it a quarter turn, which the model undoes, so that it flies flat and end first.</summary>
     private static Node BrickTemplate()
     {
-        var model = new Model().Add(Props.LooseBrick(), new(-0.13f, 0, 0), new Vector3(0, 0, -90), new Vector3(1.3f));
+        var model = new Model().Add(Props.LooseBrick(), new(-0.17f, 0, 0), new Vector3(0, 0, -90), new Vector3(1.7f));
         return model.ToNode("Brick").Hidden().OnLayer(Traffic.BrickLayer)
-            .With(new BoxCollider { Size = new(0.26f, 0.65f, 0.32f) }, new Body { Mass = 0.5f }, new Brick());
+            .With(new BoxCollider { Size = new(0.34f, 0.85f, 0.42f) }, new Body { Mass = 0.5f }, new Brick());
     }
 
     /// <summary>The first child lies on top.</summary>

@@ -60,6 +60,7 @@ internal static class SoilFillingModels
 
     /// <summary>The fence round the yard, and the house behind it.</summary>
     public static Model Garden(Vector2 size) => new Model()
+        .Add(Border(size.Y - 1), new(size.X / 2 + 0.5f, 0, 0))
         .Add(Props.PicketFence(size.Y), new(size.X / 2, 0, 0), 90)
         .Add(Props.Bush(blossom: Palette.Pink), new(size.X / 2 + 1, 0, -2.5f))
         .Add(Props.Bush(blossom: Palette.Cream), new(size.X / 2 + 1, 0, 5))
@@ -70,4 +71,19 @@ internal static class SoilFillingModels
         .Add(Props.Bucket(Palette.Blue, Palette.Water), new(2.6f, 0, -size.Y / 2 - 0.7f))
         .Add(Props.Bush(blossom: Palette.MachineYellow), new(-2.9f, 0, -size.Y / 2 - 1.2f))
         .Add(Houses.Neighbour(new HouseStyle { Walls = Palette.Pastels[1] }), new(0, 0, size.Y / 2 + 4.6f), 180);
+
+    /// <summary>A strip of flowers in dark earth, along z.</summary>
+    private static Model Border(float length)
+    {
+        var (border, dice) = (new Model().Tile(new(0.7f, length), new(0, 0.015f, 0), Earth.Darker(0.1f)), new Dice(7));
+        Color[] petals = [Palette.MachineYellow, Palette.Pink, Palette.Red, Palette.Purple, Palette.Cream];
+        for (var z = 0.3f - length / 2; z < length / 2 - 0.2f; z += 0.5f)
+        {
+            var at = new Vector3(dice.Spread(0.12f), 0, z);
+            border.Add(Props.Flower(dice.Pick(petals)), at + Vector3.Up * 0.05f, scale: 1.3f)
+                .Ellipsoid(new(0.22f, 0.12f, 0.2f), at + Vector3.Up * 0.06f, Palette.Leaf, detail: 6);
+        }
+
+        return border;
+    }
 }

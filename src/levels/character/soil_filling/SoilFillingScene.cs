@@ -11,7 +11,7 @@ public sealed class SoilFillingScene : LevelScene
     public const float Scale = 0.1f;
 
     private const int TileLayer = 8;
-    private const float RunningSpeed = 3.4f, WorkerRadius = 0.35f, CameraPitch = 39;
+    private const float RunningSpeed = 3.4f, WorkerRadius = 0.35f, CameraPitch = 26;
 
     /// <summary>The beds, the farthest row first, with the bird bath in the middle.</summary>
     private static readonly string[] Beds = [".#.#.", "#####", "#####", "##.##", "#####", "#####", ".###."];
@@ -24,11 +24,11 @@ public sealed class SoilFillingScene : LevelScene
     ];
 
     private static readonly Vector2 YardSize = new(8, 14.4f);
-    private static readonly Vector3 Start = new(0.2f, 0, -6.2f), FollowOffset = new(0, 11, -11);
+    private static readonly Vector3 Start = new(0.2f, 0, -6.2f), FollowOffset = new(0, 5.2f, -7.6f);
     private static readonly Vector3 OpeningView = new(-2.2f, 6, -14.5f), OpeningFocus = new(0, 0.4f, -3.4f);
     private static readonly Vector3 WinEuler = new(31, 20.7f, 0);
 
-    private readonly Material openTile = new() { Color = Palette.Sand.Darker(0.15f) };
+    private readonly Material openTile = new() { Color = Palette.Sand.Darker(0.3f) };
     private Node yard = null!;
 
     protected override void Build()
@@ -151,7 +151,7 @@ public sealed class SoilFillingScene : LevelScene
             Right_CarryingRotate = raised,
             CloneMat = openTile,
             defaultC = openTile.Color,
-            TargetC = Palette.Cream,
+            TargetC = Palette.Sand,
         });
 
         static Blend Laden(Clip empty, Clip laden) => new(YardSigns.LoadFloat, (0, empty), (1, laden));
@@ -178,7 +178,7 @@ public sealed class SoilFillingScene : LevelScene
         {
             owner.Animator.Trigger(ShortcutCharacterControll.HappyBool);
             camera.Node.TweenRotate(WinEuler, 0.6f).Delayed(0.2f);
-            camera.TweenFieldOfView(60, 0.6f).Delayed(0.2f);
+            camera.TweenFieldOfView(50, 0.6f).Delayed(0.2f);
         });
     }
 }
