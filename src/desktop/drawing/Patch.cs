@@ -69,6 +69,24 @@ internal sealed class Patch
     }
 
     /// <summary>
+    /// Adds the triangles that may be inside the frustum: to <paramref name="beyond"/> those of the clusters that lie
+    /// wholly at or past <paramref name="depth"/> in the view, and the rest to <paramref name="indices"/>.
+    /// </summary>
+    public void AddVisible(IndexList indices, IndexList beyond, in Frustum frustum, in View view, float depth)
+    {
+        if (!frustum.Touches(Bounds)) return;
+
+        var isAllBeyond = view.NearestDepth(Bounds) >= depth;
+        for (var i = 0; i < clusterCount; i++)
+        {
+            if (!frustum.Touches(clusters[i])) continue;
+
+            var list = isAllBeyond || view.NearestDepth(clusters[i]) >= depth ? beyond : indices;
+            list.Add(Cluster(i), First, isMirrored);
+        }
+    }
+
+    /// <summary>
     /// The inverse transpose up to a positive factor, which is there even when an axis is scaled to nothing.
     /// </summary>
     private static Matrix4x4 NormalMatrix(in Matrix4x4 m, bool mirrored)

@@ -26,6 +26,9 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
     private float reach;
     private Matrix4x4 worldToSun;
 
+    /// <summary>The depth in the view at and past which the last shadows drawn have faded out.</summary>
+    public float Reach => reach;
+
     /// <summary>Chooses the tiles' size to suit a picture of that many rows.</summary>
     public void SuitTo(int pictureHeight)
     {

@@ -13,7 +13,7 @@ internal sealed class VertexPool(DrawCounter counter) : IDisposable
 
     private readonly VertexBuffer<WorldVertex> buffer = new(counter, WorldVertex.Fields);
     private readonly HashSet<Patch> placed = [];
-    private readonly IndexList gathered = new();
+    private readonly IndexList gathered = new(), gatheredBeyond = new();
     private WorldVertex[] vertices = [];
     private int used;
 
@@ -46,10 +46,25 @@ internal sealed class VertexPool(DrawCounter counter) : IDisposable
     /// <summary>Adds what the frustum may show of a patch to the next <see cref="DrawGathered"/>.</summary>
     public void Gather(Patch patch, in Frustum frustum) => patch.AddVisible(gathered, frustum);
 
+    /// <summary>
+    /// Adds what the frustum may show of a patch to the next <see cref="DrawGathered"/>, but what lies wholly at or
+    /// past a depth in the view to the next <see cref="DrawGatheredBeyond"/>.
+    /// </summary>
+    public void Gather(Patch patch, in Frustum frustum, in View view, float depth) =>
+        patch.AddVisible(gathered, gatheredBeyond, frustum, view, depth);
+
     public void DrawGathered()
     {
         buffer.DrawIndexed(gathered.Indices);
         gathered.Clear();
+    }
+
+    public bool HasGatheredBeyond => !gatheredBeyond.Indices.IsEmpty;
+
+    public void DrawGatheredBeyond()
+    {
+        buffer.DrawIndexed(gatheredBeyond.Indices);
+        gatheredBeyond.Clear();
     }
 
     public void Dispose() => buffer.Dispose();
