@@ -77,7 +77,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void ShadowsFallUpToTheirReachAndPastItAllIsInFullSun()
+    public void ShadowsFallUpToTheirReachAndOnlyOnWhatFacesTheSun()
     {
         using var studio = new Studio();
         camera.Node.At(0, 10, -5).Facing(Vector3.Zero);
@@ -104,6 +104,7 @@ public sealed class PictureTests : IDisposable
         Shows(inSun, picture, new Vector3(1.5f, 0, -2));
         Shows(inSun, picture, new Vector3(0, 1, 7));
         Shows(inSun, picture, new Vector3(-1.5f, 0, 7));
+        Shows(GreyIn((air.AmbientAbove + air.AmbientBelow) / 2), picture, new Vector3(0, 1, -2.5f));
     }
 
     [Fact]

@@ -17,8 +17,8 @@ internal sealed class CameraPass : IDisposable
     private Frustum frustum;
     private Atmosphere air = new();
 
-    /// <summary>The depth in the view past which no shadow falls in this picture.</summary>
-    private float shadowsEnd;
+    /// <summary>What no shadow can darken in this picture.</summary>
+    private ShadowFree shadowFree = ShadowFree.None;
 
     public CameraPass(TextureCache textures, DrawCounter counter)
     {
@@ -46,7 +46,7 @@ internal sealed class CameraPass : IDisposable
         Gl.Disable(Gl.Blend);
         shadows.SuitTo(target.Height);
         if (float.IsFinite(floor)) shadows.Draw(all, view, cameraIndex, floor, air, game.Quality);
-        shadowsEnd = float.IsFinite(floor) ? shadows.Reach : float.PositiveInfinity;
+        shadowFree = float.IsFinite(floor) ? new ShadowFree(view, shadows.Reach, shadows.SunWay) : ShadowFree.None;
 
         target.Bind();
         if (!camera.IsOverlay) Painter.Clear(air.Horizon);
@@ -99,9 +99,9 @@ internal sealed class CameraPass : IDisposable
     }
 
     /// <summary>
-    /// Draws each run of surfaces that share a state in one call, and in a second the solid, lit parts that lie wholly
-    /// beyond the shadows' reach. On the software rasteriser every pixel that a triangle covers is shaded, even when
-    /// it is hidden, and the shadow lookups are most of the cost: the scenery in the distance need not pay for them.
+    /// Draws each run of surfaces that share a state in one call, and in a second the solid, lit parts that no shadow
+    /// can darken. On the software rasteriser every pixel that a triangle covers is shaded, even when it is hidden,
+    /// and the shadow lookups are most of the cost: the scenery in the distance need not pay for them.
     /// </summary>
     private void DrawInBatches(ReadOnlySpan<Surface> surfaces)
     {
@@ -109,7 +109,12 @@ internal sealed class CameraPass : IDisposable
         {
             var state = surfaces[i].State;
             if (state.IsTransparent || !SurfaceShaders.IsLit(state)) pool.Gather(surfaces[i].Body, frustum);
-            else pool.Gather(surfaces[i].Body, frustum, view, shadowsEnd);
+            else
+            {
+                // A two-sided surface turns whichever side faces the eye toward the light.
+                var free = state.IsTwoSided ? shadowFree with { SunWay = Vector3.Zero } : shadowFree;
+                pool.Gather(surfaces[i].Body, frustum, free);
+            }
             if (i + 1 == surfaces.Length || surfaces[i + 1].State != state) DrawBatch(state);
         }
     }
@@ -125,10 +130,10 @@ internal sealed class CameraPass : IDisposable
         else if (state.IsTransparent) Rlgl.DisableDepthMask();
 
         pool.DrawGathered();
-        if (pool.HasGatheredBeyond)
+        if (pool.HasGatheredUnshadowed)
         {
             shaders.Use(state, view, air, shadowed: false);
-            pool.DrawGatheredBeyond();
+            pool.DrawGatheredUnshadowed();
         }
 
         Rlgl.ColorMask(true, true, true, true);

@@ -9,7 +9,7 @@ internal sealed class Patch
     private const int ClusterIndices = 3 * 128;
 
     private Shape baked;
-    private Bounds[] clusters = [];
+    private Bounds[] clusters = [], clusterNormals = [];
     private int clusterCount;
     private bool isMirrored;
     private OutlineNormals? outlineNormals;
@@ -69,20 +69,17 @@ internal sealed class Patch
     }
 
     /// <summary>
-    /// Adds the triangles that may be inside the frustum: to <paramref name="beyond"/> those of the clusters that lie
-    /// wholly at or past <paramref name="depth"/> in the view, and the rest to <paramref name="indices"/>.
+    /// Adds the triangles that may be inside the frustum: to <paramref name="unshadowed"/> those of the clusters that
+    /// no shadow can darken, and the rest to <paramref name="indices"/>.
     /// </summary>
-    public void AddVisible(IndexList indices, IndexList beyond, in Frustum frustum, in View view, float depth)
+    public void AddVisible(IndexList indices, IndexList unshadowed, in Frustum frustum, in ShadowFree free)
     {
         if (!frustum.Touches(Bounds)) return;
 
-        var isAllBeyond = view.NearestDepth(Bounds) >= depth;
         for (var i = 0; i < clusterCount; i++)
         {
-            if (!frustum.Touches(clusters[i])) continue;
-
-            var list = isAllBeyond || view.NearestDepth(clusters[i]) >= depth ? beyond : indices;
-            list.Add(Cluster(i), First, isMirrored);
+            if (frustum.Touches(clusters[i]))
+                (free.Holds(clusters[i], clusterNormals[i]) ? unshadowed : indices).Add(Cluster(i), First, isMirrored);
         }
     }
 
@@ -122,17 +119,24 @@ internal sealed class Patch
     private void MeasureClusters(ReadOnlySpan<WorldVertex> vertices)
     {
         clusterCount = (baked.IndexCount + ClusterIndices - 1) / ClusterIndices;
-        if (clusters.Length < clusterCount) clusters = new Bounds[baked.Mesh.Triangles.Length / ClusterIndices + 1];
+        if (clusters.Length < clusterCount)
+        {
+            clusters = new Bounds[baked.Mesh.Triangles.Length / ClusterIndices + 1];
+            clusterNormals = new Bounds[clusters.Length];
+        }
 
         for (var i = 0; i < clusterCount; i++)
         {
             var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+            var (least, most) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
             foreach (var index in Cluster(i))
             {
-                min = Vector3.MinNative(min, vertices[index].Position);
-                max = Vector3.MaxNative(max, vertices[index].Position);
+                var vertex = vertices[index];
+                (min, max) = (Vector3.MinNative(min, vertex.Position), Vector3.MaxNative(max, vertex.Position));
+                (least, most) = (Vector3.MinNative(least, vertex.Normal), Vector3.MaxNative(most, vertex.Normal));
             }
             clusters[i] = Bounds.Between(min, max);
+            clusterNormals[i] = Bounds.Between(least, most);
             Bounds = i == 0 ? clusters[i] : Bounds.Union(clusters[i]);
         }
     }

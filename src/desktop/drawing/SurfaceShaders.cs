@@ -10,7 +10,7 @@ internal sealed class SurfaceShaders(ShadowPass shadows) : IDisposable
     /// <summary>Whether a state is lit, and so can be shaded apart where no shadow reaches.</summary>
     public static bool IsLit(DrawState state) => !state.IsUnlit && !state.IsDepthMask;
 
-    /// <param name="shadowed">False for what lies wholly beyond the shadows' reach, which needs no lookups.</param>
+    /// <param name="shadowed">False for what no shadow can darken, which needs no lookups.</param>
     public void Use(DrawState state, in View view, Atmosphere air, bool shadowed = true)
     {
         var lit = IsLit(state);

@@ -13,7 +13,7 @@ internal sealed class VertexPool(DrawCounter counter) : IDisposable
 
     private readonly VertexBuffer<WorldVertex> buffer = new(counter, WorldVertex.Fields);
     private readonly HashSet<Patch> placed = [];
-    private readonly IndexList gathered = new(), gatheredBeyond = new();
+    private readonly IndexList gathered = new(), gatheredUnshadowed = new();
     private WorldVertex[] vertices = [];
     private int used;
 
@@ -47,11 +47,11 @@ internal sealed class VertexPool(DrawCounter counter) : IDisposable
     public void Gather(Patch patch, in Frustum frustum) => patch.AddVisible(gathered, frustum);
 
     /// <summary>
-    /// Adds what the frustum may show of a patch to the next <see cref="DrawGathered"/>, but what lies wholly at or
-    /// past a depth in the view to the next <see cref="DrawGatheredBeyond"/>.
+    /// Adds what the frustum may show of a patch to the next <see cref="DrawGathered"/>, but what no shadow can darken
+    /// to the next <see cref="DrawGatheredUnshadowed"/>.
     /// </summary>
-    public void Gather(Patch patch, in Frustum frustum, in View view, float depth) =>
-        patch.AddVisible(gathered, gatheredBeyond, frustum, view, depth);
+    public void Gather(Patch patch, in Frustum frustum, in ShadowFree free) =>
+        patch.AddVisible(gathered, gatheredUnshadowed, frustum, free);
 
     public void DrawGathered()
     {
@@ -59,12 +59,12 @@ internal sealed class VertexPool(DrawCounter counter) : IDisposable
         gathered.Clear();
     }
 
-    public bool HasGatheredBeyond => !gatheredBeyond.Indices.IsEmpty;
+    public bool HasGatheredUnshadowed => !gatheredUnshadowed.Indices.IsEmpty;
 
-    public void DrawGatheredBeyond()
+    public void DrawGatheredUnshadowed()
     {
-        buffer.DrawIndexed(gatheredBeyond.Indices);
-        gatheredBeyond.Clear();
+        buffer.DrawIndexed(gatheredUnshadowed.Indices);
+        gatheredUnshadowed.Clear();
     }
 
     public void Dispose() => buffer.Dispose();

@@ -80,7 +80,7 @@ void main()
 #ifdef SHADOWED
   float sun = sunShare();
 #else
-  // Drawn apart only where all lies beyond the shadows' reach.
+  // Drawn apart only where shadows have faded out or the sun does not shine.
   float sun = 1.0;
 #endif
   color.rgb = mix(inShade, inSun.rgb, sun);
