@@ -6,7 +6,7 @@ namespace Sitework.Desktop;
 /// </summary>
 internal sealed class Patch
 {
-    private const int ClusterIndices = 3 * 128;
+    private const int ClusterIndices = 3 * 64;
 
     private Shape baked;
     private Bounds[] clusters = [], clusterNormals = [];
