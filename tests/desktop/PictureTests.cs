@@ -74,9 +74,37 @@ public sealed class PictureTests : IDisposable
         Shows(GreyIn(air.AmbientAbove), picture, new Vector3(-1.5f, 0, 0) * scale);
         for (var z = -3f; z <= 3; z += 0.25f)
             Shows(GreyIn(air.AmbientAbove + air.SunLight * MathF.Sqrt(0.5f)), picture, new Vector3(1.5f, 0, z) * scale);
+    }
 
-        static Color GreyIn(Vector3 light) => new(Encode(light.X), Encode(light.Y), Encode(light.Z));
-        static float Encode(float light) => MathF.Pow(MathF.Pow(0.5f, 2.2f) * light, 1 / 2.2f);
+    [Fact]
+    public void ShadowsFallUpToTheirReachAndOnlyOnWhatFacesTheSun()
+    {
+        using var studio = new Studio();
+        camera.Node.At(0, 10, -5).Facing(Vector3.Zero);
+        var air = camera.Node.Scene.Atmosphere = new Atmosphere
+        {
+            SunDirection = new Vector3(-1, -1, 0),
+            ShadowReach = 12.5f,
+            HazeStart = 100,
+        };
+        var matt = new Material { Color = Color.Gray, Gloss = 0 };
+
+        // Most of the ground lies past the reach, but not where the near block's shadow falls on it.
+        Card(new Vector3(0, 0, 10), matt, size: 40).Node.Turned(pitch: 90);
+        foreach (var (at, height) in new[] { (new Vector3(0, 1, -2), 2f), (new Vector3(0, 0.5f, 7), 1f) })
+        {
+            new Node("Block").At(at)
+                .Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(1, height, 1)), Material = matt });
+        }
+
+        var picture = studio.TakePicture(game.Game, Width);
+
+        var inSun = GreyIn(air.AmbientAbove + air.SunLight * MathF.Sqrt(0.5f));
+        Shows(GreyIn(air.AmbientAbove), picture, new Vector3(-1.5f, 0, -2));
+        Shows(inSun, picture, new Vector3(1.5f, 0, -2));
+        Shows(inSun, picture, new Vector3(0, 1, 7));
+        Shows(inSun, picture, new Vector3(-1.5f, 0, 7));
+        Shows(GreyIn((air.AmbientAbove + air.AmbientBelow) / 2), picture, new Vector3(0, 1, -2.5f));
     }
 
     [Fact]
@@ -223,6 +251,11 @@ public sealed class PictureTests : IDisposable
         for (var i = 0; i < 3 * Time.FramesPerSecond; i++) studio.TakePicture(game.Game, width: 9);
         Assert.Equal(0, studio.Painter.HeldCount);
     }
+
+    /// <summary>What a grey surface shows in that light.</summary>
+    private static Color GreyIn(Vector3 light) => new(Encode(light.X), Encode(light.Y), Encode(light.Z));
+
+    private static float Encode(float light) => MathF.Pow(MathF.Pow(0.5f, 2.2f) * light, 1 / 2.2f);
 
     private static Material Unlit(Color color) => new() { Color = color, IsUnlit = true };
 

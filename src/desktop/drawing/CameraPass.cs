@@ -17,6 +17,9 @@ internal sealed class CameraPass : IDisposable
     private Frustum frustum;
     private Atmosphere air = new();
 
+    /// <summary>What no shadow can darken in this picture.</summary>
+    private ShadowFree shadowFree = ShadowFree.None;
+
     public CameraPass(TextureCache textures, DrawCounter counter)
     {
         this.textures = textures;
@@ -43,6 +46,7 @@ internal sealed class CameraPass : IDisposable
         Gl.Disable(Gl.Blend);
         shadows.SuitTo(target.Height);
         if (float.IsFinite(floor)) shadows.Draw(all, view, cameraIndex, floor, air, game.Quality);
+        shadowFree = float.IsFinite(floor) ? new ShadowFree(view, shadows.Reach, shadows.SunWay) : ShadowFree.None;
 
         target.Bind();
         if (!camera.IsOverlay) Painter.Clear(air.Horizon);
@@ -94,12 +98,24 @@ internal sealed class CameraPass : IDisposable
         DrawInBatches(surfaces[solid..]);
     }
 
+    /// <summary>
+    /// Draws each run of surfaces that share a state in one call, and in a second the solid, lit parts that no shadow
+    /// can darken. On the software rasteriser every pixel that a triangle covers is shaded, even when it is hidden,
+    /// and the shadow lookups are most of the cost: the scenery in the distance need not pay for them.
+    /// </summary>
     private void DrawInBatches(ReadOnlySpan<Surface> surfaces)
     {
         for (var i = 0; i < surfaces.Length; i++)
         {
-            pool.Gather(surfaces[i].Body, frustum);
-            if (i + 1 == surfaces.Length || surfaces[i + 1].State != surfaces[i].State) DrawBatch(surfaces[i].State);
+            var state = surfaces[i].State;
+            if (state.IsTransparent || !SurfaceShaders.IsLit(state)) pool.Gather(surfaces[i].Body, frustum);
+            else
+            {
+                // A two-sided surface turns whichever side faces the eye toward the light.
+                var free = state.IsTwoSided ? shadowFree with { SunWay = Vector3.Zero } : shadowFree;
+                pool.Gather(surfaces[i].Body, frustum, free);
+            }
+            if (i + 1 == surfaces.Length || surfaces[i + 1].State != state) DrawBatch(state);
         }
     }
 
@@ -114,6 +130,11 @@ internal sealed class CameraPass : IDisposable
         else if (state.IsTransparent) Rlgl.DisableDepthMask();
 
         pool.DrawGathered();
+        if (pool.HasGatheredUnshadowed)
+        {
+            shaders.Use(state, view, air, shadowed: false);
+            pool.DrawGatheredUnshadowed();
+        }
 
         Rlgl.ColorMask(true, true, true, true);
         Rlgl.EnableDepthMask();

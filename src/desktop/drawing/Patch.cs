@@ -6,10 +6,10 @@ namespace Sitework.Desktop;
 /// </summary>
 internal sealed class Patch
 {
-    private const int ClusterIndices = 3 * 128;
+    private const int ClusterIndices = 3 * 64;
 
     private Shape baked;
-    private Bounds[] clusters = [];
+    private Bounds[] clusters = [], clusterNormals = [];
     private int clusterCount;
     private bool isMirrored;
     private OutlineNormals? outlineNormals;
@@ -69,6 +69,21 @@ internal sealed class Patch
     }
 
     /// <summary>
+    /// Adds the triangles that may be inside the frustum: to <paramref name="unshadowed"/> those of the clusters that
+    /// no shadow can darken, and the rest to <paramref name="indices"/>.
+    /// </summary>
+    public void AddVisible(IndexList indices, IndexList unshadowed, in Frustum frustum, in ShadowFree free)
+    {
+        if (!frustum.Touches(Bounds)) return;
+
+        for (var i = 0; i < clusterCount; i++)
+        {
+            if (frustum.Touches(clusters[i]))
+                (free.Holds(clusters[i], clusterNormals[i]) ? unshadowed : indices).Add(Cluster(i), First, isMirrored);
+        }
+    }
+
+    /// <summary>
     /// The inverse transpose up to a positive factor, which is there even when an axis is scaled to nothing.
     /// </summary>
     private static Matrix4x4 NormalMatrix(in Matrix4x4 m, bool mirrored)
@@ -104,17 +119,24 @@ internal sealed class Patch
     private void MeasureClusters(ReadOnlySpan<WorldVertex> vertices)
     {
         clusterCount = (baked.IndexCount + ClusterIndices - 1) / ClusterIndices;
-        if (clusters.Length < clusterCount) clusters = new Bounds[baked.Mesh.Triangles.Length / ClusterIndices + 1];
+        if (clusters.Length < clusterCount)
+        {
+            clusters = new Bounds[baked.Mesh.Triangles.Length / ClusterIndices + 1];
+            clusterNormals = new Bounds[clusters.Length];
+        }
 
         for (var i = 0; i < clusterCount; i++)
         {
             var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+            var (least, most) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
             foreach (var index in Cluster(i))
             {
-                min = Vector3.MinNative(min, vertices[index].Position);
-                max = Vector3.MaxNative(max, vertices[index].Position);
+                var vertex = vertices[index];
+                (min, max) = (Vector3.MinNative(min, vertex.Position), Vector3.MaxNative(max, vertex.Position));
+                (least, most) = (Vector3.MinNative(least, vertex.Normal), Vector3.MaxNative(most, vertex.Normal));
             }
             clusters[i] = Bounds.Between(min, max);
+            clusterNormals[i] = Bounds.Between(least, most);
             Bounds = i == 0 ? clusters[i] : Bounds.Union(clusters[i]);
         }
     }

@@ -26,6 +26,12 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
     private float reach;
     private Matrix4x4 worldToSun;
 
+    /// <summary>The depth in the view at and past which the last shadows drawn have faded out.</summary>
+    public float Reach => reach;
+
+    /// <summary>The way that sunlight travels in the last shadows drawn.</summary>
+    public Vector3 SunWay { get; private set; }
+
     /// <summary>Chooses the tiles' size to suit a picture of that many rows.</summary>
     public void SuitTo(int pictureHeight)
     {
@@ -56,6 +62,7 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
         reach = MathF.Max(MathF.Min(air.ShadowReach, quality.ShadowDistance), view.Near);
         var toSun = Quaternion.Looking(air.SunDirection).Inverted;
         worldToSun = Matrix4x4.CreateFromQuaternion(toSun);
+        SunWay = toSun.Inverted * Vector3.UnitZ;
 
         Rlgl.EnableFramebuffer(framebuffer);
         Gl.Clear(Gl.DepthBit);

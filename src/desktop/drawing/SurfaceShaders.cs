@@ -5,18 +5,23 @@ namespace Sitework.Desktop;
 /// </summary>
 internal sealed class SurfaceShaders(ShadowPass shadows) : IDisposable
 {
-    private readonly Dictionary<(bool Lit, bool Textured, bool Blended), Shader> shaders = [];
+    private readonly Dictionary<(bool Lit, bool Shadowed, bool Textured, bool Blended), Shader> shaders = [];
 
-    public void Use(DrawState state, in View view, Atmosphere air)
+    /// <summary>Whether a state is lit, and so can be shaded apart where no shadow reaches.</summary>
+    public static bool IsLit(DrawState state) => !state.IsUnlit && !state.IsDepthMask;
+
+    /// <param name="shadowed">False for what no shadow can darken, which needs no lookups.</param>
+    public void Use(DrawState state, in View view, Atmosphere air, bool shadowed = true)
     {
+        var lit = IsLit(state);
         var form = (
-            Lit: !state.IsUnlit && !state.IsDepthMask, Textured: state.Texture is not null,
-            Blended: state.IsTransparent);
+            Lit: lit, Shadowed: lit && shadowed, Textured: state.Texture is not null, Blended: state.IsTransparent);
         if (!shaders.TryGetValue(form, out var shader))
         {
             shaders[form] = shader = new Shader(
                 "surface.vert", "surface.frag",
-                form.Lit ? "LIT" : "UNLIT", form.Textured ? "TEXTURED" : "PLAIN", form.Blended ? "BLENDED" : "SOLID");
+                form.Lit ? "LIT" : "UNLIT", form.Shadowed ? "SHADOWED" : "UNSHADOWED",
+                form.Textured ? "TEXTURED" : "PLAIN", form.Blended ? "BLENDED" : "SOLID");
         }
 
         shader.Use();

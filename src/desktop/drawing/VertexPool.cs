@@ -13,7 +13,7 @@ internal sealed class VertexPool(DrawCounter counter) : IDisposable
 
     private readonly VertexBuffer<WorldVertex> buffer = new(counter, WorldVertex.Fields);
     private readonly HashSet<Patch> placed = [];
-    private readonly IndexList gathered = new();
+    private readonly IndexList gathered = new(), gatheredUnshadowed = new();
     private WorldVertex[] vertices = [];
     private int used;
 
@@ -46,10 +46,25 @@ internal sealed class VertexPool(DrawCounter counter) : IDisposable
     /// <summary>Adds what the frustum may show of a patch to the next <see cref="DrawGathered"/>.</summary>
     public void Gather(Patch patch, in Frustum frustum) => patch.AddVisible(gathered, frustum);
 
+    /// <summary>
+    /// Adds what the frustum may show of a patch to the next <see cref="DrawGathered"/>, but what no shadow can darken
+    /// to the next <see cref="DrawGatheredUnshadowed"/>.
+    /// </summary>
+    public void Gather(Patch patch, in Frustum frustum, in ShadowFree free) =>
+        patch.AddVisible(gathered, gatheredUnshadowed, frustum, free);
+
     public void DrawGathered()
     {
         buffer.DrawIndexed(gathered.Indices);
         gathered.Clear();
+    }
+
+    public bool HasGatheredUnshadowed => !gatheredUnshadowed.Indices.IsEmpty;
+
+    public void DrawGatheredUnshadowed()
+    {
+        buffer.DrawIndexed(gatheredUnshadowed.Indices);
+        gatheredUnshadowed.Clear();
     }
 
     public void Dispose() => buffer.Dispose();

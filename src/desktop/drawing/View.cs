@@ -38,6 +38,13 @@ internal readonly struct View
     public static Matrix4x4 Parallel(Bounds box) =>
         Matrix4x4.CreateTranslation(-box.Center) * Matrix4x4.CreateScale(Vector3.One / box.Extents);
 
+    /// <summary>The least depth, along the view, of any point of the box.</summary>
+    public float NearestDepth(in Bounds box)
+    {
+        var ahead = Rotation * Vector3.UnitZ;
+        return Vector3.Dot(box.Center - Eye, ahead) - Vector3.Dot(box.Extents, Vector3.Abs(ahead));
+    }
+
     /// <summary>The step from the eye to a depth of 1, through a point of the view given from -1 to 1.</summary>
     public Vector3 Through(Vector2 point) => Rotation * (point * HalfSize).WithZ(1);
 }

@@ -7,16 +7,20 @@ uniform sampler2D picture;
 out vec4 result;
 
 #ifdef LIT
+in vec3 inShade, facing, toEye;
+in float hazeShare;
+
+uniform vec3 sunLight, hazeColor;
+
+#ifdef SHADOWED
 // How far a point is lifted off its surface before it is looked up, in texels, so that it does not shade itself.
 const float ShadowLift = 1.3;
 
 // The last share of the shadows' reach, over which they fade out.
 const float ShadowFade = 0.12;
 
-in vec3 inShade, place, facing, toEye;
-in float hazeShare;
+in vec3 place;
 
-uniform vec3 sunLight, hazeColor;
 uniform sampler2DShadow shadowMap;
 uniform vec2 shadowTexel;
 uniform vec3 sliceEnds;
@@ -51,6 +55,7 @@ float sunShare()
   float share = filteredShadow(tile.xy + lifted.xy * tile.z, range.x + lifted.z * range.y);
   return mix(1.0, share, clamp((1.0 - depth / sliceEnds.z) / ShadowFade, 0.0, 1.0));
 }
+#endif
 
 // The glossier, the smaller and brighter. The fraction is a cheap likeness of a power.
 float highlight(float gloss)
@@ -72,7 +77,12 @@ void main()
   vec3 added = glow.rgb * glow.rgb;
 
 #ifdef LIT
+#ifdef SHADOWED
   float sun = sunShare();
+#else
+  // Drawn apart only where shadows have faded out or the sun does not shine.
+  float sun = 1.0;
+#endif
   color.rgb = mix(inShade, inSun.rgb, sun);
   added += sunLight * sun * highlight(glow.a);
 #endif

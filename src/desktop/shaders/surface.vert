@@ -26,7 +26,10 @@ out vec3 inShade;
 out float hazeShare;
 
 // In the sun's space.
-out vec3 place, facing, toEye;
+out vec3 facing, toEye;
+#ifdef SHADOWED
+out vec3 place;
+#endif
 
 // Lighting a linear colour and encoding it again comes to multiplying by the encoded light.
 vec3 under(vec3 light)
@@ -44,7 +47,9 @@ void main()
 
 #ifdef LIT
   vec3 outward = isTwoSided && dot(normal, eye - position) < 0.0 ? -normal : normal;
+#ifdef SHADOWED
   place = mat3(worldToSun) * position;
+#endif
   facing = mat3(worldToSun) * outward;
   toEye = mat3(worldToSun) * (eye - position);
   hazeShare = (gl_Position.w - hazeStart) * hazePerUnit;
