@@ -32,8 +32,10 @@ public sealed class BadStartTests
         var output = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (!process.WaitForExit(TimeSpan.FromSeconds(30))) process.Kill(entireProcessTree: true);
 
-        Assert.Contains(mention,
-            Assert.Single(string.Concat(await output).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        // The virtual screen's wrapper may add a line of its own about its clean-up; only the game's lines count.
+        var lines = string.Concat(await output).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => !line.StartsWith("xvfb-run: ", StringComparison.Ordinal));
+        Assert.Contains(mention, Assert.Single(lines));
         Assert.Equal(1, process.ExitCode);
     }
 }
