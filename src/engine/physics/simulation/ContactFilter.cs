@@ -9,7 +9,7 @@ namespace Sitework.Engine;
 /// Sits in the solver's search for contacts: keeps apart what must not collide, finds the contacts with triangle
 /// meshes, gives each contact its friction and bounce, and notes the meetings.
 /// </summary>
-internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, INarrowPhaseFilter
+internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 {
     /// <summary>Slower meetings do not bounce, so that a bouncy thing can come to rest.</summary>
     private const float LeastBounceSpeed = 1;
@@ -22,14 +22,41 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
     /// <summary>With less <see cref="Freedom"/>, the push that would part two bodies grows without bound.</summary>
     private const float LeastFreedom = 0.02f;
 
+    private readonly Simulation simulation;
+    private readonly List<(Solid A, Solid B)> pairs = [];
+    private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> collect;
+    private int searchesToSkip;
+
+    public ContactFilter(Simulation simulation)
+    {
+        this.simulation = simulation;
+        collect = (a, b) => pairs.Add(((Solid)a, (Solid)b));
+    }
+
+    /// <summary>
+    /// Finds the contacts of the coming step, as the solver would, but pair after pair in the order of the shapes'
+    /// numbers. The solver's own search walks a hash set whose order changes from one process to the next, and
+    /// where the order in which contacts are made differs, the results differ in their last digits, which a busy
+    /// scene soon makes into a different run.
+    /// </summary>
+    public void FindContactsInOrder()
+    {
+        pairs.Clear();
+        simulation.World.DynamicTree.EnumerateOverlaps(collect);
+        pairs.Sort(static (x, y) => Order(x).CompareTo(Order(y)));
+        searchesToSkip = pairs.Count;
+        foreach (var (a, b) in pairs) Detect(a, b);
+    }
+
+    /// <summary>
+    /// The solver's own search of the step brings the pairs that <see cref="FindContactsInOrder"/> has just been
+    /// through, and they are passed over; its look ahead for fast bodies, which follows, is answered in full.
+    /// </summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        var (a, b) = (((Solid)proxyA).Owner, ((Solid)proxyB).Owner);
-        if ((a.Carrier is null && b.Carrier is null) || !simulation.Rules.Collide(a, b)) return false;
+        if (searchesToSkip == 0) return Admits((Solid)proxyA, (Solid)proxyB);
 
-        if (a.Geometry.Surface is not null) CollideTriangles(a, b);
-        else if (b.Geometry.Surface is not null) CollideTriangles(b, a);
-        else return true;
+        searchesToSkip--;
         return false;
     }
 
@@ -41,6 +68,22 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
         ref JVector normal,
         ref float penetration) =>
         Meet((Solid)shapeA, (Solid)shapeB, pointA, pointB, normal) is not null;
+
+    private static (ulong, ulong) Order((Solid A, Solid B) pair) =>
+        (Math.Min(pair.A.ShapeId, pair.B.ShapeId), Math.Max(pair.A.ShapeId, pair.B.ShapeId));
+
+    /// <summary>
+    /// Whether the solver looks for contacts between the two, as it does only where one is awake and one can be
+    /// pushed. Which of the other pairs it still lists depends on how its hash set happens to lie, so touching them
+    /// would, once they woke, make a run differ from one process to the next.
+    /// </summary>
+    private static bool SolverMeets(Solid a, Solid b)
+    {
+        ref var first = ref a.RigidBody!.Data;
+        ref var second = ref b.RigidBody!.Data;
+        return (first.IsActive || second.IsActive)
+            && (first.MotionType == MotionType.Dynamic || second.MotionType == MotionType.Dynamic);
+    }
 
     private static float CombinedFriction(Collider a, Collider b) =>
         (FrictionCombine)Math.Max((int)a.FrictionCombine, (int)b.FrictionCombine) switch
@@ -62,6 +105,40 @@ internal sealed class ContactFilter(Simulation simulation) : IBroadPhaseFilter, 
         var lever = JVector.Cross((JVector)point - state.Position, direction);
         var sliding = JVector.Multiply(direction, state.InverseMassVector) * direction;
         return (sliding + JVector.Transform(lever, state.InverseInertiaWorld) * lever) * body.SolverMass;
+    }
+
+    /// <summary>What the solver does with two shapes whose boxes overlap.</summary>
+    private void Detect(Solid proxyA, Solid proxyB)
+    {
+        if (!Admits(proxyA, proxyB)) return;
+
+        var (a, b) = proxyA.ShapeId < proxyB.ShapeId ? (proxyA, proxyB) : (proxyB, proxyA);
+        if (!SolverMeets(a, b)) return;
+
+        ref var first = ref a.RigidBody!.Data;
+        ref var second = ref b.RigidBody!.Data;
+        if (!NarrowPhase.MprEpa(a, b, first.Orientation, second.Orientation, first.Position, second.Position,
+                out var pointA, out var pointB, out var normal, out _)
+            || Meet(a, b, pointA, pointB, normal) is null)
+            return;
+
+        var manifold = new CollisionManifold();
+        manifold.BuildManifold(a, b, pointA, pointB, normal);
+        simulation.World.RegisterContact(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, normal, ref manifold);
+    }
+
+    /// <summary>Keeps apart what must not collide, and finds the contacts with triangles itself.</summary>
+    private bool Admits(Solid proxyA, Solid proxyB)
+    {
+        var (a, b) = (proxyA.Owner, proxyB.Owner);
+        if ((a.Carrier is null && b.Carrier is null) || !simulation.Rules.Collide(a, b)) return false;
+
+        if (a.Geometry.Surface is null && b.Geometry.Surface is null) return true;
+        if (!SolverMeets(proxyA, proxyB)) return false;
+
+        if (a.Geometry.Surface is not null) CollideTriangles(a, b);
+        else CollideTriangles(b, a);
+        return false;
     }
 
     /// <param name="normal">The way that the second is pushed.</param>

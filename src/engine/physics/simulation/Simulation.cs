@@ -34,6 +34,7 @@ internal sealed partial class Simulation : IDisposable
         // Otherwise the order in which a heap's contacts are solved differs from one run to the next.
         World = new World { SubstepCount = Substeps, Gravity = default, SolveMode = SolveMode.Deterministic };
         (World.BroadPhaseFilter, World.NarrowPhaseFilter) = (filter, filter);
+        World.PreStep += _ => filter.FindContactsInOrder();
         World.PostSubStep += _ => StopRunaways();
         Meetings = new Meetings(this);
     }
