@@ -106,8 +106,8 @@ internal sealed class CameraPass : IDisposable
 
     /// <summary>
     /// Draws each run of surfaces that share a state in one call, and in a second the solid, lit parts that no shadow
-    /// can darken. On the software rasteriser every pixel that a triangle covers is shaded, even when it is hidden,
-    /// and the shadow lookups are most of the cost: the scenery in the distance need not pay for them.
+    /// can darken. On the software rasteriser the shadow lookups are about half of what a shaded pixel costs: the
+    /// scenery in the distance need not pay for them.
     /// </summary>
     private void DrawInBatches(ReadOnlySpan<Surface> surfaces)
     {
