@@ -13,8 +13,8 @@ const float LeastContrast = 0.05;
 const float LeastShare = 0.125;
 
 // How far along an edge its end is looked for, in growing strides.
-const int Strides = 6;
-const float Stride[6] = float[](1.0, 1.5, 2.0, 2.0, 4.0, 8.0);
+const int Strides = 4;
+const float Stride[4] = float[](1.0, 2.0, 4.0, 8.0);
 
 float brightness(vec3 color)
 {
