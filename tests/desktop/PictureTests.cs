@@ -194,6 +194,37 @@ public sealed class PictureTests : IDisposable
         Shows(Color.Red, picture, new Vector3(-2, -4, 0));
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(86)]
+    public void ASlantingEdgeIsSmoothedAlongItsLengthAndFlatColourIsLeftAlone(float roll)
+    {
+        using var studio = new Studio();
+        var card = Card(Vector3.Zero, Unlit(Color.Red), size: 6).Node.Turned(roll: roll);
+
+        var picture = studio.TakePicture(game.Game, Width);
+        Color At(float along, float up) => picture.At(camera.WorldToScreen(card.ToWorld(new(along, up, 0))).XY);
+
+        // Each short line across the top edge meets it; nearly all of them should find a pixel that blends the two.
+        const int Lines = 60;
+        var blended = 0;
+        for (var line = 0; line < Lines; line++)
+        {
+            var along = -2 + 4f * line / Lines;
+            var isBlended = false;
+            for (var up = 2.7f; up <= 3.3f; up += 0.02f)
+            {
+                var seen = At(along, up).ToVector();
+                isBlended |= Vector4.Distance(seen, Color.Red.ToVector()) > 0.1f
+                    && Vector4.Distance(seen, Sky.ToVector()) > 0.1f;
+            }
+            if (isBlended) blended++;
+        }
+        Assert.InRange(blended, Lines * 3 / 4, Lines);
+        Same(Color.Red, At(1, 2.6f));
+        Same(Sky, At(1, 3.4f));
+    }
+
     [Fact]
     public void EveryChangeShowsInTheNextPicture()
     {

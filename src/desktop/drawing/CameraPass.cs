@@ -13,6 +13,7 @@ internal sealed class CameraPass : IDisposable
     private readonly SurfaceShaders shaders;
     private readonly List<Surface> inWorld = [];
     private readonly List<Surface> onTop = [];
+    private readonly Dictionary<(int Queue, DrawState State), float> nearestOfState = [];
     private View view;
     private Frustum frustum;
     private Atmosphere air = new();
@@ -71,15 +72,20 @@ internal sealed class CameraPass : IDisposable
         var floor = float.PositiveInfinity;
         inWorld.Clear();
         onTop.Clear();
-        for (var i = 0; i < all.Count; i++)
+        nearestOfState.Clear();
+        foreach (var surface in all)
         {
-            var surface = all[i];
             if (!frustum.Touches(surface.Body.Bounds)) continue;
 
-            surface.Rank(view.Eye, i);
+            surface.Measure(view.Eye);
+            var key = (surface.Queue, surface.State);
+            var known = nearestOfState.TryGetValue(key, out var nearest);
+            if (!known || surface.Distance < nearest) nearestOfState[key] = surface.Distance;
             (surface.IgnoresDepth ? onTop : inWorld).Add(surface);
             if (!surface.State.IsUnlit) floor = MathF.Min(floor, surface.Body.Bounds.Min.Y);
         }
+        for (var i = 0; i < inWorld.Count; i++) inWorld[i].Rank(nearestOfState[(inWorld[i].Queue, inWorld[i].State)], i);
+        for (var i = 0; i < onTop.Count; i++) onTop[i].Rank(nearestOfState[(onTop[i].Queue, onTop[i].State)], i);
         inWorld.Sort(Surface.DrawingOrder);
         onTop.Sort(Surface.DrawingOrder);
         return floor;
@@ -100,8 +106,8 @@ internal sealed class CameraPass : IDisposable
 
     /// <summary>
     /// Draws each run of surfaces that share a state in one call, and in a second the solid, lit parts that no shadow
-    /// can darken. On the software rasteriser every pixel that a triangle covers is shaded, even when it is hidden,
-    /// and the shadow lookups are most of the cost: the scenery in the distance need not pay for them.
+    /// can darken. On the software rasteriser the shadow lookups are about half of what a shaded pixel costs: the
+    /// scenery in the distance need not pay for them.
     /// </summary>
     private void DrawInBatches(ReadOnlySpan<Surface> surfaces)
     {

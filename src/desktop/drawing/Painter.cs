@@ -9,6 +9,7 @@ internal sealed class Painter : IDisposable
     private readonly TextureCache textures = new();
     private readonly CameraPass cameraPass;
     private readonly OverlayPass overlayPass;
+    private readonly Smoother smoother;
     private readonly List<Turn> turns = [];
     private PictureTarget? target;
 
@@ -16,6 +17,7 @@ internal sealed class Painter : IDisposable
     {
         cameraPass = new CameraPass(textures, counter);
         overlayPass = new OverlayPass(textures, counter);
+        smoother = new Smoother(counter);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
@@ -38,19 +40,26 @@ internal sealed class Painter : IDisposable
         if (target is null || (target.Width, target.Height) != (width, height))
         {
             target?.Dispose();
-            target = new PictureTarget(width, height);
+            target = new PictureTarget(width, height, smoother);
         }
 
         counter.Reset();
+        target.Begin();
         target.Bind();
         PlanTurns(game.Drawables);
         if (turns is not [{ StartsAfresh: true }, ..]) Clear(Color.Black);
         foreach (var turn in turns)
         {
-            if (turn.IsOverlay) overlayPass.Draw(game.Drawables.Overlays[turn.Index], target);
+            if (turn.IsOverlay)
+            {
+                // The world's edges are smoothed before the first overlay; all drawn after is multisampled.
+                target.Smooth();
+                overlayPass.Draw(game.Drawables.Overlays[turn.Index], target);
+            }
             else cameraPass.Draw(game, turn.Index, target);
         }
 
+        target.Smooth();
         cameraPass.Surfaces.EndPicture();
         textures.EndPicture();
         return target;
@@ -60,6 +69,7 @@ internal sealed class Painter : IDisposable
     {
         target?.Dispose();
         overlayPass.Dispose();
+        smoother.Dispose();
         cameraPass.Dispose();
         textures.Dispose();
     }

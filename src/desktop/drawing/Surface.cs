@@ -3,10 +3,13 @@ namespace Sitework.Desktop;
 /// <summary>A <see cref="Renderer"/> as it was last read, with the patches that show it.</summary>
 internal sealed class Surface
 {
-    /// <summary>By render queue; in it solid surfaces by state, and transparent ones far to near.</summary>
+    /// <summary>
+    /// By render queue; in it solid surfaces near to far, a state's all together where its nearest is, and transparent
+    /// ones far to near. Drawing the near first lets the depth test turn away hidden pixels before they are shaded.
+    /// </summary>
     public static readonly Comparison<Surface> DrawingOrder = (a, b) => a.sortKey.CompareTo(b.sortKey);
 
-    private (int Queue, int State, float Distance, int Serial) sortKey;
+    private (int Queue, float Nearest, int State, float Distance, int Serial) sortKey;
 
     public Patch Body { get; } = new();
 
@@ -43,15 +46,23 @@ internal sealed class Surface
         Outline.Shape = Body.Shape with { Tint = material.OutlineColor, OutlineWidth = width };
     }
 
-    /// <summary>Sets its place in <see cref="DrawingOrder"/>; the serial number settles ties.</summary>
-    public void Rank(Vector3 eye, int serial)
+    /// <summary>The square of its distance from the eye, as <see cref="Measure"/> last found it.</summary>
+    public float Distance { get; private set; }
+
+    public void Measure(Vector3 eye) => Distance = Vector3.DistanceSquared(eye, Body.Bounds.Center);
+
+    /// <summary>
+    /// Sets its place in <see cref="DrawingOrder"/>, given the distance of the nearest solid surface in its state. The
+    /// serial number settles ties.
+    /// </summary>
+    public void Rank(float nearestOfState, int serial)
     {
         sortKey = State switch
         {
             // Last in its queue, as it is to hide only what later queues draw.
-            { IsDepthMask: true } => (Queue, int.MaxValue, 0, serial),
-            { IsTransparent: true } => (Queue, 0, -Vector3.DistanceSquared(eye, Body.Bounds.Center), serial),
-            _ => (Queue, State.GetHashCode(), 0, serial),
+            { IsDepthMask: true } => (Queue, float.PositiveInfinity, int.MaxValue, 0, serial),
+            { IsTransparent: true } => (Queue, 0, 0, -Distance, serial),
+            _ => (Queue, nearestOfState, State.GetHashCode(), Distance, serial),
         };
     }
 }

@@ -1,39 +1,80 @@
+using Raylib_cs;
+
 namespace Sitework.Desktop;
 
-/// <summary>An anti-aliased picture off the screen, to draw into and then to show or read.</summary>
+/// <summary>
+/// An anti-aliased picture off the screen, to draw into and then to show or read. The world is drawn with one sample
+/// a pixel, so that the software rasteriser shades only what the depth test lets through, and its edges are then
+/// smoothed by a filter into a multisampled picture, over which the flat overlays are drawn.
+/// </summary>
 internal sealed unsafe class PictureTarget : IDisposable
 {
     private const int Samples = 4;
+
+    /// <summary>
+    /// Whether the world is drawn plain and smoothed after, or multisampled like the overlays, which on the software
+    /// rasteriser costs half as much again in all.
+    /// </summary>
+    private const bool SmoothsAfter = true;
     private const uint Window = 0;
 
+    private readonly uint plain = Rlgl.LoadFramebuffer();
     private readonly uint sampled = Rlgl.LoadFramebuffer();
     private readonly uint resolved = Rlgl.LoadFramebuffer();
     private readonly uint[] storage;
+    private readonly uint plainColor;
+    private readonly Smoother smoother;
+    private bool isSmoothed;
 
-    public PictureTarget(int width, int height)
+    public PictureTarget(int width, int height, Smoother smoother)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, this.smoother) = (width, height, smoother);
         storage =
         [
             Attach(sampled, Gl.ColorAttachment, Gl.Rgba8, Samples),
             Attach(sampled, Gl.DepthStencilAttachment, Gl.Depth24Stencil8, Samples),
             Attach(resolved, Gl.ColorAttachment, Gl.Rgba8, samples: 0),
+            Attach(plain, Gl.DepthStencilAttachment, Gl.Depth24Stencil8, samples: 0),
         ];
+        plainColor = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.EnableTexture(plainColor);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
+        Rlgl.DisableTexture();
+        Rlgl.FramebufferAttach(
+            plain, plainColor, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
     }
 
     public int Width { get; }
 
     public int Height { get; }
 
+    /// <summary>Starts a picture: the world is drawn plain until <see cref="Smooth"/>.</summary>
+    public void Begin() => isSmoothed = !SmoothsAfter;
+
+    /// <summary>Binds the picture as it now is to be drawn into.</summary>
     public void Bind()
     {
-        Rlgl.EnableFramebuffer(sampled);
+        Rlgl.EnableFramebuffer(isSmoothed ? sampled : plain);
         Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Smooths what has been drawn plain into the multisampled picture, once a picture.</summary>
+    public void Smooth()
+    {
+        if (isSmoothed) return;
+
+        isSmoothed = true;
+        Bind();
+        smoother.Draw(plainColor, Width, Height);
     }
 
     /// <summary>Copies the picture into the window, with its bottom left corner at that pixel.</summary>
     public void CopyToWindow(int left, int bottom)
     {
+        Smooth();
         Copy(sampled, resolved, 0, 0);
         Copy(resolved, Window, left, bottom);
     }
@@ -41,6 +82,7 @@ internal sealed unsafe class PictureTarget : IDisposable
     /// <summary>Four bytes a pixel, opaque, the top row first.</summary>
     public byte[] Read()
     {
+        Smooth();
         Copy(sampled, resolved, 0, 0);
         Rlgl.EnableFramebuffer(resolved);
         var pixels = Rlgl.ReadScreenPixels(Width, Height);
@@ -51,8 +93,10 @@ internal sealed unsafe class PictureTarget : IDisposable
 
     public void Dispose()
     {
+        Rlgl.UnloadFramebuffer(plain);
         Rlgl.UnloadFramebuffer(sampled);
         Rlgl.UnloadFramebuffer(resolved);
+        Rlgl.UnloadTexture(plainColor);
         fixed (uint* ids = storage) Gl.DeleteRenderbuffers(storage.Length, ids);
     }
 
