@@ -41,7 +41,7 @@ public sealed class StaircaseBuilderScene : LevelScene
         var collect = body.Add(new MerdivenCollect
         {
             dolly = cart,
-            pickupPos = figure.Root.Child("Stack", new(0, 0.94f, 0.5f)),
+            pickupPos = figure.Root.Child("Stack", new(0, 0.85f, 0.5f)),
             staircaseParents = [.. Flights.Select(AddFlight)],
             greenParents = [.. Flights.Select(AddGhostFlight)],
             floors = [.. Flights.Select(flight => AddUpperFloor(flight + 1))],
