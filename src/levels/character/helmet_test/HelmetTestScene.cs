@@ -19,8 +19,9 @@ public sealed class HelmetTestScene : LevelScene
             .Add(HelmetTestModels.FilmCamera(), new(0.9f, 0, 2.4f), yaw: 200)
             .ToNode("Rig")
             .Add(new BoxCollider { Size = new(1.6f, 2 * HelmetTestModels.StageHeight, 1.6f) });
+        // Chasing the brick, the camera stays above and back far enough to keep the whole dummy in view.
         MainCamera(new(0.9f, 2.3f, -5.6f), new(0.5f, 1.25f, -0.4f), fieldOfView: 50).Node
-            .Add(new RT_CamFollow { Offset = new(0.8f, 0.9f, -6.8f) });
+            .Add(new RT_CamFollow { Offset = new(1, 2, -8.4f) });
 
         var dummy = AddDummy();
         var (worn, brick) = (AddWornHelmet(dummy), AddBrick(dummy));

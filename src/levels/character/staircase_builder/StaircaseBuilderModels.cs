@@ -7,7 +7,7 @@ internal static class StaircaseBuilderModels
 {
     public const float FlightWidth = 2, DeckWidth = 2 * HalfWidth + 2.8f;
 
-    public static readonly Vector3 PlankSize = new(1.15f, 0.11f, 0.32f);
+    public static readonly Vector3 PlankSize = new(1.15f, 0.07f, 0.32f);
 
     private static readonly Color[] Walls =
         [Palette.Brick, Palette.Teal.Lighter(0.25f), Palette.MachineYellow.Lighter(0.3f)];

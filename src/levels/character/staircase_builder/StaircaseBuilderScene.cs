@@ -11,7 +11,7 @@ public sealed class StaircaseBuilderScene : LevelScene
     private static readonly Vector3 Start = new(-0.9f, Tower.Clearance, 0), Top = Tower.Edge(Tower.Flights);
     private static readonly Vector3 WalkingOffset = new(11.5f, 11, 0), RidingOffset = new(9.5f, 6.5f, 6.5f);
     private static readonly Vector3[] CrewSpots =
-        [new(-6.2f, 0, -1.3f), new(-6.2f, 0, 1.3f), new(-7.6f, 0, -2.3f), new(-7.6f, 0, 2.3f)];
+        [new(-4.2f, 0, -1.3f), new(-4.2f, 0, 1.3f), new(-5.6f, 0, -2.3f), new(-5.6f, 0, 2.3f)];
 
     private readonly Material ghostStep = Material.Transparent(Color.Hex(0x007A2E).WithAlpha(0.4f), unlit: true);
     private readonly Material ghostFloor =
@@ -41,15 +41,15 @@ public sealed class StaircaseBuilderScene : LevelScene
         var collect = body.Add(new MerdivenCollect
         {
             dolly = cart,
-            pickupPos = figure.Root.Child("Stack", new(0, 0.94f, 0.5f)),
+            pickupPos = figure.Root.Child("Stack", new(0, 0.85f, 0.5f)),
             staircaseParents = [.. Flights.Select(AddFlight)],
             greenParents = [.. Flights.Select(AddGhostFlight)],
             floors = [.. Flights.Select(flight => AddUpperFloor(flight + 1))],
             greenFloors = [Marker("Ground's ghost"), .. Flights.Select(flight => AddGhostFloor(flight + 1))],
             itemCount = Tower.Steps + 1,
             floorCount = Tower.Flights,
-            winpos = Marker("Winner's spot", Top + new Vector3(-4.8f, Tower.Clearance, 0)).Turned(ToCamera),
-            confetti = Effects.Confetti().Node.At(Top + new Vector3(-6.5f, 0.5f, 0)).Hidden(),
+            winpos = Marker("Winner's spot", Top + new Vector3(-2.9f, Tower.Clearance, 0)).Turned(ToCamera),
+            confetti = Effects.Confetti().Node.At(Top + new Vector3(-4.5f, 0.5f, 0)).Hidden(),
         });
         AddHints(AddController(collect), collect);
         AddCrew(collect.floors[^1]);
@@ -67,7 +67,8 @@ public sealed class StaircaseBuilderScene : LevelScene
                 FieldOfView = 50, Follows = body, Offset = RidingOffset, Watches = body, FollowRate = 9,
             }),
             Fixed("Overview", new(14, 12, 2), new(-12, 3, -0.3f)),
-            Fixed("Win view", Top + new Vector3(6.5f, 3.6f, 0), Top + new Vector3(-5, 1.5f, 0)),
+            // From off to one side, so that the last flight shows below the crew cheering at its head.
+            Fixed("Win view", Top + new Vector3(8.5f, 6.5f, 10), Top + new Vector3(-1.5f, -1.4f, 0)),
             Fixed("Opening view", new(13, 6.5f, 3.5f), new(-14, 2.8f, -0.8f)),
         ];
         views[^1].Node.Active = true;
