@@ -49,7 +49,7 @@ public sealed class RoadBrickThrowScene : LevelScene
             camerFinalPos = endView,
             warningParent = warnings,
             finishParticles = [Confetti(-2.5f), Confetti(2.5f), Confetti(0)],
-            tutorial = HintHand.Create(Hud, Gesture.Hold, "Hold to throw").At(Anchor.Bottom, -310, 390).Node,
+            tutorial = HintHand.Create(Hud, Gesture.Hold, "Hold to throw").At(Anchor.Bottom, -310, 450).Node,
         });
         Cue(() => manager.isGameEnd && manager.failCounter < CrossRoadGameManager.KnocksToFail,
             () => camera.Node.TweenRotate(endView.Rotation, 1.5f));
@@ -135,7 +135,7 @@ public sealed class RoadBrickThrowScene : LevelScene
 
     private static void AddKnockCount(CrossRoadGameManager manager)
     {
-        var pill = Skin.Pill(manager.warningParent, 540, 90).At(Anchor.Bottom, 230, 185).Node;
+        var pill = Skin.Pill(manager.warningParent, 540, 90).At(Anchor.Bottom, -230, 185).Node;
         Skin.Label(pill, "Cars hit", 44).At(-155, 0);
         foreach (var knock in Enumerable.Range(0, CrossRoadGameManager.KnocksToFail))
         {
