@@ -54,9 +54,19 @@ internal static class SoilFillingModels
 
     public static Model Soil()
     {
-        var soil = new Model().Box(new(TileSize - 0.12f, 0.2f, TileSize - 0.12f), Vector3.Up * 0.03f, Earth);
-        foreach (var z in (ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
-            soil.Ellipsoid(new(0.98f, 0.12f, 0.26f), new(0, 0.12f, z), Earth.Lighter(0.08f), detail: 6);
+        var (soil, dice) = (new Model().Box(new(TileSize - 0.12f, 0.2f, TileSize - 0.12f), Vector3.Up * 0.03f, Earth),
+            new Dice(9));
+        foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
+        {
+            foreach (var z in (ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
+            {
+                var at = new Vector3(x + dice.Spread(0.05f), 0.12f, z + dice.Spread(0.05f));
+                soil.Ellipsoid(new(0.36f, 0.12f, 0.32f), at, Earth.Lighter(dice.Range(0, 0.1f)), detail: 5)
+                    .Ellipsoid(new(0.06f, 0.05f, 0.06f), at + new Vector3(0.08f, 0.05f, -0.06f), Earth.Lighter(0.4f),
+                        detail: 4);
+            }
+        }
+
         return soil;
     }
 
