@@ -11,7 +11,13 @@ public sealed class RoadBrickThrowScene : LevelScene
     private static readonly Vector3 ThrowSpot = new(4.3f, 1.25f, 0), ThrowerSpot = new(5, 0, -0.6f);
     private static readonly Vector3 PalletSpot = new(5.7f, 0, 0.85f), HouseSpot = new(-6, 0, 0);
     private static readonly Vector3 View = new(18, 8.6f, -2.3f), LookedAt = new(-6, -0.2f, 0);
-    private static readonly Vector3 EndView = new(11, 8.3f, -1.6f), Sun = new(-0.55f, -0.75f, 0.35f);
+    private static readonly Vector3 Sun = new(-0.55f, -0.75f, 0.35f);
+
+    /// <summary>
+    /// The last view looks down from high above the thrower, so that he stands at its foot and the cars pass in its
+    /// middle, below the finished house, and never across its foreground.
+    /// </summary>
+    private static readonly Vector3 EndView = new(13, 12, -0.6f), EndFocus = new(-1.2f, 1.2f, -0.1f);
 
     private readonly Dice dice = new(4);
     private readonly Material clay = new();
@@ -22,8 +28,9 @@ public sealed class RoadBrickThrowScene : LevelScene
         Atmosphere = Atmosphere with { ShadowReach = 42, HazeStart = 45, HazeEnd = 170, SunDirection = Sun };
         SolidGround(size: 400);
         RoadBrickThrowModels.Street(length: 60).ToNode("Road", castsShadow: false);
-        MainCamera(View, LookedAt, fieldOfView: 44);
+        var camera = MainCamera(View, LookedAt, fieldOfView: 44);
 
+        var endView = Marker("End view", EndView).Facing(EndFocus);
         var warnings = Hud.Cover("Warnings");
         var (spawner, building) = (Traffic.Build(warnings), AddHouse());
         var thrower = new Node("Thrower").Add(new CrossRoadController
@@ -39,11 +46,13 @@ public sealed class RoadBrickThrowScene : LevelScene
         {
             crossRoadController = thrower,
             carSpawner = spawner,
-            camerFinalPos = Marker("End view", EndView),
+            camerFinalPos = endView,
             warningParent = warnings,
             finishParticles = [Confetti(-2.5f), Confetti(2.5f), Confetti(0)],
-            tutorial = HintHand.Create(Hud, Gesture.Hold, "Hold to throw").At(Anchor.Bottom, -310, 390).Node,
+            tutorial = HintHand.Create(Hud, Gesture.Hold, "Hold to throw").At(Anchor.Bottom, -310, 450).Node,
         });
+        Cue(() => manager.isGameEnd && manager.failCounter < CrossRoadGameManager.KnocksToFail,
+            () => camera.Node.TweenRotate(endView.Rotation, 1.5f));
         AddCrew(manager);
         AddKnockCount(manager);
     }
@@ -126,7 +135,7 @@ public sealed class RoadBrickThrowScene : LevelScene
 
     private static void AddKnockCount(CrossRoadGameManager manager)
     {
-        var pill = Skin.Pill(manager.warningParent, 540, 90).At(Anchor.Bottom, 230, 185).Node;
+        var pill = Skin.Pill(manager.warningParent, 540, 90).At(Anchor.Bottom, -230, 185).Node;
         Skin.Label(pill, "Cars hit", 44).At(-155, 0);
         foreach (var knock in Enumerable.Range(0, CrossRoadGameManager.KnocksToFail))
         {

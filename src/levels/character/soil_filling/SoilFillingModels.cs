@@ -7,9 +7,26 @@ internal static class SoilFillingModels
 
     private static readonly Color Earth = Color.Hex(0x8A5636);
 
-    /// <summary>One load of soil.</summary>
-    public static Model Clod(int number) => new Model()
-        .Box(new(0.66f, ClodHeight, 0.5f), default, Earth.Lighter(number % 2 * 0.13f), radius: 0.06f);
+    /// <summary>One load of soil: a rounded lump of loose earth, with lighter crumbs on it.</summary>
+    public static Model Clod(int number)
+    {
+        var dice = new Dice(number + 5);
+        var clod = new Model().Ellipsoid(new(0.5f, ClodHeight + 0.03f, 0.4f), default,
+            Earth.Lighter(number % 2 * 0.06f), detail: 7);
+        for (var i = 0; i < 3; i++)
+        {
+            var at = Outlines.OnCircle(i * 120 + dice.Range(0, 60)) * dice.Range(0.08f, 0.13f);
+            clod.Ellipsoid(new(0.22f, 0.12f, 0.2f), new(at.X, 0.05f, at.Y), Earth.Lighter(0.08f), detail: 5);
+        }
+
+        for (var i = 0; i < 4; i++)
+        {
+            var at = Outlines.OnCircle(i * 90 + dice.Range(0, 50)) * dice.Range(0.1f, 0.18f);
+            clod.Ellipsoid(new(0.07f, 0.05f, 0.07f), new(at.X, 0.075f, at.Y), Earth.Lighter(0.4f), detail: 4);
+        }
+
+        return clod;
+    }
 
     public static Model Heap(int seed) => Props.Heap(0.8f, 0.85f, Earth, seed)
         .Add(Props.Around(new Model().Add(Props.Rock(0.24f, seed, Earth), new(0.8f, 0, 0)), 5))
@@ -37,9 +54,19 @@ internal static class SoilFillingModels
 
     public static Model Soil()
     {
-        var soil = new Model().Box(new(TileSize - 0.12f, 0.2f, TileSize - 0.12f), Vector3.Up * 0.03f, Earth);
-        foreach (var z in (ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
-            soil.Ellipsoid(new(0.98f, 0.12f, 0.26f), new(0, 0.12f, z), Earth.Lighter(0.08f), detail: 6);
+        var (soil, dice) = (new Model().Box(new(TileSize - 0.12f, 0.2f, TileSize - 0.12f), Vector3.Up * 0.03f, Earth),
+            new Dice(9));
+        foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
+        {
+            foreach (var z in (ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
+            {
+                var at = new Vector3(x + dice.Spread(0.05f), 0.12f, z + dice.Spread(0.05f));
+                soil.Ellipsoid(new(0.36f, 0.12f, 0.32f), at, Earth.Lighter(dice.Range(0, 0.1f)), detail: 5)
+                    .Ellipsoid(new(0.06f, 0.05f, 0.06f), at + new Vector3(0.08f, 0.05f, -0.06f), Earth.Lighter(0.4f),
+                        detail: 4);
+            }
+        }
+
         return soil;
     }
 

@@ -127,10 +127,11 @@ public sealed class SoilFillingScene : LevelScene
             new Body { UsesGravity = false, Constraints = BodyConstraints.Rotation | BodyConstraints.PositionY },
             new CapsuleCollider { Center = Vector3.Up, Radius = WorkerRadius, Friction = 0 });
 
-        var stack = root.Child("Stack", new(0, 1.02f, 0.56f));
+        // The stack rests on his forearms, close to his chest, so that however tall it grows it stands in his arms.
+        var stack = root.Child("Stack", new(0, 1, 0.4f));
         for (var i = 0; i < Heaps.Sum(heap => heap.Loads); i++)
             SoilFillingModels.Clod(i).ToNode("Clod", stack).At(0, i * SoilFillingModels.ClodHeight, 0)
-                .Turned(i * 13 % 30 - 15).Hidden();
+                .Turned(i * 37 % 24 - 12).Hidden();
 
         var raised = Quaternion.FromEuler(-38, 0, 0);
         return root.Add(new ShortcutCharacterControll
