@@ -46,16 +46,46 @@ static int Play(string? onlyLevel, string dataFolder)
             Terminal = Console.Error,
         });
 
+        // The first frame builds the loading screen, and needs no window: it runs while the window opens.
+        var starting = Task.Run(() => FirstFrame(options));
+
         // Opened only now, so that a mistaken option is reported without a window flashing up.
-        using var opened = window = GameWindow.Open();
-        using var game = new Game(options);
-        window.Play(game);
-        return game.FatalError is { } reason ? Fail(reason) : 0;
+        GameWindow opened;
+        try
+        {
+            opened = window = GameWindow.Open();
+        }
+        catch (FatalException)
+        {
+            try
+            {
+                starting.GetAwaiter().GetResult().Dispose();
+            }
+            catch (Exception)
+            {
+                // Without a window, the reason that the game could not start as well is of no help.
+            }
+            throw;
+        }
+
+        using (opened)
+        using (var game = starting.GetAwaiter().GetResult())
+        {
+            window.Play(game);
+            return game.FatalError is { } reason ? Fail(reason) : 0;
+        }
     }
     catch (FatalException fatal)
     {
         return Fail(fatal.Message);
     }
+}
+
+static Game FirstFrame(GameOptions options)
+{
+    var game = new Game(options);
+    game.Step();
+    return game;
 }
 
 static int Fail(string reason)

@@ -4,9 +4,9 @@ using System.Runtime.CompilerServices;
 namespace Sitework.Engine;
 
 /// <summary>
-/// Compiles the engine and its physics solver on a thread of their own while the first game starts. Otherwise the
-/// first heap of colliding bodies in a run, often seconds into a level, holds up its frame while the code that it
-/// needs is compiled, method by method.
+/// Compiles the engine and its physics solver, then the rest of the game's code, on a thread of their own while the
+/// first game starts. Otherwise the first heap of colliding bodies in a run, often seconds into a level, holds up its
+/// frame while the code that it needs is compiled, method by method.
 /// </summary>
 internal static class WarmUp
 {
@@ -40,11 +40,16 @@ internal static class WarmUp
 
     private static void CompileAll()
     {
-        List<Type> types =
-        [
-            .. typeof(Jitter2.World).Assembly.GetTypes().Concat(typeof(Game).Assembly.GetTypes())
-                .Where(type => !type.ContainsGenericParameters),
-        ];
+        CompileTypes(typeof(Jitter2.World).Assembly.GetTypes().Concat(typeof(Game).Assembly.GetTypes()));
+
+        // Then the game's own code, the layers that others build on first, while the loading screen is held: else
+        // the first level waits for its scenes, its scripts and its drawing to be compiled, method by method.
+        foreach (var assembly in GameCode()) CompileTypes(assembly.GetTypes());
+    }
+
+    private static void CompileTypes(IEnumerable<Type> all)
+    {
+        List<Type> types = [.. all.Where(type => !type.ContainsGenericParameters)];
 
         // Collections of structures have code of their own for each.
         var collections = types.SelectMany(type => type.GetFields(Declared)).Select(field => field.FieldType)
@@ -60,6 +65,30 @@ internal static class WarmUp
                 foreach (var form in Forms(method)) Prepare(form);
             }
         }
+    }
+
+    /// <summary>
+    /// The assemblies that the program reaches and that build on the engine, each after those that it builds on.
+    /// </summary>
+    private static List<Assembly> GameCode()
+    {
+        var engine = typeof(Game).Assembly.GetName().Name;
+        var ordered = new List<Assembly>();
+        var seen = new HashSet<string?> { engine };
+        void Visit(Assembly assembly)
+        {
+            var references = assembly.GetReferencedAssemblies();
+            if (!references.Any(reference => reference.Name == engine)) return;
+
+            foreach (var reference in references)
+            {
+                if (seen.Add(reference.Name)) Visit(Assembly.Load(reference));
+            }
+            ordered.Add(assembly);
+        }
+
+        if (Assembly.GetEntryAssembly() is { } program && seen.Add(program.GetName().Name)) Visit(program);
+        return ordered;
     }
 
     /// <summary>A method, or the forms of a generic method in which the solver meets its shapes.</summary>
