@@ -20,6 +20,9 @@ public sealed partial class DebrisLoaderScene : LevelScene
     /// <summary>How far the bucket reaches over the yard's far end, and the wheels from the loader's middle.</summary>
     private const float Overhang = 1.9f, WheelReach = 2 * Grown;
 
+    /// <summary>How far the loader's middle keeps from the side walls.</summary>
+    private const float SideMargin = 4.7f;
+
     private const int PieceCount = 40;
     private const int WallLayer = 8, LoaderLayer = 9, PieceLayer = 10, BedLayer = 11, WheelLayer = 12, KerbLayer = 13;
 
@@ -123,8 +126,9 @@ public sealed partial class DebrisLoaderScene : LevelScene
             machine.Add(BoxCollider.Around(new(solid.Center * spread, solid.Size * spread)));
         }
 
-        var (least, most) =
-            (Marker("Least", new(4 - HalfWidth, 0, NearEnd + 5)), Marker("Most", new(HalfWidth - 4, 0, FarEnd - 2)));
+        // Far enough from the side walls that a bucket turned toward one stops at its face, not through it.
+        var (least, most) = (Marker("Least", new(SideMargin - HalfWidth, 0, NearEnd + 5)),
+            Marker("Most", new(HalfWidth - SideMargin, 0, FarEnd - 2)));
         return machine.Add(new DebrisPickMachine
         {
             limitWall = LayerMask.Of(WallLayer),
