@@ -6,9 +6,9 @@ namespace Sitework.Levels.GlassCarrying;
 public sealed class GlassCarryingScene : LevelScene
 {
     private const int PaneCount = 3;
-    private const float WalkingSpeed = 3.6f, ParkedYaw = 118, CameraPitch = 28;
+    private const float WalkingSpeed = 3.6f, ParkedYaw = 118, CameraPitch = 23;
 
-    private static readonly Vector3 FollowOffset = new(0, 11, -14), CrashOffset = new(0, 7.2f, -11.5f);
+    private static readonly Vector3 FollowOffset = new(0, 7.4f, -11), CrashOffset = new(0, 5.6f, -9);
     private static readonly Vector3 EndView = new(0, 6.4f, Course.ShopZ - 16.5f);
     private static readonly Vector3 EndLookedAt = new(0, 1.2f, Course.ShopZ);
     private static readonly Vector3 CarSpot = new(-0.4f, 0, Course.RoadZ);
