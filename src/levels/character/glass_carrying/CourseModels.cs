@@ -118,7 +118,7 @@ internal static class CourseModels
         for (var z = 1f; z < Course.ArrivalZ - 2; z += 0.62f)
         {
             var step = (int)MathF.Round(z / 0.62f) % 2 * 2 - 1;
-            var at = new Vector3(3.1f - MathF.Sin(z * 0.13f) * 0.8f + step * 0.16f, 0.011f, z);
+            var at = At(z) + new Vector3(1.25f + step * 0.17f, 0.011f, 0);
             if (Course.Crossings.Any(crossing => MathF.Abs(crossing.Z - z) < 0.8f)
                 || MathF.Abs(z - Course.RoadZ) < Course.RoadWidth / 2 + 0.2f) continue;
 
@@ -148,7 +148,7 @@ internal static class CourseModels
     {
         Vector2[] chevron =
             [new(0, 0.36f), new(0.5f, -0.1f), new(0.5f, -0.42f), new(0, 0.04f), new(-0.5f, -0.42f), new(-0.5f, -0.1f)];
-        var (arrows, way) = (new Model(), Course.Way);
+        var arrows = new Model();
         for (var z = 2.6f; z < Course.ArrivalZ - 1; z += ArrowStep)
         {
             if (Course.Crossings.Any(crossing => MathF.Abs(crossing.Z - z) < 1.1f)) continue;
@@ -158,11 +158,12 @@ internal static class CourseModels
         }
 
         return arrows;
+    }
 
-        Vector3 At(float z)
-        {
-            var next = Array.FindIndex(way, point => point.Z > z);
-            return way[next - 1].LerpTo(way[next], Maths.InverseLerp(way[next - 1].Z, way[next].Z, z));
-        }
+    /// <summary>The point of the way at a distance along z.</summary>
+    private static Vector3 At(float z)
+    {
+        var (way, next) = (Course.Way, Array.FindIndex(Course.Way, point => point.Z > z));
+        return way[next - 1].LerpTo(way[next], Maths.InverseLerp(way[next - 1].Z, way[next].Z, z));
     }
 }
