@@ -62,8 +62,14 @@ public sealed class HoleScene : LevelScene
         }
         borders.ToNode("Borders");
 
-        new Person(Outfit.Resident, "Stroller").At(new(-8.4f, 0, 3))
-            .Plays(PersonClips.Patrol(new(-8.4f, 0, 3), new(-8.4f, 0, 16), 1.1f));
+        // Strollers along the park's path beyond the lawn.
+        (Vector3 From, Vector3 To, float Phase)[] walks =
+            [(new(-4.5f, 0, 19.3f), new(4.5f, 0, 20.9f), 0), (new(4, 0, 21.1f), new(-5, 0, 19.4f), 0.6f)];
+        foreach (var (index, (from, to, phase)) in walks.Index())
+        {
+            new Person(index == 0 ? Outfit.Resident : Outfit.Employee(4), "Stroller").At(from)
+                .Plays(PersonClips.Patrol(from, to, 1.1f), from: phase);
+        }
         new Person(Outfit.Employee(2), "Gardener").At(new(6.4f, 0, 14.8f), 230).Plays(PersonClips.Tinker);
     }
 
