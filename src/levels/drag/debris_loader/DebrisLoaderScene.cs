@@ -192,6 +192,15 @@ public sealed partial class DebrisLoaderScene : LevelScene
 
     private static void AddCrew(DebrisPickGM manager)
     {
+        // Two who come into the cleared yard to cheer, once the loader has stopped driving through it.
+        foreach (var (index, at) in new Vector3[] { new(2.2f, 0, 2.6f), new(4.4f, 0, 4.4f) }.Index())
+        {
+            var cheering = new Person(Outfit.Worker(index + 4), "Worker").At(at, 200 - index * 30)
+                .Plays(PersonClips.Cheer, from: index * 0.4f);
+            cheering.Root.Scaled(1.6f).Hidden();
+            Cue(() => manager.isGameEnd, () => cheering.Root.Active = true);
+        }
+
         var foreman = new Person(Outfit.Worker(3), "Foreman").At(new(2.9f, 0, NearEnd - 1.9f), 160)
             .Plays(PersonClips.Wave, from: 0.4f).CanCheer();
         foreman.Root.Scaled(1.6f);
