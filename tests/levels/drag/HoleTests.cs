@@ -43,7 +43,7 @@ public sealed class HoleTests : IDisposable
         var follow = game.OpenAndFind<FollowsTheClearing>(new HoleScene(), afterFrames: 2);
         foreach (var item in follow.Items) item.IsKinematic = false;
         var start = follow.Node.Position;
-        game.Press(new(540, 1400));
+        game.Press(new(540, 1150));
         game.Run(2);
         Assert.True(follow.Hole.Position.Z > -3, "The hole should have followed the finger.");
         Assert.Equal(start, follow.Node.Position);

@@ -27,7 +27,7 @@ internal static class CourseModels
         }
 
         return marks.Tile(new(18.3f, 7.9f), new(0, 0.01f, Course.ShopZ - 2.85f), Palette.Stone)
-            .Add(Puddles()).Add(Arrows());
+            .Add(Puddles()).Add(Arrows()).Add(SiteMarks());
     }
 
     /// <summary>
@@ -84,6 +84,51 @@ internal static class CourseModels
 
     public static Model BoomPost() => new Model().Box(new(0.4f, 1.2f, 0.4f), new(0, 0.6f, 0), Palette.MachineYellow);
 
+    /// <summary>
+    /// What a busy site leaves on its track: patches of gravel, covers over the services, the surveyor's spray
+    /// lines and the boot prints of those who went before.
+    /// </summary>
+    private static Model SiteMarks()
+    {
+        var (marks, dice) = (new Model(), new Dice(9));
+        foreach (var (x, z) in ((float, float)[])[(1.9f, 4.2f), (-1.6f, 15.6f), (2.4f, 27.6f), (-2.6f, 38.8f)])
+        {
+            var at = new Vector3(x, 0.008f, z);
+            marks.Disc(0.9f, at, Palette.Sand.Darker(0.12f), detail: 10)
+                .Disc(0.6f, at + new Vector3(0.8f, 0, -0.3f), Palette.Sand.Darker(0.12f), detail: 9);
+            for (var i = 0; i < 9; i++)
+            {
+                var stone = at + new Vector3(dice.Spread(1.1f), 0.004f, dice.Spread(0.7f));
+                marks.Disc(dice.Range(0.07f, 0.13f), stone, Palette.Stone.Darker(dice.Range(0, 0.2f)), detail: 5);
+            }
+        }
+
+        foreach (var (x, z) in ((float, float)[])[(-2.8f, 9.6f), (2.9f, 33.6f)])
+        {
+            var at = new Vector3(x, 0.012f, z);
+            marks.Disc(0.5f, at, Palette.Steel, detail: 14).Ring(0.36f, 0.42f, at.WithY(0.016f), Palette.Charcoal,
+                detail: 14);
+        }
+
+        // The spray lines run across the track and along it, dashed, where the pipes and cables go.
+        for (var x = -Course.HalfWidth + 0.3f; x < Course.HalfWidth; x += 0.7f)
+            marks.Tile(new(0.42f, 0.09f), new(x, 0.02f, 14.4f), Palette.SafetyOrange);
+        for (var z = 28f; z < 34.6f; z += 0.7f) marks.Tile(new(0.09f, 0.42f), new(-3.1f, 0.02f, z), Palette.Blue);
+
+        for (var z = 1f; z < Course.ArrivalZ - 2; z += 0.62f)
+        {
+            var step = (int)MathF.Round(z / 0.62f) % 2 * 2 - 1;
+            var at = At(z) + new Vector3(1.25f + step * 0.17f, 0.011f, 0);
+            if (Course.Crossings.Any(crossing => MathF.Abs(crossing.Z - z) < 0.8f)
+                || MathF.Abs(z - Course.RoadZ) < Course.RoadWidth / 2 + 0.2f) continue;
+
+            marks.Patch(Outlines.Rounded([new(-0.07f, -0.14f), new(0.07f, -0.14f), new(0.08f, 0.14f), new(-0.08f, 0.14f)],
+                0.05f), at, Palette.Sand.Darker(0.2f));
+        }
+
+        return marks;
+    }
+
     private static Model Puddles()
     {
         var puddles = new Model();
@@ -103,7 +148,7 @@ internal static class CourseModels
     {
         Vector2[] chevron =
             [new(0, 0.36f), new(0.5f, -0.1f), new(0.5f, -0.42f), new(0, 0.04f), new(-0.5f, -0.42f), new(-0.5f, -0.1f)];
-        var (arrows, way) = (new Model(), Course.Way);
+        var arrows = new Model();
         for (var z = 2.6f; z < Course.ArrivalZ - 1; z += ArrowStep)
         {
             if (Course.Crossings.Any(crossing => MathF.Abs(crossing.Z - z) < 1.1f)) continue;
@@ -113,11 +158,12 @@ internal static class CourseModels
         }
 
         return arrows;
+    }
 
-        Vector3 At(float z)
-        {
-            var next = Array.FindIndex(way, point => point.Z > z);
-            return way[next - 1].LerpTo(way[next], Maths.InverseLerp(way[next - 1].Z, way[next].Z, z));
-        }
+    /// <summary>The point of the way at a distance along z.</summary>
+    private static Vector3 At(float z)
+    {
+        var (way, next) = (Course.Way, Array.FindIndex(Course.Way, point => point.Z > z));
+        return way[next - 1].LerpTo(way[next], Maths.InverseLerp(way[next - 1].Z, way[next].Z, z));
     }
 }

@@ -6,9 +6,9 @@ namespace Sitework.Levels.GlassCarrying;
 public sealed class GlassCarryingScene : LevelScene
 {
     private const int PaneCount = 3;
-    private const float WalkingSpeed = 3.6f, ParkedYaw = 118, CameraPitch = 28;
+    private const float WalkingSpeed = 3.6f, ParkedYaw = 118, CameraPitch = 23;
 
-    private static readonly Vector3 FollowOffset = new(0, 11, -14), CrashOffset = new(0, 7.2f, -11.5f);
+    private static readonly Vector3 FollowOffset = new(0, 7.4f, -11), CrashOffset = new(0, 5.6f, -9);
     private static readonly Vector3 EndView = new(0, 6.4f, Course.ShopZ - 16.5f);
     private static readonly Vector3 EndLookedAt = new(0, 1.2f, Course.ShopZ);
     private static readonly Vector3 CarSpot = new(-0.4f, 0, Course.RoadZ);
@@ -36,6 +36,7 @@ public sealed class GlassCarryingScene : LevelScene
         AddInput(player);
         AddWaitingHint(player);
         AddWalkers();
+        AddCrew();
         AddCar(carrier);
         AddArrival(player, bearers);
         DressCrash(carrier, follow);
@@ -119,6 +120,14 @@ public sealed class GlassCarryingScene : LevelScene
             worker.Root.With(
                 new CapsuleCollider { Center = Vector3.Up, Radius = 0.42f, IsTrigger = true }, new OtherPlayer());
         }
+    }
+
+    /// <summary>Hands at work beyond the fences, who never step onto the way.</summary>
+    private static void AddCrew()
+    {
+        new Person(Outfit.Worker(5), "Mixer hand").At(new(-6.2f, 0, 8.6f), 60).Plays(PersonClips.Tinker);
+        new Person(Outfit.Worker(1), "Scaffolder").At(new(-6.3f, 0, 30.4f), 80).Plays(PersonClips.Tinker, from: 0.5f);
+        new Person(Outfit.Worker(6), "Storeman").At(new(6.3f, 0, 18.8f), 250).Plays(PersonClips.Idle);
     }
 
     private static void AddCar(Carrier carrier)

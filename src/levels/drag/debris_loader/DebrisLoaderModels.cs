@@ -42,6 +42,18 @@ internal static class DebrisLoaderModels
                 .Disc(dice.Range(0.2f, 0.4f), at + new Vector3(0.6f, 0, 0.3f), Yard.Darker(0.14f), detail: 7);
         }
 
+        // The tread marks of the loader's many trips to the far end, in pairs of wheel tracks.
+        foreach (var lane in (float[])[-4.6f, 1.4f])
+        {
+            for (var z = 1.5f - size.Y / 2; z < size.Y / 2 - 1; z += 0.55f)
+            {
+                var bend = MathF.Sin(z * 0.18f + lane) * 1.2f;
+                foreach (var wheel in (float[])[-1.1f, 1.1f])
+                    paving.Tile(new(0.5f, 0.2f), new(lane + bend + wheel, 0.016f, z), Yard.Darker(0.12f),
+                        new(0, bend * 8, 0));
+            }
+        }
+
         Vector2[] chevron =
             [new(0, 1), new(1.5f, -0.2f), new(1.5f, -1), new(0, 0.2f), new(-1.5f, -1), new(-1.5f, -0.2f)];
         var arrows = new Model();

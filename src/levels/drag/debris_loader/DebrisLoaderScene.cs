@@ -20,11 +20,14 @@ public sealed partial class DebrisLoaderScene : LevelScene
     /// <summary>How far the bucket reaches over the yard's far end, and the wheels from the loader's middle.</summary>
     private const float Overhang = 1.9f, WheelReach = 2 * Grown;
 
+    /// <summary>How far the loader's middle keeps from the side walls.</summary>
+    private const float SideMargin = 4.7f;
+
     private const int PieceCount = 40;
     private const int WallLayer = 8, LoaderLayer = 9, PieceLayer = 10, BedLayer = 11, WheelLayer = 12, KerbLayer = 13;
 
-    private static readonly Vector3 LoaderSpot = new(0, 0, -10), ParkingSpot = new(-4.5f, 0, 6);
-    private static readonly Vector3 PlayView = new(0, 21.5f, -29.5f), PlayAngles = new(34, 0, 0);
+    private static readonly Vector3 LoaderSpot = new(0, 0, -10), ParkingSpot = new(-3.6f, 0, 4.2f);
+    private static readonly Vector3 PlayView = new(0, 15.5f, -32.5f), PlayAngles = new(27, 0, 0);
 
     protected override void Build()
     {
@@ -65,12 +68,20 @@ public sealed partial class DebrisLoaderScene : LevelScene
             .Add(DebrisLoaderModels.Wall(2 * HalfWidth + 0.98f), new(0, 0.01f, NearEnd - 0.5f))
             .ToNode("Walls");
 
-        // Odds and ends in the corners that the loader never reaches, and scrap stacked behind the near wall.
+        // Odds and ends in the corners that the loader never reaches, and the scrapyard's stock along the near wall,
+        // which fills the foot of the picture.
         new Model().Add(Props.TyreStack(3), new(2.1f - HalfWidth, 0, NearEnd + 1.4f))
             .Add(Props.Barrel(Palette.Rust), new(HalfWidth - 1.2f, 0, NearEnd + 1.1f))
             .Add(Props.Barrel(Palette.Teal), new(HalfWidth - 1.5f, 0, NearEnd + 2.3f), 40)
-            .Add(Props.ScrapHeap(1.6f, 4), new(-1.5f, 0, NearEnd - 2.8f))
-            .Add(Props.Barrel(Palette.Red), new(3.4f, 0, NearEnd - 2), 20)
+            .Add(Cars.Wreck(CarBody.Saloon, Palette.Blue), new(-5.6f, 0, NearEnd - 2.6f), 8)
+            .Add(Cars.Wreck(CarBody.Hatchback, Palette.SafetyOrange), new(-5.4f, 0.88f, NearEnd - 2.5f), -6)
+            .Add(Props.TyreStack(4), new(-2.3f, 0, NearEnd - 1.9f))
+            .Add(Props.TyreStack(2), new(-1.3f, 0, NearEnd - 2.6f))
+            .Add(Props.Pallet(), new(1.2f, 0, NearEnd - 2))
+            .Add(Props.Barrel(Palette.Red), new(0.9f, 0.2f, NearEnd - 1.9f), 20)
+            .Add(Props.Barrel(Palette.Teal), new(1.8f, 0.2f, NearEnd - 2.3f), 60)
+            .Add(Props.ScrapHeap(1.3f, 4), new(4.4f, 0, NearEnd - 2.4f))
+            .Add(Props.Skip(), new(7.4f, 0, NearEnd - 2.6f), 90)
             .ToNode("Clutter");
 
         // The far one stands a little beyond the yard, so that the bucket can reach over its end.
@@ -115,8 +126,9 @@ public sealed partial class DebrisLoaderScene : LevelScene
             machine.Add(BoxCollider.Around(new(solid.Center * spread, solid.Size * spread)));
         }
 
-        var (least, most) =
-            (Marker("Least", new(4 - HalfWidth, 0, NearEnd + 5)), Marker("Most", new(HalfWidth - 4, 0, FarEnd - 2)));
+        // Far enough from the side walls that a bucket turned toward one stops at its face, not through it.
+        var (least, most) = (Marker("Least", new(SideMargin - HalfWidth, 0, NearEnd + 5)),
+            Marker("Most", new(HalfWidth - SideMargin, 0, FarEnd - 2)));
         return machine.Add(new DebrisPickMachine
         {
             limitWall = LayerMask.Of(WallLayer),
@@ -180,6 +192,20 @@ public sealed partial class DebrisLoaderScene : LevelScene
 
     private static void AddCrew(DebrisPickGM manager)
     {
+        // Two who come into the cleared yard to cheer, once the loader has stopped driving through it.
+        foreach (var (index, at) in new Vector3[] { new(2.2f, 0, 2.6f), new(4.4f, 0, 4.4f) }.Index())
+        {
+            var cheering = new Person(Outfit.Worker(index + 4), "Worker").At(at, 200 - index * 30)
+                .Plays(PersonClips.Cheer, from: index * 0.4f);
+            cheering.Root.Scaled(1.6f).Hidden();
+            Cue(() => manager.isGameEnd, () => cheering.Root.Active = true);
+        }
+
+        var foreman = new Person(Outfit.Worker(3), "Foreman").At(new(2.9f, 0, NearEnd - 1.9f), 160)
+            .Plays(PersonClips.Wave, from: 0.4f).CanCheer();
+        foreman.Root.Scaled(1.6f);
+        Cue(() => manager.isGameEnd, foreman.Cheer);
+
         foreach (var (index, at) in new Vector3[] { new(-7.8f, 0, 20), new(7.4f, 0, 21), new(9.4f, 0, 20.4f) }.Index())
         {
             var worker = new Person(Outfit.Worker(index), "Worker").At(at, 180 + at.X * 2)

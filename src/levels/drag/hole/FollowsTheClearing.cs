@@ -9,7 +9,7 @@ public sealed class FollowsTheClearing : Component
     private const float GlideRate = 1.5f;
 
     /// <summary>Of the clutter still lying, the share that may lie behind its front.</summary>
-    private const float Stragglers = 0.35f;
+    private const float Stragglers = 0.2f;
 
     public required Node Hole { get; init; }
 

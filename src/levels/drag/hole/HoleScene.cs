@@ -3,22 +3,31 @@ namespace Sitework.Levels.Hole;
 /// <summary>A lawn strewn with clutter, and a hole that follows the finger and swallows it. It has no end.</summary>
 public sealed class HoleScene : LevelScene
 {
-    private const float Radius = 1.55f, Depth = 7, Spacing = 1.9f, RowGap = 1.7f, NearestRow = -7.2f;
-    private const int Rows = 12;
+    private const float Radius = 1.95f, Depth = 7, Spacing = 2.3f, RowGap = 2.1f, NearestRow = -6.9f;
+    private const float ItemScale = 1.3f;
+    private const int Rows = 9;
+
+    /// <summary>How far the lawn reaches to either side: the ground that the hole can follow the finger over.</summary>
+    private const float LawnHalfWidth = 5.1f;
 
     /// <summary>How far on along the lawn the camera may glide as it is cleared.</summary>
     private const float CameraReach = 8;
 
-    private static readonly Vector3 HoleSpot = new(0, 0, -4.4f), Eye = new(0, 8.4f, -14.5f);
+    private static readonly Vector3 HoleSpot = new(0, 0, -4.4f), Eye = new(0, 7.6f, -13.8f);
+    private static readonly Vector3 Circle = new(1.2f, 0, 4.4f);
 
     protected override void Build()
     {
         Surroundings.Park(this, new PlayArea(16, 26) { Center = new(0, 0, 3.5f), IsSwept = true });
         Atmosphere = Atmosphere with { ShadowReach = 34 };
-        var camera = MainCamera(Eye, new(0, 0, 3), fieldOfView: 46).Node;
+        var camera = MainCamera(Eye, new(0, 0.4f, 3.5f), fieldOfView: 44).Node;
         var ground = Layers.Named("ground");
-        SolidGround().OnLayer(ground);
+        // Only the lawn is ground to the hole, so that it never runs under the beds and benches round it.
+        new Node("Lawn").At(0, 0, 3.7f).OnLayer(ground)
+            .Add(new BoxCollider { Center = Vector3.Down * 2, Size = new(2 * LawnHalfWidth, 4, 25) });
         Physics.CollideOnlyWith(ground, LayerMask.None);
+        HoleModels.Marks(Circle, 2.1f).ToNode("Marks", castsShadow: false);
+        AddBorders();
 
         var hole = AddHole();
         camera.Add(new FollowsTheClearing { Hole = hole, Items = AddItems(hole), Reach = CameraReach });
@@ -37,6 +46,31 @@ public sealed class HoleScene : LevelScene
         Props.Skip(full: false).ToNode("Skip").At(4.9f, 0, 8.6f).Turned(-70);
         new Person(Outfit.Worker(2), "Worker").At(Crew[0].At, Crew[0].Yaw).Plays(PersonClips.Fear);
         new Person(Outfit.Worker(4), "Worker").At(Crew[1].At, Crew[1].Yaw).Plays(PersonClips.Wave);
+    }
+
+    /// <summary>Flower beds down both sides of the lawn, with benches, lamps and people strolling behind them.</summary>
+    private static void AddBorders()
+    {
+        var borders = new Model();
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var x = side * (LawnHalfWidth + 0.9f);
+            borders.Add(HoleModels.Bed(11, seed: side > 0 ? 1 : 2), new(x, 0, 9.5f))
+                .Add(Props.Bench(), new(side * 7.6f, 0, side > 0 ? 7 : 11), yaw: side * -90)
+                .Add(Props.Lamp(), new(side * 7.4f, 0, side > 0 ? 12.5f : 4.5f))
+                .Add(Props.Bin(), new(side * 7.5f, 0, side > 0 ? 8.4f : 9.6f));
+        }
+        borders.ToNode("Borders");
+
+        // Strollers along the park's path beyond the lawn.
+        (Vector3 From, Vector3 To, float Phase)[] walks =
+            [(new(-4.5f, 0, 19.3f), new(4.5f, 0, 20.9f), 0), (new(4, 0, 21.1f), new(-5, 0, 19.4f), 0.6f)];
+        foreach (var (index, (from, to, phase)) in walks.Index())
+        {
+            new Person(index == 0 ? Outfit.Resident : Outfit.Employee(4), "Stroller").At(from)
+                .Plays(PersonClips.Patrol(from, to, 1.1f), from: phase);
+        }
+        new Person(Outfit.Employee(2), "Gardener").At(new(6.4f, 0, 14.8f), 230).Plays(PersonClips.Tinker);
     }
 
     private static Node AddHole()
@@ -68,17 +102,17 @@ public sealed class HoleScene : LevelScene
         for (var row = 0; row < Rows; row++)
         {
             var z = NearestRow + row * RowGap;
-            var half = 2.7f + 0.22f * (z - NearestRow);
+            var half = MathF.Min(2.6f + 0.25f * (z - NearestRow), LawnHalfWidth - 0.9f);
             var across = (int)MathF.Round(2 * half / Spacing);
             for (var column = 0; column < across; column++)
             {
                 var x = ((column + 0.5f) / across * 2 - 1) * half;
                 var at = new Vector3(x + dice.Spread(0.25f), 0, z + dice.Spread(0.25f));
-                if (at.FlatDistanceTo(HoleSpot) < 2.3f || Crew.Any(person => at.FlatDistanceTo(person.At) < 1.1f))
+                if (at.FlatDistanceTo(HoleSpot) < Radius + 0.9f || Crew.Any(person => at.FlatDistanceTo(person.At) < 1.1f))
                     continue;
 
                 var item = kinds[i++ * 3 % kinds.Length].ToNode(HoleControllere.ItemName).At(at)
-                    .Turned(dice.Spread(180)).SeenInside();
+                    .Turned(dice.Spread(180)).Scaled(ItemScale).SeenInside();
                 item.Add(new SphereCollider { Center = Vector3.Up * 0.3f, Radius = 0.3f, IsTrigger = true });
                 var body = item.Add(new Body { IsKinematic = true });
                 item.Add(new Swallowed { Hole = hole, Body = body });

@@ -17,7 +17,7 @@ internal sealed class DebrisLoaderPlayer : Player
         new("truck", Outcome.Won, PlayOn) { Given = [(Key, 1)], Stores = [(Key, 2)], Shows = HasTruckLeftLoaded },
     ];
 
-    public override (float Seconds, float Height) Logo => (0.45f, 1000);
+    public override (float Seconds, float Height) Logo => (0.45f, 1120);
 
     public override void PlayOn()
     {

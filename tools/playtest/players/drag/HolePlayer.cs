@@ -11,7 +11,7 @@ internal sealed class HolePlayer : Player
         new("open", Outcome.Open, PlayOn) { Shows = () => Scenes.FindComponents<Swallowed>().Count <= strewn - 10 },
     ];
 
-    public override (float Seconds, float Height) Logo => (1.9f, 900);
+    public override (float Seconds, float Height) Logo => (2.3f, 760);
 
     /// <summary>Sweeps the lawn from near to far in strokes, lifting the finger between them.</summary>
     public override void PlayOn()
