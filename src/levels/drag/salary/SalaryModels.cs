@@ -36,8 +36,8 @@ internal static class SalaryModels
             .Box(new(0.62f, 0.04f, 0.46f), new(-0.05f, 0.02f, -0.56f), Bark)
             .Tile(new(0.54f, 0.39f), new(-0.05f, 0.043f, -0.56f), Color.White)
             .Rod(new(0.33f, 0.02f, -0.72f), new(0.42f, 0.02f, -0.38f), 0.016f, Red)
-            .Cylinder(0.1f, 0.18f, new(-0.85f, 0.09f, -0.5f), Red).Disc(0.08f, new(-0.85f, 0.183f, -0.5f), Bark)
-            .Torus(0.055f, 0.016f, new(-0.97f, 0.1f, -0.5f), Red, new(90, 0, 0));
+            .Cylinder(0.1f, 0.18f, new(1.22f, 0.09f, -0.45f), Red).Disc(0.08f, new(1.22f, 0.183f, -0.45f), Bark)
+            .Torus(0.055f, 0.016f, new(1.34f, 0.1f, -0.45f), Red, new(90, 0, 0));
         top.Cylinder(0.13f, 0.04f, new(-1.38f, 0.02f, 0.5f), Navy)
             .Rod(new(-1.38f, 0.03f, 0.5f), new(-1.3f, 0.5f, 0.42f), 0.02f, Navy)
             .Rod(new(-1.3f, 0.5f, 0.42f), new(-1.08f, 0.62f, 0.2f), 0.02f, Navy)

@@ -17,6 +17,9 @@ public sealed class SalaryScene : LevelScene
 
     private static readonly Vector3 DeskSize = new(3.3f, 0.8f, 1.7f), DeskPlace = new(0, 0, -2.2f);
     private static readonly Vector3 View = new(1.7f, 2.75f, -7), Focus = new(-0.35f, 1.05f, 0.3f), Hands = new(0, 1, 0.45f);
+    /// <summary>Just over the coffee in the paymaster's mug.</summary>
+    private static readonly Vector3 Steaming = new(1.22f, DeskSize.Y + 0.19f, -0.45f);
+
     private static readonly int[] EnvelopeIds = [Envelope.Normal, Envelope.Happy, Envelope.Sad];
 
     private Node office = null!;
@@ -29,6 +32,7 @@ public sealed class SalaryScene : LevelScene
         office = new Node("Office").Turned(OfficeYaw);
         MainCamera(office.ToWorld(View), office.ToWorld(Focus), fieldOfView: 50);
         Furnish();
+        Effects.Smoke(Color.White).Node.Under(office).At(DeskPlace + Steaming).Scaled(0.1f);
 
         control = office.Add(new Control_Salary
         {
