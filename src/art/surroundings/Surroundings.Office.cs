@@ -78,7 +78,18 @@ public static partial class Surroundings
             .Lathe([new(0.15f, 0), new(0.16f, 0.05f), new(0.16f, 0.42f), new(0.08f, 0.5f), new(0, 0.52f)],
                 new(0, 0.95f, 0), Water.Lighter(0.3f), detail: 14);
 
+        var shelf = new Model().Box(new(2.6f, 0.05f, 0.3f), default, Wood)
+            .Block(new(0.04f, 0.18f, 0.2f), new(1.1f, -0.11f, -0.04f), Steel).MirrorX();
+        for (var i = 0; i < 18; i++)
+        {
+            var (height, color) = (0.26f + i * 7 % 4 * 0.025f, Paints[i * 5 % Paints.Count]);
+            var at = new Vector3(-1.2f + i * 0.1f + i / 6 * 0.12f, 0.025f + height / 2, 0.02f);
+            shelf.Block(new(0.085f, height, 0.24f), at, color, new(0, 0, i % 6 == 5 ? -12 : 0))
+                .Panel(new(0.05f, 0.07f), at + new Vector3(0, 0.04f, 0.121f), Cream);
+        }
+
         place.Near.Add(board, new(0.03f - x, 2.05f, 0.35f), 90)
+            .Add(shelf, new(-1.4f, 3.1f, z - 0.16f), 180)
             .Add(clock, new(0.1f, 2.75f, z - 0.04f), 180)
             .Add(calendar, new(2.75f, 1.95f, z - 0.02f), 180)
             .Add(cooler, new(0.4f - x, 0, z - 0.45f), 135)
