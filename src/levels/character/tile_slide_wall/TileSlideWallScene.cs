@@ -19,7 +19,7 @@ public sealed class TileSlideWallScene : LevelScene
     /// The camera trails the worker, low and close, looking a few cells ahead of him, so that the paths ahead, the
     /// wall and the city beyond the parapet are in view. The wall view faces the same way, from farther back.
     /// </summary>
-    private static readonly Vector3 Trailing = new(0, 8.4f, -9.3f), WallView = new(3, 7, 2.4f);
+    private static readonly Vector3 Trailing = new(0, 8.4f, -9.3f), WallView = new(3, 8.4f, 0);
     private static readonly Curve Wobble = new((0, 0), (0.3f, 1.6f), (0.65f, -0.3f), (1, 0.4f));
 
     protected override void Build()
