@@ -77,6 +77,24 @@ public sealed class TileSlideWallTests : IDisposable
         Assert.True(stroke.Y > 200);
     }
 
+    [Fact]
+    public void TheTrailingViewKeepsTheWorkerWholeAtEveryStop()
+    {
+        const float Header = 280, Banner = 110, Height = 1.9f;
+        foreach (var (x, z) in Explore(CellOf(Manager.player)).Stops)
+        {
+            Manager.player.Position = new(x, 0, z);
+            game.Run(1.5f);
+
+            foreach (var point in (Vector3[])[Manager.player.Position, Manager.player.Position + Vector3.Up * Height])
+            {
+                var seen = Camera.Main.WorldToScreen(point);
+                Assert.InRange(seen.X, 60, Screen.Size.X - 60);
+                Assert.InRange(seen.Y, Banner, Screen.Size.Y - Header);
+            }
+        }
+    }
+
     private static (int X, int Z) CellOf(Node node) =>
         ((int)MathF.Round(node.Position.X), (int)MathF.Round(node.Position.Z));
 

@@ -14,10 +14,10 @@ public sealed class RoadBrickThrowScene : LevelScene
     private static readonly Vector3 Sun = new(-0.55f, -0.75f, 0.35f);
 
     /// <summary>
-    /// The last view looks down from high above the thrower, so that he stands at its foot and the cars pass in its
-    /// middle, below the finished house, and never across its foreground.
+    /// The last view looks across the road at the finished house, which fills its width from the roof to the
+    /// pavement. It stands high enough that the cars pass below the house's foot, at the bottom of the picture.
     /// </summary>
-    private static readonly Vector3 EndView = new(13, 12, -0.6f), EndFocus = new(-1.2f, 1.2f, -0.1f);
+    private static readonly Vector3 EndView = new(10, 10, -0.4f), EndFocus = new(-6, 3.3f, -0.2f);
 
     private readonly Dice dice = new(4);
     private readonly Material clay = new();

@@ -35,7 +35,30 @@ internal static class TileSlideWallModels
         var kerb = new Model()
             .Box(new(0.2f, 0.22f, Maze.Size.Y), new(Maze.Size.X / 2 + 0.1f, 0.11f, 0), Palette.Cream).MirrorX()
             .Box(new(Maze.Size.X + 0.4f, 0.22f, 0.2f), new(0, 0.11f, -Maze.Size.Y / 2 - 0.1f), Palette.Cream);
-        return model.Add(kerb, Maze.Middle);
+        return model.Add(kerb, Maze.Middle).Add(Clutter());
+    }
+
+    /// <summary>The tiler's supplies before the maze, and the roof garden's things along its sides.</summary>
+    private static Model Clutter()
+    {
+        var crated = new Model().Add(Props.Pallet());
+        for (var i = 0; i < 6; i++)
+            crated.Block(new(0.5f, 0.09f, 0.5f), new(i % 2 * 0.56f - 0.28f, Props.PalletHeight + 0.05f + i / 2 * 0.1f, 0),
+                Palette.SafetyOrange.LerpTo(Palette.Brick, i % 3 * 0.4f));
+        var (right, far) = (Maze.Size.X + 0.4f, Maze.Size.Y - 1);
+        return new Model()
+            .Add(crated, new(0.4f, 0, -2.1f), 8)
+            .Add(Props.Bucket(filling: Palette.Mortar), new(1.7f, 0, -1.5f))
+            .Add(Props.Toolbox(), new(1.6f, 0, -2.6f), 100)
+            .Add(Props.Bench(), new(5.2f, 0, -2.6f), 180)
+            .Add(Furnishings.PotPlant(), new(6.5f, 0, -1.4f))
+            .Add(Furnishings.PotPlant(), new(-1.4f, 0, 2.5f))
+            .Add(Props.Barrel(Palette.Blue), new(-1.5f, 0, 6.2f))
+            .Add(Props.CementBags(3), new(-1.7f, 0, far - 1.5f), 90)
+            .Add(Furnishings.PotPlant(), new(right + 0.6f, 0, 1.2f))
+            .Add(Props.Crate(0.8f), new(right + 0.9f, 0, 4.4f), 15)
+            .Add(Props.PlankStack(2, 2.2f), new(right + 0.9f, 0, 7.6f), 90)
+            .Add(Furnishings.PotPlant(), new(right + 0.7f, 0, far));
     }
 
     /// <summary>The footing and the two piers that the wall is built between.</summary>

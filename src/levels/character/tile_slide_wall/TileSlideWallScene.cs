@@ -11,10 +11,15 @@ public sealed class TileSlideWallScene : LevelScene
     private const float GridScale = 2;
 
     private const int Courses = 5, BricksInLongCourse = 8, PopUps = 8;
-    private const float CameraPitch = 42;
+    private const float CameraPitch = 31;
 
     private static readonly Vector3 WallSpot = new(3, 0, 11.9f);
-    private static readonly Vector3 MazeView = new(3, 16.4f, -11.6f), WallView = new(3, 10.9f, 0.9f);
+
+    /// <summary>
+    /// The camera trails the worker, low and close, looking a few cells ahead of him, so that the paths ahead, the
+    /// wall and the city beyond the parapet are in view. The wall view faces the same way, from farther back.
+    /// </summary>
+    private static readonly Vector3 Trailing = new(0, 8.4f, -9.3f), WallView = new(3, 8.4f, 0);
     private static readonly Curve Wobble = new((0, 0), (0.3f, 1.6f), (0.65f, -0.3f), (1, 0.4f));
 
     protected override void Build()
@@ -22,9 +27,10 @@ public sealed class TileSlideWallScene : LevelScene
         Surroundings.Rooftop(this, new PlayArea(8, 14) { Center = Maze.Middle + Vector3.Forward, IsSwept = true });
         Atmosphere = Atmosphere with { ShadowReach = 38, SunDirection = new(-0.45f, -0.75f, 0.5f) };
         TileSlideWallModels.Garden().ToNode("Garden");
-        MainCamera(MazeView, default, fieldOfView: 40).Node.Turned(pitch: CameraPitch);
-
         var (player, wall, tiles) = (AddPlayer(), AddWall(), new Node("Tiles").Scaled(GridScale));
+        var sight = new Node("Sight point").With(new SightPoint { Worker = player.Root });
+        MainCamera(Maze.Cells(Maze.Start).Single().WithX(Maze.Middle.X) + Trailing, default, fieldOfView: 42).Node
+            .Turned(pitch: CameraPitch).Add(new ShortcutCameraFollow { Target = sight, Distance = Trailing });
         var manager = new Node("Manager").Add(new GameManager_Stack
         {
             AllBlogsParent = AddGrid(tiles),

@@ -36,8 +36,16 @@ internal static class SalaryModels
             .Box(new(0.62f, 0.04f, 0.46f), new(-0.05f, 0.02f, -0.56f), Bark)
             .Tile(new(0.54f, 0.39f), new(-0.05f, 0.043f, -0.56f), Color.White)
             .Rod(new(0.33f, 0.02f, -0.72f), new(0.42f, 0.02f, -0.38f), 0.016f, Red)
-            .Cylinder(0.1f, 0.18f, new(-0.85f, 0.09f, -0.5f), Red).Disc(0.08f, new(-0.85f, 0.183f, -0.5f), Bark)
-            .Torus(0.055f, 0.016f, new(-0.97f, 0.1f, -0.5f), Red, new(90, 0, 0));
+            .Cylinder(0.1f, 0.18f, new(1.22f, 0.09f, -0.45f), Red).Disc(0.08f, new(1.22f, 0.183f, -0.45f), Bark)
+            .Torus(0.055f, 0.016f, new(1.34f, 0.1f, -0.45f), Red, new(90, 0, 0));
+        top.Cylinder(0.13f, 0.04f, new(-1.38f, 0.02f, 0.5f), Navy)
+            .Rod(new(-1.38f, 0.03f, 0.5f), new(-1.3f, 0.5f, 0.42f), 0.02f, Navy)
+            .Rod(new(-1.3f, 0.5f, 0.42f), new(-1.08f, 0.62f, 0.2f), 0.02f, Navy)
+            .Lathe([new(0.04f, 0.1f), new(0.16f, -0.04f), new(0.15f, -0.06f), new(0, 0.06f)], new(-1.02f, 0.58f, 0.14f),
+                MachineYellow, new(-25, 40, 0), detail: 14)
+            .Box(new(0.36f, 0.12f, 0.28f), new(1.3f, 0.06f, 0.52f), Blue.Darker(0.1f))
+            .Box(new(0.34f, 0.03f, 0.26f), new(1.3f, 0.135f, 0.52f), MachineYellow)
+            .Box(new(0.34f, 0.05f, 0.26f), new(1.31f, 0.175f, 0.53f), Red, radius: 0.01f);
         for (var i = 0; i < 9; i++)
             top.Block(new(0.07f, 0.02f, 0.06f), new(0.62f + i % 3 * 0.1f, 0.065f, -0.54f - i / 3 * 0.08f), Cream);
         for (var i = 0; i < 4; i++)
@@ -64,6 +72,32 @@ internal static class SalaryModels
                 new(0.45f, 0.1f)];
         for (var i = 1; i < line.Length; i++) plan.Beam(line[i - 1].WithZ(0.05f), line[i].WithZ(0.05f), 0.03f, Cream);
         return plan;
+    }
+
+    /// <summary>The paymaster's chair, pushed back from the desk, its seat facing +z.</summary>
+    public static Model Chair()
+    {
+        var chair = new Model().Cylinder(0.05f, 0.42f, new(0, 0.3f, 0), Charcoal)
+            .Box(new(0.52f, 0.09f, 0.5f), new(0, 0.53f, 0), Blue.Darker(0.25f), radius: 0.04f)
+            .Box(new(0.5f, 0.52f, 0.08f), new(0, 0.92f, -0.24f), Blue.Darker(0.25f), radius: 0.04f)
+            .Rod(new(0, 0.5f, -0.2f), new(0, 0.7f, -0.26f), 0.03f, Charcoal);
+        for (var i = 0; i < 5; i++)
+        {
+            var foot = new Vector3(MathF.Sin(i * 1.2566f), 0, MathF.Cos(i * 1.2566f)) * 0.28f;
+            chair.Rod(new(0, 0.1f, 0), foot.WithY(0.06f), 0.025f, Charcoal).Sphere(0.04f, foot.WithY(0.04f), Charcoal, 6);
+        }
+
+        return chair;
+    }
+
+    /// <summary>A wire basket of crumpled paper.</summary>
+    public static Model Basket()
+    {
+        var basket = new Model().Lathe([new(0.14f, 0), new(0.19f, 0.36f), new(0.17f, 0.36f), new(0.12f, 0.02f)],
+            default, Silver, detail: 14);
+        for (var i = 0; i < 4; i++)
+            basket.Sphere(0.07f, new(-0.06f + i % 2 * 0.11f, 0.3f + i / 2 * 0.06f, -0.05f + i / 2 * 0.08f), Color.White, 5);
+        return basket;
     }
 
     public static Model FilingCabinet()

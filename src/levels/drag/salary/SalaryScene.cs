@@ -12,11 +12,14 @@ public sealed class SalaryScene : LevelScene
     private const float OfficeYaw = 90;
 
     private const int EmployeeLayer = 9;
-    private const float EnvelopeGap = 0.82f, EmployeeGap = 1.12f, ReactionSeconds = 1.8f;
+    private const float EnvelopeGap = 0.76f, EmployeeGap = 1.02f, ReactionSeconds = 1.8f;
     private const string EagerBool = "Eager";
 
     private static readonly Vector3 DeskSize = new(3.3f, 0.8f, 1.7f), DeskPlace = new(0, 0, -2.2f);
-    private static readonly Vector3 View = new(0, 4.2f, -6.3f), Focus = new(0, 0.8f, -0.4f), Hands = new(0, 1, 0.45f);
+    private static readonly Vector3 View = new(1.7f, 2.75f, -7), Focus = new(-0.35f, 1.05f, 0.3f), Hands = new(0, 1, 0.45f);
+    /// <summary>Just over the coffee in the paymaster's mug.</summary>
+    private static readonly Vector3 Steaming = new(1.22f, DeskSize.Y + 0.19f, -0.45f);
+
     private static readonly int[] EnvelopeIds = [Envelope.Normal, Envelope.Happy, Envelope.Sad];
 
     private Node office = null!;
@@ -29,6 +32,7 @@ public sealed class SalaryScene : LevelScene
         office = new Node("Office").Turned(OfficeYaw);
         MainCamera(office.ToWorld(View), office.ToWorld(Focus), fieldOfView: 50);
         Furnish();
+        Effects.Smoke(Color.White).Node.Under(office).At(DeskPlace + Steaming).Scaled(0.1f);
 
         control = office.Add(new Control_Salary
         {
@@ -82,6 +86,8 @@ public sealed class SalaryScene : LevelScene
         .Add(SalaryModels.FilingCabinet(), new(0.1f, 0, 4.1f), 180)
         .Add(Props.Workbench().Add(Props.Toolbox(), new(-0.3f, 0.95f, 0)), new(1.6f, 0, 4.05f), 180, 0.85f)
         .Add(Props.Cone(), new(2.3f, 0, 2.2f))
+        .Add(SalaryModels.Chair(), DeskPlace + new Vector3(-0.05f, 0, -1.2f), 20)
+        .Add(SalaryModels.Basket(), DeskPlace + new Vector3(-1.05f, 0, -1.05f))
         .Box(new(3.9f, 0.02f, 1.7f), new(0, 0, 0.1f), Palette.Navy.Lighter(0.3f), radius: 0.01f)
         .ToNode("Furniture", office);
 
