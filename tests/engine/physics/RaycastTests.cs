@@ -2,6 +2,37 @@ namespace Sitework.Engine.Tests;
 
 public sealed class RaycastTests : PhysicsBench
 {
+    /// <summary>
+    /// A hull of many corners, whose farthest corner along a way is looked for several corners at a time, is met where
+    /// its surface is: by rays from every side, and by the floor that it comes to rest on.
+    /// </summary>
+    [Fact]
+    public void AHullOfManyCornersIsMetWhereItsSurfaceIs()
+    {
+        const int Corners = 45;
+        var ball = Enumerable.Range(0, Corners).Select(i =>
+        {
+            var y = 1 - 2f * i / (Corners - 1);
+            return Quaternion.About(Vector3.Up, i * 137.5f) * new Vector3(MathF.Sqrt(1 - y * y), y, 0);
+        }).ToArray();
+        var mesh = new Mesh(ball, [0, 1, 2]);
+        var hull = new Node("hull").At(0, 50, 0).With(new MeshCollider { Mesh = mesh, IsConvex = true });
+        Game.Step();
+
+        for (var i = 0; i < 26; i++)
+        {
+            var way = new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1).Normalized;
+            if (way == Vector3.Zero) way = Vector3.Forward;
+            Assert.True(Physics.Raycast(hull.Position - way * 10, way, out var hit));
+            Assert.InRange(hit.Distance, 9, 9.1f);
+        }
+
+        Ground();
+        var body = new Node("ball").At(0, 3, 0).With(new MeshCollider { Mesh = mesh }).Add(new Body());
+        Each(180, () => { });
+        Assert.InRange(body.Node.Position.Y, 0.9f, 1.01f);
+    }
+
     [Theory]
     [InlineData("box")]
     [InlineData("sphere")]

@@ -64,7 +64,18 @@ internal sealed class Bench
     private void BeginFrame() =>
         (bytesBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
+    /// <summary>
+    /// Keeps to the game's pace of sixty frames a second. Faster, a level would be over before the runtime has
+    /// compiled its busiest code a second time, with full optimisation, as it does within the first seconds of play.
+    /// </summary>
     private void EndFrame(Playthrough run, GameWindow window)
+    {
+        Measure(run, window);
+        var left = TimeSpan.FromSeconds(Time.UnscaledDelta) - Stopwatch.GetElapsedTime(began);
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
+    }
+
+    private void Measure(Playthrough run, GameWindow window)
     {
         if (run.LevelName == "" || run.Reported is not null) return;
 

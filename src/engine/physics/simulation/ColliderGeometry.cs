@@ -13,6 +13,7 @@ internal sealed class ColliderGeometry(Collider collider)
 
     private readonly Node node = collider.Node;
     private readonly List<Vector3> corners = [];
+    private readonly CornerTable table = new();
     private readonly List<Vector3> triangle = [];
     private Vector3 scale;
     private int seenRevision = -1;
@@ -47,7 +48,7 @@ internal sealed class ColliderGeometry(Collider collider)
         {
             scale = node.WorldScale;
             corners.Clear();
-            Hull = new Hull(corners, collider.Outline(scale, corners));
+            Hull = new Hull(corners, collider.Outline(scale, corners), table);
             IsVoid = Hull.Size.Largest < LeastSize;
             ShapeVersion++;
         }

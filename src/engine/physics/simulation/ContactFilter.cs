@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -24,27 +25,29 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 
     private readonly Simulation simulation;
     private readonly List<(Solid A, Solid B)> pairs = [];
+    private readonly List<UInt128> order = [];
     private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> collect;
     private int searchesToSkip;
 
     public ContactFilter(Simulation simulation)
     {
         this.simulation = simulation;
-        collect = (a, b) => pairs.Add(((Solid)a, (Solid)b));
+        collect = Collect;
     }
 
     /// <summary>
     /// Finds the contacts of the coming step, as the solver would, but pair after pair in the order of the shapes'
-    /// numbers. The solver's own search walks a hash set whose order changes from one process to the next, and
+    /// numbers, leaving out at once the pairs that can never meet. The solver's own search walks a hash set whose order changes from one process to the next, and
     /// where the order in which contacts are made differs, the results differ in their last digits, which a busy
     /// scene soon makes into a different run.
     /// </summary>
     public void FindContactsInOrder()
     {
+        searchesToSkip = 0;
         pairs.Clear();
+        order.Clear();
         simulation.World.DynamicTree.EnumerateOverlaps(collect);
-        pairs.Sort(static (x, y) => Order(x).CompareTo(Order(y)));
-        searchesToSkip = pairs.Count;
+        CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(pairs));
         foreach (var (a, b) in pairs) Detect(a, b);
     }
 
@@ -69,8 +72,20 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         ref float penetration) =>
         Meet((Solid)shapeA, (Solid)shapeB, pointA, pointB, normal) is not null;
 
-    private static (ulong, ulong) Order((Solid A, Solid B) pair) =>
-        (Math.Min(pair.A.ShapeId, pair.B.ShapeId), Math.Max(pair.A.ShapeId, pair.B.ShapeId));
+    /// <summary>Notes a pair for the search in order, unless the two can never meet.</summary>
+    private void Collect(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        searchesToSkip++;
+        var (a, b) = ((Solid)proxyA, (Solid)proxyB);
+        if (!MayMeet(a.Owner, b.Owner)) return;
+
+        pairs.Add((a, b));
+        order.Add(new UInt128(Math.Min(a.ShapeId, b.ShapeId), Math.Max(a.ShapeId, b.ShapeId)));
+    }
+
+    /// <summary>Whether the rules let two colliders meet at all, of which one must be on a dynamic body.</summary>
+    private bool MayMeet(LiveCollider a, LiveCollider b) =>
+        (a.Carrier is not null || b.Carrier is not null) && simulation.Rules.Collide(a, b);
 
     /// <summary>
     /// Whether the solver looks for contacts between the two, as it does only where one is awake and one can be
@@ -131,7 +146,7 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
     private bool Admits(Solid proxyA, Solid proxyB)
     {
         var (a, b) = (proxyA.Owner, proxyB.Owner);
-        if ((a.Carrier is null && b.Carrier is null) || !simulation.Rules.Collide(a, b)) return false;
+        if (!MayMeet(a, b)) return false;
 
         if (a.Geometry.Surface is null && b.Geometry.Surface is null) return true;
         if (!SolverMeets(proxyA, proxyB)) return false;

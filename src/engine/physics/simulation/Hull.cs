@@ -11,9 +11,10 @@ namespace Sitework.Engine;
 internal readonly struct Hull : ISupportMappable
 {
     /// <summary>Keeps the list, which must not be empty nor change while the hull is in use.</summary>
-    public Hull(List<Vector3> corners, float radius)
+    /// <param name="table">Filled with the corners, for a hull whose support is asked for often.</param>
+    public Hull(List<Vector3> corners, float radius, CornerTable? table = null)
     {
-        (Corners, Radius) = (corners, radius);
+        (Corners, Radius, Table) = (corners, radius, table?.Filled(corners));
         var (min, max) = (corners[0], corners[0]);
         foreach (var corner in corners)
         {
@@ -24,6 +25,9 @@ internal readonly struct Hull : ISupportMappable
     }
 
     public List<Vector3> Corners { get; }
+
+    /// <summary>The corners again, for a quicker search; null for a hull that is used once or twice.</summary>
+    public CornerTable? Table { get; }
 
     public float Radius { get; init; }
 
@@ -50,7 +54,9 @@ internal readonly struct Hull : ISupportMappable
     public void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 along = direction;
-        var corner = Farthest(CollectionsMarshal.AsSpan(Corners), along);
+        var corner = Table is { } table
+            ? Corners[table.Farthest(along)]
+            : Farthest(CollectionsMarshal.AsSpan(Corners), along);
         result = Radius > 0 && along.Length() is var length and > 0 ? corner + along * (Radius / length) : corner;
     }
 

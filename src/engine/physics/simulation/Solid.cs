@@ -14,6 +14,7 @@ internal sealed class Solid(LiveCollider owner) : RigidBodyShape
     private const float Skin = 0.004f;
 
     private readonly List<Vector3> corners = [];
+    private readonly CornerTable table = new();
     private Hull hull;
 
     public LiveCollider Owner { get; } = owner;
@@ -24,7 +25,7 @@ internal sealed class Solid(LiveCollider owner) : RigidBodyShape
     {
         corners.Clear();
         foreach (var corner in Owner.Geometry.Hull.Corners) corners.Add(inBody.ToWorld(corner));
-        hull = new Hull(corners, Owner.Geometry.Hull.Radius + Skin);
+        hull = new Hull(corners, Owner.Geometry.Hull.Radius + Skin, table);
         if (RigidBody is null) return;
 
         RigidBody.World.DynamicTree.Update(this);

@@ -5,11 +5,14 @@ namespace Sitework.Levels.StressTest;
 /// <summary>A test hall: a model tower on a shaking table, and a board with the two gauges. It has no end.</summary>
 public sealed class StressTestScene : LevelScene
 {
-    private const float Metre = 3.2f, RoomSize = 2.1f, TableHeight = 2, RowHeight = 0.75f;
+    private const float Metre = 3.2f, RoomSize = 2.1f, TableHeight = 2, ColumnGap = 0.75f, LightPitch = 1.2f;
     private const int Floors = 11, StandingLayer = 11, InsideLayer = 12;
 
-    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(0, 1.9f, -10);
-    private static readonly Vector3 CameraSpot = new(12, 27, -64), LookedAt = new(0, 6.6f, 0);
+    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(8.8f, 9.8f, -9);
+    private static readonly Vector3 CameraSpot = new(-4, 21, -62), LookedAt = new(2.6f, 10.5f, 0);
+
+    /// <summary>Where the view comes down to once the tower has fallen, to look over the heap.</summary>
+    private static readonly Vector3 HeapViewSpot = new(-3, 16, -57), HeapLookedAt = new(3.4f, 5.8f, 0);
 
     protected override void Build()
     {
@@ -22,7 +25,7 @@ public sealed class StressTestScene : LevelScene
         StressTestModels.Table(TableSize).ToNode("Table")
             .Add(new BoxCollider { Center = Vector3.Up * TableHeight / 2, Size = TableSize });
 
-        var camera = MainCamera(CameraSpot, LookedAt, fieldOfView: 44);
+        var camera = MainCamera(CameraSpot, LookedAt, fieldOfView: 40);
         var (first, second) = AddBoard();
         var master = AddTower().Add(new MeshDeformerMaster
         {
@@ -35,6 +38,8 @@ public sealed class StressTestScene : LevelScene
         });
         AddCabin(camera, master);
         Dress(master);
+        var heapView = Marker("Heap view", HeapViewSpot).Facing(HeapLookedAt);
+        Cue(() => master.maxfally < -9, () => camera.Node.TweenPose(heapView, 1.6f).Eased(Ease.InOutSine));
     }
 
     private static Node AddTower()
@@ -64,24 +69,27 @@ public sealed class StressTestScene : LevelScene
             .With(new MeshCollider { Mesh = cone.ToMesh(), IsConvex = true, Friction = 0 });
     }
 
-    /// <summary>The lights come on from the last to the first: from green on the right to red on the left.</summary>
+    /// <summary>
+    /// Two columns of lights beside the tower. They come on from the last to the first: from green at the foot to red
+    /// at the top.
+    /// </summary>
     private static (Node[] First, Node[] Second) AddBoard()
     {
-        var size = new Vector2(14.6f, 3.9f);
-        var board = StressTestModels.Board(size, RowHeight).ToNode("Board").At(BoardSpot.WithX(2))
-            .Turned(-10, pitch: 22);
-        board.Add(new BoxCollider { Center = Vector3.Forward, Size = size.WithZ(2) });
-        Node Light(int number, float y)
+        var size = new Vector2(3.6f, MeshDeformerMaster.Lights * LightPitch + 2.6f);
+        var board = StressTestModels.Gauges(size, ColumnGap).ToNode("Board").At(BoardSpot).Turned(-8, pitch: 4)
+            .Scaled(1.2f);
+        board.Add(new BoxCollider { Center = Vector3.Forward * 0.4f, Size = size.WithZ(1) });
+        Node Light(int number, float x)
         {
-            var light = new Model().Ellipsoid(new(1.1f, 1.1f, 0.6f), default, Color.White).ToNode("Light", board)
-                .At(number * 1.33f - 6.05f, y, 0);
+            var light = new Model().Ellipsoid(new(1, 1, 0.55f), default, Color.White).ToNode("Light", board)
+                .At(x, (MeshDeformerMaster.Lights / 2 - number) * LightPitch - 0.45f, 0);
             var color = number < 3 ? Palette.Red : number < 6 ? Palette.MachineYellow : Palette.GoGreen;
             light.Require<MeshRenderer>().Material = new Material { Color = color, Gloss = 0.9f };
             return light;
         }
 
         var numbers = Enumerable.Range(0, MeshDeformerMaster.Lights);
-        return ([.. numbers.Select(i => Light(i, RowHeight))], [.. numbers.Select(i => Light(i, -RowHeight))]);
+        return ([.. numbers.Select(i => Light(i, -ColumnGap))], [.. numbers.Select(i => Light(i, ColumnGap))]);
     }
 
     /// <summary>Nothing here listens to a button, so the panel has only the stick and the lever.</summary>
@@ -113,6 +121,7 @@ public sealed class StressTestScene : LevelScene
 
     private static void Dress(MeshDeformerMaster master)
     {
+        StressTestModels.Hall(new Vector3(0, 0, 13), new Vector2(17, 30)).ToNode("Hall");
         Node Ram(float side) => StressTestModels.Piston().ToNode(
             "Piston", StressTestModels.Ram().ToNode("Ram").At(side * 7.2f, 1.5f, -1).Turned(-90 * side));
         new Node("Tremor").Add(new Tremor { Rams = [Ram(-1), Ram(1)] });
@@ -123,7 +132,7 @@ public sealed class StressTestScene : LevelScene
         foreach (var side in (int[])[-1, 1])
         {
             var tester = new Person(Outfit.Worker(side + 2) with { Vest = null, HasGlasses = true })
-                .At(new(1.8f + side * 9.6f, 0, -9 + side * 2), 170 + side * 25)
+                .At(side < 0 ? new(-6.2f, 0, -10) : new(5.9f, 0, -2.6f), 170 + side * 30)
                 .Plays(PersonClips.Idle, from: (side + 1) * 0.2f).On("fear", PersonClips.Fear).CanCheer();
             tester.Root.Scaled(Metre).Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.6f, Height = 2.4f });
             Cue(() => master.damage > 0, () => tester.Animator.Trigger("fear"));

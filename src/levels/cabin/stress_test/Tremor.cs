@@ -7,6 +7,7 @@ public sealed class Tremor : Component
 
     private Vector3 cameraRest;
     private float phase;
+    private bool isStill;
 
     /// <summary>The pistons, which slide along their own z.</summary>
     public required Node[] Rams { get; init; }
@@ -21,7 +22,11 @@ public sealed class Tremor : Component
         var swing = force * Maths.SinDeg(phase);
         foreach (var ram in Rams) ram.LocalPosition = Vector3.Forward * (Stroke * swing * ram.Forward.X);
 
+        // Once the rams stand still the view is left where it rests, free to move on.
+        if (force == 0 && isStill) return;
+
         // The cabin rides with the camera, so only the hall seems to move.
         Camera.Main.Node.Position = cameraRest + Vector3.Right * (ViewShake * swing);
+        isStill = force == 0;
     }
 }
