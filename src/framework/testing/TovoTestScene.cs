@@ -13,7 +13,7 @@ public sealed class TovoTestScene : Scene
     {
         var board = Canvas.Create("Test Board", DrawOrders.TestScene).Node;
         board.Cover("Background").Add(new Image { Color = Palette.Blue, TakesPointer = true });
-        board.Cover("Grid").Add(new Image { Sprite = LoadingPictures.Grid });
+        LoadingPictures.LayGrid(board);
 
         var canvas = Canvas.Create("Popups", DrawOrders.Popups).Node;
         canvas.With(new TovoPopupHandler { popupTemplates = TestTemplates.BuildAll(canvas) }, new MenuOpener());

@@ -13,13 +13,20 @@ public static class LoadingPictures
         ["TovoGames"] = new Sprite(200, 70, PaintCompanyMark) { Overhang = 4 },
     };
 
-    /// <summary>The faint squares of a drawing board, over the whole screen.</summary>
-    internal static Sprite Grid { get; } = new(Screen.Width, Screen.Height, c =>
+    /// <summary>
+    /// Lays the faint squares of a drawing board over the whole screen. They are plain lines: painted as one picture
+    /// as large as the screen, they held up the loading screen's first showing.
+    /// </summary>
+    internal static void LayGrid(Node board)
     {
+        const float Width = 3, Spacing = 120;
+        var grid = board.Cover("Grid");
         var line = Color.White.WithAlpha(0.08f);
-        for (var x = 60; x < Screen.Width; x += 120) c.Box(x, 0, 3, Screen.Height, 0, line);
-        for (var y = 60; y < Screen.Height; y += 120) c.Box(0, y, Screen.Width, 3, 0, line);
-    });
+        for (var x = Spacing / 2; x < Screen.Width; x += Spacing)
+            grid.Element("Upright", Width, Screen.Height).At(Anchor.Left, x + Width / 2, 0).Add(new Image { Color = line });
+        for (var y = Spacing / 2; y < Screen.Height; y += Spacing)
+            grid.Element("Crossing", Screen.Width, Width).At(Anchor.Top, 0, -y - Width / 2).Add(new Image { Color = line });
+    }
 
     /// <summary>
     /// A crane over a building site, as large as the screen. Its trolley is at (600, 330) from the top left.

@@ -10,7 +10,7 @@ internal static class LoadingScreen
     {
         var root = Canvas.Create("Loading Screen", DrawOrders.LoadingScreen).Node;
         var background = root.Cover("Background").Add(new Image { Color = Palette.Blue, TakesPointer = true });
-        root.Cover("Grid").Add(new Image { Sprite = LoadingPictures.Grid });
+        LoadingPictures.LayGrid(root);
 
         var logos = root.Cover("Logos").Add(new Group { Opacity = 0 });
         var loading = root.Cover("Loading").Add(new Group { Opacity = 0 });
