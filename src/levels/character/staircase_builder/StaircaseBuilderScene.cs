@@ -66,10 +66,10 @@ public sealed class StaircaseBuilderScene : LevelScene
             {
                 FieldOfView = 50, Follows = body, Offset = RidingOffset, Watches = body, FollowRate = 9,
             }),
-            Fixed("Overview", new(14, 12, 2), new(-12, 3, -0.3f)),
+            Fixed("Overview", new(10, 7.6f, 0.8f), new(-10, 0.6f, -0.2f)),
             // From off to one side, so that the last flight shows below the crew cheering at its head.
-            Fixed("Win view", Top + new Vector3(8.5f, 6.5f, 10), Top + new Vector3(-1.5f, -1.4f, 0)),
-            Fixed("Opening view", new(13, 6.5f, 3.5f), new(-14, 2.8f, -0.8f)),
+            Fixed("Win view", Top + new Vector3(8.2f, 5.6f, 9.4f), Top + new Vector3(-1.9f, -1.1f, 0.2f)),
+            Fixed("Opening view", new(10, 4.4f, 2.8f), new(-12, 3.2f, -0.6f)),
         ];
         views[^1].Node.Active = true;
         MainCamera(views[^1].Node.Position, Top).Node.Add(new ViewSwitcher { Views = views, BlendSeconds = 0.7f });
