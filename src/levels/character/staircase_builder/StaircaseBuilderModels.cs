@@ -7,13 +7,15 @@ internal static class StaircaseBuilderModels
 {
     public const float FlightWidth = 2, DeckWidth = 2 * HalfWidth + 2.8f;
 
-    public static readonly Vector3 PlankSize = new(1.15f, 0.07f, 0.32f);
+    public static readonly Vector3 PlankSize = new(1.2f, 0.1f, 0.32f);
 
     private static readonly Color[] Walls =
         [Palette.Brick, Palette.Teal.Lighter(0.25f), Palette.MachineYellow.Lighter(0.3f)];
 
-    public static Model Plank(int number) =>
-        new Model().Box(PlankSize, default, Palette.Rust.LerpTo(Palette.Wood, 0.25f + number % 2 * 0.55f));
+    /// <summary>About its middle, so that a stack of them stands on its lowest.</summary>
+    public static Model Plank(int number) => new Model().Add(
+        Props.Plank(PlankSize.X, Palette.Wood.LerpTo(Palette.Timber, 0.15f + number % 2 * 0.45f)),
+        Vector3.Down * PlankSize.Y / 2);
 
     public static Model Step(Color color) =>
         new Model().Box(new(StepRun + 0.06f, 0.14f, FlightWidth), Vector3.Down * 0.07f, color);

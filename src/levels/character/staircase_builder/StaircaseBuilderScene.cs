@@ -9,7 +9,7 @@ public sealed class StaircaseBuilderScene : LevelScene
     private const float RunningSpeed = 4, Ahead = -90, ToCamera = 90, PickUpReach = 0.6f;
 
     private static readonly Vector3 Start = new(-0.9f, Tower.Clearance, 0), Top = Tower.Edge(Tower.Flights);
-    private static readonly Vector3 WalkingOffset = new(11.5f, 11, 0), RidingOffset = new(9.5f, 6.5f, 6.5f);
+    private static readonly Vector3 WalkingOffset = new(7.4f, 5.4f, 0), RidingOffset = new(7.5f, 4.6f, 4.2f);
     private static readonly Vector3[] CrewSpots =
         [new(-4.2f, 0, -1.3f), new(-4.2f, 0, 1.3f), new(-5.6f, 0, -2.3f), new(-5.6f, 0, 2.3f)];
 
@@ -60,16 +60,16 @@ public sealed class StaircaseBuilderScene : LevelScene
         var body = collect.Node;
         Viewpoint[] views =
         [
-            Marker("Walking view").Turned(Ahead, pitch: 33).Hidden()
+            Marker("Walking view").Turned(Ahead, pitch: 25).Hidden()
                 .Add(new Viewpoint { FieldOfView = 50, Follows = body, Offset = WalkingOffset }),
             Marker("Riding view").Hidden().Add(new Viewpoint
             {
                 FieldOfView = 50, Follows = body, Offset = RidingOffset, Watches = body, FollowRate = 9,
             }),
-            Fixed("Overview", new(14, 12, 2), new(-12, 3, -0.3f)),
+            Fixed("Overview", new(10, 7.6f, 0.8f), new(-10, 0.6f, -0.2f)),
             // From off to one side, so that the last flight shows below the crew cheering at its head.
-            Fixed("Win view", Top + new Vector3(8.5f, 6.5f, 10), Top + new Vector3(-1.5f, -1.4f, 0)),
-            Fixed("Opening view", new(13, 6.5f, 3.5f), new(-14, 2.8f, -0.8f)),
+            Fixed("Win view", Top + new Vector3(8.2f, 5.6f, 9.4f), Top + new Vector3(-1.9f, -1.1f, 0.2f)),
+            Fixed("Opening view", new(10, 4.4f, 2.8f), new(-12, 3.2f, -0.6f)),
         ];
         views[^1].Node.Active = true;
         MainCamera(views[^1].Node.Position, Top).Node.Add(new ViewSwitcher { Views = views, BlendSeconds = 0.7f });
@@ -142,7 +142,9 @@ public sealed class StaircaseBuilderScene : LevelScene
             .Under(floor).Tagged(MerdivenCollect.FlightTag);
         Markers.Target(0.7f, Material.Transparent(Palette.GoGreen, unlit: true)).Under(floor)
             .At(-Depth + 0.2f, 0.06f, 0);
-        new Person(Outfit.Worker(number + 5), "Mate").At(new(-Depth - 2.4f, 0, 2.6f), yaw: 115)
+        // The last mate waves from the far side, out of the foreground of the view of the top.
+        var away = number < Tower.Flights - 1 ? 1 : -1;
+        new Person(Outfit.Worker(number + 5), "Mate").At(new(-Depth - 2.4f, 0, away * 2.6f), yaw: 90 + away * 25)
             .Plays(PersonClips.Wave).Root.Under(floor);
         return floor;
 

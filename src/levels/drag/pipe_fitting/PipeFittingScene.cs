@@ -26,8 +26,11 @@ public sealed class PipeFittingScene : LevelScene
     private static readonly Bounds Pit = Bounds.Between(new(-4.8f, 0, -1.6f), new(4.8f, Depth, 5.6f));
     private static readonly Bounds Plot = Bounds.Between(new(-8.6f, 0, -6), new(22, Depth, 9.8f));
     private static readonly Vector3[] CrewPath = [new(-0.9f, 0, 2.2f), new(-0.3f, 0, 1.1f), new(0.3f, 0, 2)];
-    private static readonly Vector3 ViewOffset = new(0, 6.6f, -9.4f), ViewLead = new(0, 0, 0.1f), Parking = new(7.4f, Depth, 8.6f);
-    private static readonly Vector3 FinishView = new(-11.5f, 8, -7.5f), FinishFocus = new(1.2f, 0.6f, 3.3f);
+    /// <summary>
+    /// A pipe's view stands out past its own side of the trench, so that the crew stand apart behind it, facing us.
+    /// </summary>
+    private static readonly Vector3 ViewOffset = new(4.6f, 5, -6.3f), ViewLead = new(0, 0, 0.1f), Parking = new(7.4f, Depth, 8.6f);
+    private static readonly Vector3 FinishView = new(-9.8f, 7.3f, -6.6f), FinishFocus = new(1.4f, 0.4f, 3.1f);
 
     private Node site = null!;
     private List<Slider> sliders = null!;
@@ -64,9 +67,10 @@ public sealed class PipeFittingScene : LevelScene
             .Add(Props.BrickStack(), new(-4.4f, Depth, 8.4f), 12)
             .Add(Props.Cone(), new(-4.2f, Depth, -2.3f)).Add(Props.Cone(), new(4.2f, Depth, -2.3f))
             .Add(Props.Barrier(), new(-5.2f, Depth, -4), 50).Add(Props.CableDrum(), new(-6.6f, Depth, -2.6f))
-            .Add(Props.WarningSign(), new(-4.1f, Depth, -3.3f), 15).Add(Props.Shovel(), new(3.3f, Depth, -2.4f), 70)
-            .Add(Props.Pipe(2.2f, 0.2f), new(-3, Depth, -2.9f), 84).Add(Props.Pipe(1.6f, 0.2f), new(-3.1f, Depth, -2.3f), 97)
+            .Add(Props.WarningSign(), new(6.3f, Depth, -2.6f), -30).Add(Props.Shovel(), new(3.3f, Depth, -2.4f), 70)
+            .Add(Props.Pipe(2.2f, 0.2f), new(-4.3f, Depth, 6.9f), 84).Add(Props.Pipe(1.6f, 0.2f), new(-4.1f, Depth, 7.4f), 97)
             .Add(Props.Bucket(), new(3.5f, Depth, -3), 40).Add(Props.Cone(), new(2.6f, Depth, -3.4f))
+            .Add(Props.Plank(2.2f), new(-4.1f, 0, 1.4f), 84).Add(Props.Plank(1.8f), new(-3.7f, 0.1f, 1.7f), 99)
             .ToNode("Trench", site);
         new Person(Outfit.Resident, "Resident").At(new(-1.1f, Depth, 6.2f), yaw: 180).Plays(PersonClips.Idle)
             .Root.Under(site);
@@ -138,7 +142,7 @@ public sealed class PipeFittingScene : LevelScene
             ghostPipe = ghost,
             ghostPipeMat = ghost.Children[0].Require<MeshRenderer>().Material,
             pipeMat = paint,
-            camPos = layout.Child("View", middle + ViewOffset).Facing(site.ToWorld(middle + ViewLead)),
+            camPos = layout.Child("View", middle + ViewOffset.On(side)).Facing(site.ToWorld(middle + ViewLead)),
             waterParticle = AddLeak(layout.Child("Leak", end)),
             redColor = Color.Hex(0xFF3B30).WithAlpha(0.45f),
             greenColor = Palette.GoGreen,
