@@ -4,7 +4,7 @@ using Sitework.Desktop;
 
 namespace Sitework.Playtest;
 
-/// <summary>Times a level's first route in a window.</summary>
+/// <summary>Times a level's first route in a window, played a second time.</summary>
 internal sealed class Bench
 {
     public const string Columns = "update-p99-ms frame-median-ms draw-calls triangles bytes-a-frame load-ms";
@@ -23,15 +23,28 @@ internal sealed class Bench
 
     public static Result Play(string scene, int seed)
     {
+        var route = Player.Of(scene).Routes[0].Name;
+
+        // The first playing is not timed: the runtime goes on compiling a level's busiest code afresh, with full
+        // optimisation, for seconds after it first runs, and a route played at full speed would be over before then.
+        // The timed one has a window of its own, so that nothing that the first drew is still held.
+        using (var first = GameWindow.OpenForTiming(Width))
+        {
+            Play(scene, route, seed, first, new Bench());
+        }
+
         using var window = GameWindow.OpenForTiming(Width);
-        var (bench, route) = (new Bench(), Player.Of(scene).Routes[0].Name);
-        var result = RouteRun.Play(scene, route, seed, run =>
+        var bench = new Bench();
+        var result = Play(scene, route, seed, window, bench);
+        return result with { Detail = $"{bench.Figures()} {TimeLoad(scene, window):F0}" };
+    }
+
+    private static Result Play(string scene, string route, int seed, GameWindow window, Bench bench) =>
+        RouteRun.Play(scene, route, seed, run =>
         {
             run.Stepping += bench.BeginFrame;
             run.Stepped += () => bench.EndFrame(run, window);
         });
-        return result with { Detail = $"{bench.Figures()} {TimeLoad(scene, window):F0}" };
-    }
 
     /// <summary>
     /// Plays a campaign in the window, and adds the memory that the process holds at its last picture.
@@ -64,18 +77,7 @@ internal sealed class Bench
     private void BeginFrame() =>
         (bytesBefore, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
-    /// <summary>
-    /// Keeps to the game's pace of sixty frames a second. Faster, a level would be over before the runtime has
-    /// compiled its busiest code a second time, with full optimisation, as it does within the first seconds of play.
-    /// </summary>
     private void EndFrame(Playthrough run, GameWindow window)
-    {
-        Measure(run, window);
-        var left = TimeSpan.FromSeconds(Time.UnscaledDelta) - Stopwatch.GetElapsedTime(began);
-        if (left > TimeSpan.Zero) Thread.Sleep(left);
-    }
-
-    private void Measure(Playthrough run, GameWindow window)
     {
         if (run.LevelName == "" || run.Reported is not null) return;
 
