@@ -27,8 +27,8 @@ internal sealed class Playthrough : IDisposable
         Game = new Game(new SiteworkBuild { OnlyLevel = onlyLevel }
             .Complete(new GameOptions { Seed = seed, DataFolder = folder.FullName }));
         Game.Faulted += thrown => fault ??= thrown;
-        TG_EventHandler.OnLevelWin += () => reports.Add(Outcome.Won);
-        TG_EventHandler.OnLevelFail += () => reports.Add(Outcome.Failed);
+        TG_EventHandler.OnLevelWin += ReportWin;
+        TG_EventHandler.OnLevelFail += ReportFail;
         Hand = new Hand(this, new Dice(seed + 1000));
         Input.MoveTo(Screen.Center);
     }
@@ -117,8 +117,15 @@ internal sealed class Playthrough : IDisposable
         if (cutOffAt is { } limit && (Reported is not null || Seconds > limit)) throw new OperationCanceledException();
     }
 
+    private void ReportWin() => reports.Add(Outcome.Won);
+
+    private void ReportFail() => reports.Add(Outcome.Failed);
+
     public void Dispose()
     {
+        // The shell's events outlive the game; a later run in this process must not be heard here.
+        TG_EventHandler.OnLevelWin -= ReportWin;
+        TG_EventHandler.OnLevelFail -= ReportFail;
         Game.Dispose();
         folder.Delete(recursive: true);
     }
