@@ -10,11 +10,17 @@ internal sealed class CornerTable
 {
     private static readonly int Lanes = Vector256<float>.Count;
 
-    /// <summary>The x of every corner, then the y of every corner, then the z, each row padded to whole lanes.</summary>
+    /// <summary>The x of every corner, then the y of every corner, then the z, each padded to whole lanes.</summary>
     private float[] rows = [];
     private int count, length;
 
-    /// <summary>Takes the corners as they are now. The table does not follow later changes to the list.</summary>
+    /// <summary>Whether a hull of so many corners is searched faster through a table than one by one.</summary>
+    public static bool Pays(int corners) => Vector256.IsHardwareAccelerated && corners >= Lanes;
+
+    /// <summary>
+    /// Takes the corners as they are now, which must be enough to <see cref="Pays"/>. The table does not follow later
+    /// changes to the list.
+    /// </summary>
     public CornerTable Filled(List<Vector3> corners)
     {
         (count, length) = (corners.Count, (corners.Count + Lanes - 1) / Lanes * Lanes);
@@ -30,8 +36,6 @@ internal sealed class CornerTable
     /// <summary>The index of the first corner that reaches farthest along a direction; 0 when none does.</summary>
     public int Farthest(Vector3 direction)
     {
-        if (!Vector256.IsHardwareAccelerated || count < Lanes) return FarthestOneByOne(direction);
-
         var (alongX, alongY, alongZ) =
             (Vector256.Create(direction.X), Vector256.Create(direction.Y), Vector256.Create(direction.Z));
         var (best, bestAt) = (Vector256.Create(float.NegativeInfinity), Vector256<int>.Zero);
@@ -64,16 +68,5 @@ internal sealed class CornerTable
     {
         var two = Vector128.Min(four, Vector128.Shuffle(four, Vector128.Create(2, 3, 0, 1)));
         return Vector128.Min(two, Vector128.Shuffle(two, Vector128.Create(1, 0, 3, 2))).ToScalar();
-    }
-
-    private int FarthestOneByOne(Vector3 direction)
-    {
-        var (best, bestReach) = (0, float.NegativeInfinity);
-        for (var i = 0; i < count; i++)
-        {
-            var reach = rows[i] * direction.X + rows[length + i] * direction.Y + rows[2 * length + i] * direction.Z;
-            if (reach > bestReach) (best, bestReach) = (i, reach);
-        }
-        return best;
     }
 }

@@ -14,7 +14,8 @@ internal readonly struct Hull : ISupportMappable
     /// <param name="table">Filled with the corners, for a hull whose support is asked for often.</param>
     public Hull(List<Vector3> corners, float radius, CornerTable? table = null)
     {
-        (Corners, Radius, Table) = (corners, radius, table?.Filled(corners));
+        (Corners, Radius) = (corners, radius);
+        if (CornerTable.Pays(corners.Count)) Table = table?.Filled(corners);
         var (min, max) = (corners[0], corners[0]);
         foreach (var corner in corners)
         {
@@ -26,7 +27,9 @@ internal readonly struct Hull : ISupportMappable
 
     public List<Vector3> Corners { get; }
 
-    /// <summary>The corners again, for a quicker search; null for a hull that is used once or twice.</summary>
+    /// <summary>
+    /// The corners again, for a quicker search; null for a hull that is used once or twice, or has too few corners.
+    /// </summary>
     public CornerTable? Table { get; }
 
     public float Radius { get; init; }
