@@ -103,7 +103,10 @@ campaign.SetAction(given => Batch.Run(
             given.GetValue(inWindow)).RunApart)),
     AtOnce(given)));
 
-var bench = new Command("bench", "Time each level's first route in a window, the second time it is played.") { scenes, seed };
+var bench = new Command("bench", "Time each level's first route in a window, the second time it is played.")
+{
+    scenes, seed,
+};
 bench.SetAction(given =>
 {
     Console.WriteLine($"scene outcome seconds {Bench.Columns}");

@@ -26,7 +26,8 @@ public static partial class Surroundings
             return wall;
         });
 
-        var window = new Model().Add(Facades.Window(new(1.7f, 1.2f), Color.White)).Add(SiteOutside(), new(0, 0, 0.036f));
+        var window = new Model().Add(Facades.Window(new(1.7f, 1.2f), Color.White))
+            .Add(SiteOutside(), new(0, 0, 0.036f));
         for (var i = 0; i < 4; i++) window.Block(new(1.8f, 0.08f, 0.05f), new(0, 0.62f - i * 0.1f, 0.16f), Cream);
 
         var rack = new Model().Box(new(1.9f, 0.06f, 0.5f), new(0, 0.92f, 0), Wood)
@@ -96,7 +97,9 @@ public static partial class Surroundings
             .Add(Furnishings.PotPlant(), new(2.9f, 0, z - 0.5f));
     }
 
-    /// <summary>What the cabin's windows look out on, drawn flat on the glass: a crane over a new block, and a tree.</summary>
+    /// <summary>
+    /// What the cabin's windows look out on, drawn flat on the glass: a crane over a new block, and a tree.
+    /// </summary>
     private static Model SiteOutside()
     {
         var view = new Model().Panel(new(0.6f, 0.46f), new(0.42f, -0.37f, 0), Pink.Lighter(0.35f))
@@ -107,7 +110,10 @@ public static partial class Surroundings
             .Disc(0.2f, new(-0.52f, -0.4f, 0.001f), Leaf.Darker(0.1f), new(90, 0, 0), detail: 12)
             .Panel(new(0.05f, 0.14f), new(-0.52f, -0.53f, 0), Bark);
         for (var i = 0; i < 4; i++)
-            view.Panel(new(0.1f, 0.08f), new(0.28f + i % 2 * 0.26f, -0.26f - i / 2 * 0.17f, 0.001f), Glass.Darker(0.15f));
+        {
+            var at = new Vector3(0.28f + i % 2 * 0.26f, -0.26f - i / 2 * 0.17f, 0.001f);
+            view.Panel(new(0.1f, 0.08f), at, Glass.Darker(0.15f));
+        }
         return view;
     }
 

@@ -84,7 +84,8 @@ internal sealed class CameraPass : IDisposable
             (surface.IgnoresDepth ? onTop : inWorld).Add(surface);
             if (!surface.State.IsUnlit) floor = MathF.Min(floor, surface.Body.Bounds.Min.Y);
         }
-        for (var i = 0; i < inWorld.Count; i++) inWorld[i].Rank(nearestOfState[(inWorld[i].Queue, inWorld[i].State)], i);
+        for (var i = 0; i < inWorld.Count; i++)
+            inWorld[i].Rank(nearestOfState[(inWorld[i].Queue, inWorld[i].State)], i);
         for (var i = 0; i < onTop.Count; i++) onTop[i].Rank(nearestOfState[(onTop[i].Queue, onTop[i].State)], i);
         inWorld.Sort(Surface.DrawingOrder);
         onTop.Sort(Surface.DrawingOrder);

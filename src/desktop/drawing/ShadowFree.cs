@@ -4,7 +4,9 @@ namespace Sitework.Desktop;
 /// Tells the parts of a picture that no shadow can darken: what lies wholly at or past the depth in the view where
 /// shadows have faded out, and what turns wholly away from the sun, which lights it no more than shadow would.
 /// </summary>
-/// <param name="SunWay">The way that sunlight travels; zero when facing is not to count, as for two-sided surfaces.</param>
+/// <param name="SunWay">
+/// The way that sunlight travels; zero when facing is not to count, as for two-sided surfaces.
+/// </param>
 internal readonly record struct ShadowFree(View View, float Reach, Vector3 SunWay)
 {
     /// <summary>Nothing is free of shadow.</summary>

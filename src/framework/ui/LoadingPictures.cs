@@ -23,9 +23,15 @@ public static class LoadingPictures
         var grid = board.Cover("Grid");
         var line = Color.White.WithAlpha(0.08f);
         for (var x = Spacing / 2; x < Screen.Width; x += Spacing)
-            grid.Element("Upright", Width, Screen.Height).At(Anchor.Left, x + Width / 2, 0).Add(new Image { Color = line });
+        {
+            grid.Element("Upright", Width, Screen.Height).At(Anchor.Left, x + Width / 2, 0)
+                .Add(new Image { Color = line });
+        }
         for (var y = Spacing / 2; y < Screen.Height; y += Spacing)
-            grid.Element("Crossing", Screen.Width, Width).At(Anchor.Top, 0, -y - Width / 2).Add(new Image { Color = line });
+        {
+            grid.Element("Crossing", Screen.Width, Width).At(Anchor.Top, 0, -y - Width / 2)
+                .Add(new Image { Color = line });
+        }
     }
 
     /// <summary>

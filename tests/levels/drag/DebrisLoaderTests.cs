@@ -62,7 +62,8 @@ public sealed class DebrisLoaderTests : IDisposable
 
         game.Run(5);
 
-        Assert.All(pieces, piece => Assert.True(piece.Position is { X: > -6.5f and < 6.5f, Z: > -6 }, $"{piece.Position}"));
+        Assert.All(pieces,
+            piece => Assert.True(piece.Position is { X: > -6.5f and < 6.5f, Z: > -6 }, $"{piece.Position}"));
     }
 
     [Fact]

@@ -37,9 +37,9 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 
     /// <summary>
     /// Finds the contacts of the coming step, as the solver would, but pair after pair in the order of the shapes'
-    /// numbers, leaving out at once the pairs that can never meet. The solver's own search walks a hash set whose order changes from one process to the next, and
-    /// where the order in which contacts are made differs, the results differ in their last digits, which a busy
-    /// scene soon makes into a different run.
+    /// numbers, leaving out at once the pairs that can never meet. The solver's own search walks a hash set whose order
+    /// changes from one process to the next, and where the order in which contacts are made differs, the results
+    /// differ in their last digits, which a busy scene soon makes into a different run.
     /// </summary>
     public void FindContactsInOrder()
     {

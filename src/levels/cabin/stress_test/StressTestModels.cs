@@ -85,8 +85,8 @@ internal static class StressTestModels
         {
             var (column, row) = (i % columns, i / columns);
             var paint = (column + row) % 2 == 0 ? Cream : Color.Hex(0xC9D6EA);
-            board.Panel(new(Square, Square), new((column + 0.5f - columns / 2f) * Square, (row + 0.5f) * Square, -0.02f),
-                paint, yaw: 180);
+            var at = new Vector3((column + 0.5f - columns / 2f) * Square, (row + 0.5f) * Square, -0.02f);
+            board.Panel(new(Square, Square), at, paint, yaw: 180);
         }
         for (var row = 0; row < rows; row++)
         {

@@ -122,8 +122,8 @@ internal static class CourseModels
             if (Course.Crossings.Any(crossing => MathF.Abs(crossing.Z - z) < 0.8f)
                 || MathF.Abs(z - Course.RoadZ) < Course.RoadWidth / 2 + 0.2f) continue;
 
-            marks.Patch(Outlines.Rounded([new(-0.07f, -0.14f), new(0.07f, -0.14f), new(0.08f, 0.14f), new(-0.08f, 0.14f)],
-                0.05f), at, Palette.Sand.Darker(0.2f));
+            Vector2[] print = [new(-0.07f, -0.14f), new(0.07f, -0.14f), new(0.08f, 0.14f), new(-0.08f, 0.14f)];
+            marks.Patch(Outlines.Rounded(print, 0.05f), at, Palette.Sand.Darker(0.2f));
         }
 
         return marks;

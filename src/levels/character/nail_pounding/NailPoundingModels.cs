@@ -55,7 +55,9 @@ internal static class NailPoundingModels
         .Cylinder(NailRadius, 0.13f, new(0, NailHeight - 0.065f, 0), Silver, detail: 18)
         .Cylinder(NailRadius * 0.68f, 0.04f, new(0, NailHeight, 0), head, detail: 18);
 
-    /// <summary>A nail driven home: a bright bare head in a dark dent of bruised wood, which lies at the given depth.</summary>
+    /// <summary>
+    /// A nail driven home: a bright bare head in a dark dent of bruised wood, which lies at the given depth.
+    /// </summary>
     public static Model DrivenNail(float depth) => new Model()
         .Cylinder(0.26f, 0.1f, new(0, NailHeight - 0.05f, 0), Silver.Lighter(0.25f), detail: 16)
         .Cylinder(0.14f, 0.02f, new(0, NailHeight, 0), Silver.Darker(0.1f), detail: 12)

@@ -43,8 +43,10 @@ internal static class TileSlideWallModels
     {
         var crated = new Model().Add(Props.Pallet());
         for (var i = 0; i < 6; i++)
-            crated.Block(new(0.5f, 0.09f, 0.5f), new(i % 2 * 0.56f - 0.28f, Props.PalletHeight + 0.05f + i / 2 * 0.1f, 0),
-                Palette.SafetyOrange.LerpTo(Palette.Brick, i % 3 * 0.4f));
+        {
+            var at = new Vector3(i % 2 * 0.56f - 0.28f, Props.PalletHeight + 0.05f + i / 2 * 0.1f, 0);
+            crated.Block(new(0.5f, 0.09f, 0.5f), at, Palette.SafetyOrange.LerpTo(Palette.Brick, i % 3 * 0.4f));
+        }
         var (right, far) = (Maze.Size.X + 0.4f, Maze.Size.Y - 1);
         return new Model()
             .Add(crated, new(0.4f, 0, -2.1f), 8)

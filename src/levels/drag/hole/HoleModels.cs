@@ -63,10 +63,12 @@ internal static class HoleModels
             var (a, b) = (Across(along), Across(next));
 
             // The edges lie beside the gravel, not under it, so that no spot of lawn is drawn over thrice.
-            foreach (var (inner, outer, color) in new[] { (-Half, Half, Path), (Half, Half + Edge, Kerb), (-Half - Edge, -Half, Kerb) })
+            foreach (var (inner, outer, color) in
+                new[] { (-Half, Half, Path), (Half, Half + Edge, Kerb), (-Half - Edge, -Half, Kerb) })
             {
-                marks.Patch([(here + a * inner).XZ, (there + b * inner).XZ, (there + b * outer).XZ, (here + a * outer).XZ],
-                    Vector3.Up * (color == Kerb ? Edging : Gravel), color);
+                Vector2[] strip =
+                    [(here + a * inner).XZ, (there + b * inner).XZ, (there + b * outer).XZ, (here + a * outer).XZ];
+                marks.Patch(strip, Vector3.Up * (color == Kerb ? Edging : Gravel), color);
             }
 
             var stone = here + a * dice.Spread(PathWidth * 0.4f) + (there - here) * dice.Range(0, 1f);

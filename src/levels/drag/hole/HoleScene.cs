@@ -40,7 +40,7 @@ public sealed class HoleScene : LevelScene
 
     private static readonly (Vector3 At, float Yaw)[] Crew = [(new(-3.4f, 0, 2.6f), 120), (new(4, 0, 5.2f), 215)];
 
-    /// <summary>The park's clearing crew, at the edges of the lawn: a skip to fill, and one who fears the hole.</summary>
+    /// <summary>The park's clearing crew, at the lawn's edges: a skip to fill, and one who fears the hole.</summary>
     private static void AddCrew()
     {
         Props.Skip(full: false).ToNode("Skip").At(4.9f, 0, 8.6f).Turned(-70);
@@ -48,7 +48,7 @@ public sealed class HoleScene : LevelScene
         new Person(Outfit.Worker(4), "Worker").At(Crew[1].At, Crew[1].Yaw).Plays(PersonClips.Wave);
     }
 
-    /// <summary>Flower beds down both sides of the lawn, with benches, lamps and people strolling behind them.</summary>
+    /// <summary>Flower beds down both sides of the lawn, with benches, lamps and strollers behind them.</summary>
     private static void AddBorders()
     {
         var borders = new Model();
@@ -108,8 +108,9 @@ public sealed class HoleScene : LevelScene
             {
                 var x = ((column + 0.5f) / across * 2 - 1) * half;
                 var at = new Vector3(x + dice.Spread(0.25f), 0, z + dice.Spread(0.25f));
-                if (at.FlatDistanceTo(HoleSpot) < Radius + 0.9f || Crew.Any(person => at.FlatDistanceTo(person.At) < 1.1f))
-                    continue;
+                var isInTheWay = at.FlatDistanceTo(HoleSpot) < Radius + 0.9f
+                    || Crew.Any(person => at.FlatDistanceTo(person.At) < 1.1f);
+                if (isInTheWay) continue;
 
                 var item = kinds[i++ * 3 % kinds.Length].ToNode(HoleControllere.ItemName).At(at)
                     .Turned(dice.Spread(180)).Scaled(ItemScale).SeenInside();

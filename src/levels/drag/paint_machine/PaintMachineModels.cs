@@ -9,7 +9,7 @@ internal static class PaintMachineModels
     public const float BodyX = -0.85f;
 
     public static readonly Color LinePaint = Color.Hex(0xFFD83A), Asphalt = Color.Hex(0x4B5368);
-    /// <summary>How far to the left of the body its handlebar reaches back, so that the worker walks clear of it.</summary>
+    /// <summary>How far left of the body its handlebar reaches back, so that the worker walks clear of it.</summary>
     public const float HandleX = -0.5f;
 
     private static readonly Vector3 Grip = new(0.22f, 1.02f, -0.85f);

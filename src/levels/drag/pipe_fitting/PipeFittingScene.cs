@@ -29,7 +29,8 @@ public sealed class PipeFittingScene : LevelScene
     /// <summary>
     /// A pipe's view stands out past its own side of the trench, so that the crew stand apart behind it, facing us.
     /// </summary>
-    private static readonly Vector3 ViewOffset = new(4.6f, 5, -6.3f), ViewLead = new(0, 0, 0.1f), Parking = new(7.4f, Depth, 8.6f);
+    private static readonly Vector3 ViewOffset = new(4.6f, 5, -6.3f), ViewLead = new(0, 0, 0.1f);
+    private static readonly Vector3 Parking = new(7.4f, Depth, 8.6f);
     private static readonly Vector3 FinishView = new(-9.8f, 7.3f, -6.6f), FinishFocus = new(1.4f, 0.4f, 3.1f);
 
     private Node site = null!;
@@ -68,7 +69,8 @@ public sealed class PipeFittingScene : LevelScene
             .Add(Props.Cone(), new(-4.2f, Depth, -2.3f)).Add(Props.Cone(), new(4.2f, Depth, -2.3f))
             .Add(Props.Barrier(), new(-5.2f, Depth, -4), 50).Add(Props.CableDrum(), new(-6.6f, Depth, -2.6f))
             .Add(Props.WarningSign(), new(6.3f, Depth, -2.6f), -30).Add(Props.Shovel(), new(3.3f, Depth, -2.4f), 70)
-            .Add(Props.Pipe(2.2f, 0.2f), new(-4.3f, Depth, 6.9f), 84).Add(Props.Pipe(1.6f, 0.2f), new(-4.1f, Depth, 7.4f), 97)
+            .Add(Props.Pipe(2.2f, 0.2f), new(-4.3f, Depth, 6.9f), 84)
+            .Add(Props.Pipe(1.6f, 0.2f), new(-4.1f, Depth, 7.4f), 97)
             .Add(Props.Bucket(), new(3.5f, Depth, -3), 40).Add(Props.Cone(), new(2.6f, Depth, -3.4f))
             .Add(Props.Plank(2.2f), new(-4.1f, 0, 1.4f), 84).Add(Props.Plank(1.8f), new(-3.7f, 0.1f, 1.7f), 99)
             .ToNode("Trench", site);
@@ -190,7 +192,8 @@ public sealed class PipeFittingScene : LevelScene
         foreach (var (k, joint) in pipe.pipeJoints.Index())
         {
             var swipe = Gesture.Swipe(new(joint.Sign, 0), SliderWidth / 2 * Pipe.SetAngle / SliderRange);
-            var caption = count == 1 ? "Match the red pipe" : k == 0 ? "Bend each joint to match" : $"Now joint {k + 1}";
+            var caption =
+                count == 1 ? "Match the red pipe" : k == 0 ? "Bend each joint to match" : $"Now joint {k + 1}";
             var hand = HintHand.Create(sliders[k].Node, swipe, caption);
 
             // The words stand over the pipe's top slider, where no other slider hides them.

@@ -84,7 +84,8 @@ internal static class SalaryModels
         for (var i = 0; i < 5; i++)
         {
             var foot = new Vector3(MathF.Sin(i * 1.2566f), 0, MathF.Cos(i * 1.2566f)) * 0.28f;
-            chair.Rod(new(0, 0.1f, 0), foot.WithY(0.06f), 0.025f, Charcoal).Sphere(0.04f, foot.WithY(0.04f), Charcoal, 6);
+            chair.Rod(new(0, 0.1f, 0), foot.WithY(0.06f), 0.025f, Charcoal)
+                .Sphere(0.04f, foot.WithY(0.04f), Charcoal, 6);
         }
 
         return chair;
@@ -96,7 +97,8 @@ internal static class SalaryModels
         var basket = new Model().Lathe([new(0.14f, 0), new(0.19f, 0.36f), new(0.17f, 0.36f), new(0.12f, 0.02f)],
             default, Silver, detail: 14);
         for (var i = 0; i < 4; i++)
-            basket.Sphere(0.07f, new(-0.06f + i % 2 * 0.11f, 0.3f + i / 2 * 0.06f, -0.05f + i / 2 * 0.08f), Color.White, 5);
+            basket.Sphere(
+                0.07f, new(-0.06f + i % 2 * 0.11f, 0.3f + i / 2 * 0.06f, -0.05f + i / 2 * 0.08f), Color.White, 5);
         return basket;
     }
 

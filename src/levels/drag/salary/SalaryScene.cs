@@ -16,7 +16,8 @@ public sealed class SalaryScene : LevelScene
     private const string EagerBool = "Eager";
 
     private static readonly Vector3 DeskSize = new(3.3f, 0.8f, 1.7f), DeskPlace = new(0, 0, -2.2f);
-    private static readonly Vector3 View = new(1.7f, 2.75f, -7), Focus = new(-0.35f, 1.05f, 0.3f), Hands = new(0, 1, 0.45f);
+    private static readonly Vector3 View = new(1.7f, 2.75f, -7), Focus = new(-0.35f, 1.05f, 0.3f);
+    private static readonly Vector3 Hands = new(0, 1, 0.45f);
     /// <summary>Just over the coffee in the paymaster's mug.</summary>
     private static readonly Vector3 Steaming = new(1.22f, DeskSize.Y + 0.19f, -0.45f);
 

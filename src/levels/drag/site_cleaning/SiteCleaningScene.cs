@@ -92,7 +92,8 @@ public sealed class SiteCleaningScene : LevelScene
             .With(new BoxCollider { Center = new(0, 0.3f, 1.35f), Size = new(1.9f, 0.8f, 1.4f), IsTrigger = true });
         vacuum.Child("Bumper", new(0, 0.5f, 0.75f)).OnLayer(WorkerLayer)
             .Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
-        var bag = vacuum.Child("Bag", new(0, 1.25f, 0.72f)).Scaled(1.15f).Add(new MeshRenderer { Mesh = Bag(), Material = new() });
+        var bag = vacuum.Child("Bag", new(0, 1.25f, 0.72f)).Scaled(1.15f)
+            .Add(new MeshRenderer { Mesh = Bag(), Material = new() });
         var bar = Skin.Bar(Hud, 520, 56).At(Anchor.Top, 0, -335);
         var finish = Vector3.Forward * (FinishZ + 1);
         return vacuum.Add(new CleanMachine
