@@ -104,6 +104,33 @@ public sealed class PointerEventTests : IDisposable
     }
 
     [Fact]
+    public void ASlowSliderPassesThroughEverySettingOnItsWayToTheFingerAndStopsWhereASettingLocksIt()
+    {
+        var track = canvas.Element("Slider", 400, 100);
+        var slider = track.Add(new Slider
+        {
+            Handle = Surface(track).Require<Image>(),
+            Min = -50,
+            Max = 50,
+            MostChangePerSecond = 30,
+        });
+        var seen = new List<float>();
+        slider.Changed += value =>
+        {
+            seen.Add(value);
+            if (value is > 40.5f and < 41.5f) slider.Interactable = false;
+        };
+
+        game.Press(slider.ScreenPointOf(0));
+        game.MoveTo(slider.ScreenPointOf(50), frames: 1);
+        game.Release();
+        game.Step(frames: 120);
+
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 0.51f));
+        Assert.InRange(slider.Value, 40.5f, 41.5f);
+    }
+
+    [Fact]
     public void DraggingAListByAButtonScrollsItWithoutAClick()
     {
         var view = ScrollView.Create(canvas, 400, 400);

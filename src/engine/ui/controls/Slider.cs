@@ -5,6 +5,11 @@ public sealed class Slider : Control, ITakesPress, ITakesDrag
 {
     private float grabOffset;
 
+    /// <summary>Where the finger has put the handle, while the value is still on its way there.</summary>
+    private float? wanted;
+
+    private float value;
+
     /// <summary>Raised after every change, by the player or by a script.</summary>
     public event Action<float>? Changed;
 
@@ -21,15 +26,22 @@ public sealed class Slider : Control, ITakesPress, ITakesDrag
 
     public bool WholeNumbers { get; set; }
 
-    /// <summary>Kept between <see cref="Min"/> and <see cref="Max"/>.</summary>
+    /// <summary>
+    /// How fast the finger can move the value, in its own units a second; unbounded by default. Below that the value
+    /// passes through every setting between where it was and where the finger put it, one frame at a time.
+    /// </summary>
+    public float MostChangePerSecond { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// Kept between <see cref="Min"/> and <see cref="Max"/>. Setting it stops the handle on its way to the finger.
+    /// </summary>
     public float Value
     {
-        get => Maths.Clamp(field, Min, Max);
+        get => Maths.Clamp(value, Min, Max);
         set
         {
-            var before = Value;
-            field = WholeNumbers ? MathF.Round(value) : value;
-            if (Value != before) Changed?.Invoke(Value);
+            wanted = null;
+            Set(value);
         }
     }
 
@@ -52,12 +64,35 @@ public sealed class Slider : Control, ITakesPress, ITakesDrag
 
     protected internal override void OnEnable() => ShowValue();
 
+    protected internal override void OnFrame()
+    {
+        if (wanted is not { } goal) return;
+
+        if (!IsUsable) wanted = null;
+        else
+        {
+            Set(Maths.MoveTowards(Value, goal, MostChangePerSecond * Time.UnscaledDelta));
+            if (Value == goal) wanted = null;
+        }
+    }
+
     protected internal override void OnLateFrame() => ShowValue();
 
     private void Follow(Touch touch)
     {
-        if (IsUsable && Rect.ToLocal(touch.Position) is { } point)
-            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(Rect.Min.X, Rect.Max.X, point.X - grabOffset));
+        if (!IsUsable || Rect.ToLocal(touch.Position) is not { } point) return;
+
+        var goal = Maths.Clamp(
+            Maths.Lerp(Min, Max, Maths.InverseLerp(Rect.Min.X, Rect.Max.X, point.X - grabOffset)), Min, Max);
+        if (float.IsPositiveInfinity(MostChangePerSecond)) Set(goal);
+        else wanted = goal;
+    }
+
+    private void Set(float setting)
+    {
+        var before = Value;
+        value = WholeNumbers ? MathF.Round(setting) : setting;
+        if (Value != before) Changed?.Invoke(Value);
     }
 
     private void ShowValue()

@@ -14,6 +14,12 @@ public sealed class PipeFittingScene : LevelScene
 
     private const float Depth = 0.8f, PipeHeight = 0.27f, PipeLength = 4.7f, PipeX = 1.5f, ArmsLength = 0.6f;
     private const float SliderRange = 55, SliderWidth = 800, SliderSpacing = 130, HandleDivisor = 0.4f;
+
+    /// <summary>
+    /// In degrees: a joint turns under one degree a frame however fast the finger goes, so that a stroke through the
+    /// setting angle always stops in its window, one degree wide.
+    /// </summary>
+    private const float TurnPerSecond = 50;
     private const int MostJoints = 3, CrewSize = 3;
 
     /// <summary>For each layout, the bends of its left and its right pipe.</summary>
@@ -83,7 +89,7 @@ public sealed class PipeFittingScene : LevelScene
         var slider = Skin.Slider(Hud, SliderWidth, -SliderRange, SliderRange)
             .At(Anchor.Bottom, 0, 250 + joint * SliderSpacing);
         slider.Interactable = joint == 0;
-        slider.Node.Add(new Notches());
+        slider.MostChangePerSecond = TurnPerSecond;
         return slider;
     }
 

@@ -28,7 +28,7 @@ internal sealed class PipeFittingPlayer : Player
         && pipe.pipeJoints.TrueForAll(joint =>
             MathF.Abs(Maths.DeltaAngle(joint.baseJoint.LocalEuler.Y, joint.Sign * Pipe.SetAngle)) < 1));
 
-    /// <summary>Draws the open slider right to its end at an ordinary pace, without aiming for the window.</summary>
+    /// <summary>Draws the open slider right to its end at a brisk pace, without aiming for the window.</summary>
     private Pipe Slide(bool towardGhost)
     {
         Hand.WaitUntil(() => Held is not null);
@@ -37,6 +37,10 @@ internal sealed class PipeFittingPlayer : Player
         var slider = pipe.fpm.sliders[pipe.finishCount];
         var end = slider.Max * pipe.pipeJoints[pipe.finishCount].Sign * (towardGhost ? 1 : -1);
         Hand.Swipe(slider.ScreenPointOf(slider.Value), slider.ScreenPointOf(end), speed: 1200);
+
+        // The joint turns more slowly than the finger moves, and stops where it is set.
+        var last = float.NaN;
+        Hand.WaitUntil(() => !slider.IsUsable || last == (last = slider.Value));
         return pipe;
     }
 
