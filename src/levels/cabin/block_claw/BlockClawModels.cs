@@ -42,8 +42,11 @@ internal static class BlockClawModels
             .Add(Furnishings.Table(new(1.8f, 0.9f, 0.8f)), new(0.2f, FloorHeight, 0.8f));
     }
 
-    public static Model Rack() =>
-        new Model().Box(new(0.4f, FloorHeight, 1.5f), new(1.4f, FloorHeight / 2, 0), Wood).MirrorX();
+    /// <summary>Two bearers under the wall, joined by a board at each end: it reads as a rack when empty.</summary>
+    public static Model Rack() => new Model()
+        .Box(new(0.4f, FloorHeight, 1.5f), new(1.4f, FloorHeight / 2, 0), Wood).MirrorX()
+        .Box(new(3.3f, 0.06f, 0.24f), new(0, FloorHeight + 0.03f, 0.6f), Wood.Darker(0.12f))
+        .Box(new(3.3f, 0.06f, 0.24f), new(0, FloorHeight + 0.03f, -0.6f), Wood.Darker(0.12f));
 
     /// <summary>A flat arrow along +z.</summary>
     public static Model Arrow()
