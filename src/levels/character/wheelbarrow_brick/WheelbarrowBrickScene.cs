@@ -35,6 +35,7 @@ public sealed class WheelbarrowBrickScene : LevelScene
         DressLoading(manager);
         DressWall(manager);
         DressBreak(manager, barrow);
+        DressEnd(manager);
         AddPusher(manager, barrow);
     }
 
@@ -186,6 +187,13 @@ public sealed class WheelbarrowBrickScene : LevelScene
                 manager.EndPlaceParent.TweenPunchScale(new(0, 0.08f, 0), 0.4f);
             });
         }
+    }
+
+    /// <summary>The trip count goes before the result panel comes up over it.</summary>
+    private static void DressEnd(GM_Brick manager)
+    {
+        var pill = manager.threepoint.Parent!;
+        Cue(() => manager.win || manager.fail, () => pill.TweenScale(0, 0.3f).Eased(Ease.InBack).Delayed(1.5f));
     }
 
     /// <summary>The wheel flies off and the bricks spill.</summary>
