@@ -12,7 +12,7 @@ public sealed class PaintRollerScene : LevelScene
     private const string View = "View";
 
     private static readonly PaintJob Job = PaintRollerModels.Job;
-    private static readonly Vector3 OwnerSpot = new(-1.72f, 0, -0.45f), Away = new(2.2f, 0.6f, -2);
+    private static readonly Vector3 OwnerSpot = new(-1.5f, 0, -1.05f), Away = new(2.2f, 0.6f, -2);
     private static readonly Vector3 FarView = new(-0.5f, 2.4f, -7.4f), Shoulder = new(1.5f, 1.45f, -2.9f);
 
     /// <summary>The roller's turn at the top and the bottom of a stroke.</summary>
