@@ -155,7 +155,7 @@ public sealed class RoofClawScene : LevelScene
     private static void CloseIn(Camera camera)
     {
         camera.TweenFieldOfView(27, 1.4f).Delayed(0.6f).Eased(Ease.InOutSine);
-        TouchController.tc.followedObject.TweenMove(HouseSpot.WithY(2.6f), 1.4f).Delayed(0.6f).Eased(Ease.InOutSine);
+        TouchController.tc.followedObject.TweenMove(HouseSpot.WithY(3.4f), 1.4f).Delayed(0.6f).Eased(Ease.InOutSine);
     }
 
     private void AddTutorial(ControlPanel panel)
