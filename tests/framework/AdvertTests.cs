@@ -218,6 +218,18 @@ public class AdvertTests
     });
 
     [Fact]
+    public void ARunAfterAnotherInTheSameProcessShowsItsOwnBanner() => FreshStatics.Run(() =>
+    {
+        for (var run = 0; run < 2; run++)
+        {
+            using var app = new TestApp().Started();
+            Scenes.Load("Game");
+            app.Game.Step(2);
+            Assert.NotNull(Scenes.Find("Banner"));
+        }
+    });
+
+    [Fact]
     public void AHiddenBannerIsNotBroughtBackByItsRetry() => FreshStatics.Run(() =>
     {
         using var app = new TestApp(NoFill).Started();

@@ -13,6 +13,12 @@ public abstract class AdService
     /// <summary>Follows requests, not loads: a banner that failed to load retries by itself.</summary>
     protected static bool bannerShown;
 
+    /// <summary>
+    /// Clears the flags that the service keeps for the process, when the framework that used them goes. A game has
+    /// one framework for its whole run, so this matters only where one process plays run after run.
+    /// </summary>
+    internal static void EndRun() => (isSdkInitialized, bannerShown) = (false, false);
+
     protected Action? onInitCompleted;
     protected BannerAd? bannerAd;
     protected TovoInterstitialAd? interstitialAd;

@@ -109,7 +109,10 @@ public sealed partial class TovoFrameworkHandler : Component
 
     protected override void OnDestroy()
     {
-        if (m_Instance == this) _isInitialized = false;
+        if (m_Instance != this) return;
+
+        _isInitialized = false;
+        AdService.EndRun();
     }
 
     private static TovoFrameworkHandler CreateFallback()
