@@ -25,6 +25,8 @@ public sealed class GlassCarryingScene : LevelScene
         SolidGround();
         Course.Build();
         GlassCarryingModels.Shop().ToNode("Shop").At(0, 0, Course.ShopZ).Turned(180);
+        new Model().Add(Props.Toolbox(), new(-1.75f, 0, -6.9f), yaw: 20).Add(Props.Cone(), new(1.55f, 0, -7.05f))
+            .ToNode("Crew's things").At(0, 0, Course.ShopZ);
 
         var (bearers, fallen) = (Bearers.Walking(), Bearers.Double());
         var player = AddPlayer(bearers);
