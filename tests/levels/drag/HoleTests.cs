@@ -90,7 +90,7 @@ public sealed class HoleTests : IDisposable
 
         hole.Position = goers[0].Spot;
         game.Run(2);
-        Assert.True(goers[0].Node.Position.FlatDistanceTo(hole.Position) > 3);
+        Assert.True(goers[0].Node.Position.FlatDistanceTo(hole.Position) > 2.8f);
         Assert.NotEqual(homes[0], goers[0].Node.Position);
     }
 }

@@ -6,8 +6,8 @@ namespace Sitework.Levels.Hole;
 /// </summary>
 public sealed class ComesBackToTheLawn : Component
 {
-    /// <summary>The animator's bool that is set while the person walks.</summary>
-    public const string WalkingBool = "walking";
+    /// <summary>The animator's bools that are set while the person walks, and while they enjoy their spot.</summary>
+    public const string WalkingBool = "walking", EnjoyingBool = "enjoying";
 
     /// <summary>Units a second.</summary>
     public const float WalkSpeed = 1.7f;
@@ -18,7 +18,7 @@ public sealed class ComesBackToTheLawn : Component
     private const float ClearRadius = 2.4f, ClearWay = 1.3f;
 
     /// <summary>How near the hole's middle a person lets it come, and how far off they then wait for it.</summary>
-    private const float Berth = 3.2f, WaitBerth = 4;
+    private const float Berth = 2.9f, WaitBerth = 3.4f;
 
     public required Vector3 Spot { get; init; }
 
@@ -47,6 +47,7 @@ public sealed class ComesBackToTheLawn : Component
         var way = (goal - here).WithY(0);
         var isWalking = way.Length() > Arrived;
         Animator.SetBool(WalkingBool, isWalking);
+        Animator.SetBool(EnjoyingBool, !isWalking && here.FlatDistanceTo(Spot) < Arrived * 2);
         var facing = isWalking ? Quaternion.Looking(way) : Quaternion.FromEuler(0, Facing, 0);
         Node.Rotation = Node.Rotation.RotateTowards(facing, TurnRate * Time.Delta);
         if (isWalking) Node.Position = here.MoveTowards(here + way, WalkSpeed * Time.Delta);

@@ -11,7 +11,7 @@ public sealed class HoleScene : LevelScene
     private const float LawnHalfWidth = 5.1f;
 
     /// <summary>How far on along the lawn the camera may glide as it is cleared.</summary>
-    private const float CameraReach = 13;
+    private const float CameraReach = 10;
 
     private static readonly Vector3 HoleSpot = new(0, 0, -3.4f), Eye = new(0, 6.4f, -15.2f);
     private static readonly Vector3 Circle = new(1.2f, 0, 4.4f);
@@ -59,19 +59,20 @@ public sealed class HoleScene : LevelScene
     /// <summary>Where each park-goer waits, beyond the lawn, and the spot on it that they are waiting for.</summary>
     private static readonly (Vector3 Home, Vector3 Spot, float Facing)[] ParkGoers =
     [
-        (new(-3.2f, 0, 17.4f), new(-2.9f, 0, 6.4f), 160), (new(0.4f, 0, 17.8f), new(3.1f, 0, 6.9f), 200),
-        (new(3.4f, 0, 17.2f), new(2.9f, 0, 10.8f), 190), (new(-1.4f, 0, 18.2f), new(-2.3f, 0, 11.6f), 170),
+        (new(-3.2f, 0, 17.4f), new(-2.2f, 0, 7.3f), 160), (new(0.4f, 0, 17.8f), new(1.7f, 0, 8.4f), 200),
+        (new(3.4f, 0, 17.2f), new(2.5f, 0, 12.2f), 190), (new(-1.4f, 0, 18.2f), new(-1.3f, 0, 12.8f), 170),
     ];
 
     /// <summary>The people waiting at the far end for their lawn back, who come on to it as it clears.</summary>
     private static void AddParkGoers(Node hole, List<Body> items)
     {
         Outfit[] outfits = [Outfit.Employee(1), Outfit.Resident, Outfit.Employee(2), Outfit.Employee(3)];
-        Motion[] pastimes = [PersonClips.Wave, PersonClips.Dance, PersonClips.Cheer, PersonClips.Idle];
+        Motion[] pastimes = [PersonClips.Wave, PersonClips.Dance, PersonClips.Cheer, PersonClips.Wave];
         foreach (var (index, (home, spot, facing)) in ParkGoers.Index())
         {
             var person = new Person(outfits[index], "Park-goer").At(home, 180)
-                .Plays(pastimes[index], from: index * 0.3f)
+                .Plays(PersonClips.Idle, from: index * 0.3f)
+                .While(ComesBackToTheLawn.EnjoyingBool, pastimes[index])
                 .While(ComesBackToTheLawn.WalkingBool, PersonClips.Walk, ComesBackToTheLawn.WalkSpeed / Gait.Walk.Speed);
             person.Root.Add(new ComesBackToTheLawn
             {
