@@ -59,9 +59,9 @@ internal static class StressTestModels
         return new Model()
             .Box(new(size.X, size.Y, 0.7f), new(0, 0, 0.45f), MachineYellow, radius: 0.3f, detail: 2)
             .Box(new(size.X - 0.5f, size.Y - 0.5f, 0.3f), new(0, 0, 0.15f), Cream, radius: 0.12f)
-            .Add(SwayingTower(), new(0, size.Y / 2 - 1.3f, 0), scale: 1.1f)
-            .Add(StickIcon(), new(-columnGap, iconsAt, 0), scale: 1.1f)
-            .Add(LeverIcon(), new(columnGap, iconsAt, 0), scale: 1.1f)
+            .Add(SwayingTower(), new(0, size.Y / 2 - 1.35f, 0), scale: 1.2f)
+            .Add(StickIcon(), new(-columnGap, iconsAt + 0.1f, 0), scale: 1.22f)
+            .Add(LeverIcon(), new(columnGap, iconsAt + 0.1f, 0), scale: 1.22f)
             .Add(legs);
     }
 

@@ -7,7 +7,7 @@ namespace Sitework.Levels.StressTest;
 /// </summary>
 public sealed class StressTestScene : LevelScene
 {
-    private const float Metre = 3.2f, RoomSize = 2.1f, TableHeight = 2, ColumnGap = 0.75f, LightPitch = 1.2f;
+    private const float Metre = 3.2f, RoomSize = 2.1f, TableHeight = 2, ColumnGap = 0.85f, LightPitch = 1.2f;
     private const int Floors = 11, StandingLayer = 11, InsideLayer = 12;
 
     private static readonly Vector2 PadSize = new(30, 36);
@@ -80,8 +80,8 @@ public sealed class StressTestScene : LevelScene
     /// </summary>
     private static (Node[] First, Node[] Second) AddBoard()
     {
-        const float IconRoom = 1.9f;
-        var size = new Vector2(3.6f, MeshDeformerMaster.Lights * LightPitch + 2.6f + IconRoom);
+        const float IconRoom = 2.3f;
+        var size = new Vector2(3.9f, MeshDeformerMaster.Lights * LightPitch + 2.6f + IconRoom);
         var lowest = -size.Y / 2 + 1.4f;
         var board = StressTestModels.Gauges(size, ColumnGap, iconsAt: lowest + (MeshDeformerMaster.Lights - 1) * LightPitch + 1.25f)
             .ToNode("Board").At(BoardSpot).Turned(-8, pitch: 4)
