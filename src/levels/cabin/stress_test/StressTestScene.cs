@@ -16,7 +16,7 @@ public sealed class StressTestScene : LevelScene
     private static readonly Vector3 CameraSpot = new(-3, 9, -58), LookedAt = new(2.4f, 10.7f, 0);
 
     /// <summary>Where the view comes down to once the tower has fallen, to look over the heap.</summary>
-    private static readonly Vector3 HeapViewSpot = new(-3, 10, -52), HeapLookedAt = new(3.4f, 6.7f, 0);
+    private static readonly Vector3 HeapViewSpot = new(-3, 10.5f, -58), HeapLookedAt = new(3.2f, 6.9f, 0);
 
     protected override void Build()
     {
