@@ -129,6 +129,7 @@ public sealed class HoleScene : LevelScene
     {
         List<Body> bodies = [];
         var dice = new Dice(4);
+        var puff = Effects.Dust(count: 6).OnDemand();
         Model[] kinds =
         [
             Props.Cone(), Props.Barrel(), Props.Crate(), Props.Tyre(), Props.Toolbox(), Props.Barrel(Palette.Red),
@@ -157,7 +158,7 @@ public sealed class HoleScene : LevelScene
                 var foot = MathF.Max(kind.Bounds.Extents.X, kind.Bounds.Extents.Z);
                 item.Add(new SphereCollider { Radius = foot, IsTrigger = true });
                 var body = item.Add(new Body { IsKinematic = true });
-                item.Add(new Swallowed { Hole = hole, Body = body });
+                item.Add(new Swallowed { Hole = hole, Body = body, Puff = puff });
                 bodies.Add(body);
             }
         }
