@@ -32,7 +32,8 @@ public sealed class HoleTests : IDisposable
             foreach (var item in follow.Items) item.IsKinematic = false;
         }
 
-        follow.Hole.Position += Vector3.Forward * 5;
+        // On past the side of the clutter, so that it swallows none of it on the way.
+        follow.Hole.Position += new Vector3(9, 0, 5);
         game.Run(5);
         Assert.Equal(start.Z + advance, follow.Node.Position.Z, 0.25f);
     }
@@ -50,5 +51,46 @@ public sealed class HoleTests : IDisposable
         game.Release();
         game.Run(0.5f);
         Assert.True(follow.Node.Position.Z > start.Z);
+    }
+
+    [Fact]
+    public void WhateverReachesOverTheRimGoesInAndWhatStaysClearOfItStays()
+    {
+        var follow = game.OpenAndFind<FollowsTheClearing>(new HoleScene(), afterFrames: 2);
+        var rim = follow.Hole.Get<SphereCollider>()!.Radius;
+        foreach (var item in follow.Items.Where(item => item.IsKinematic).Take(6).ToArray())
+        {
+            // The item's middle lies just outside the opening, so its foot hangs over.
+            var from = item.Node.Position;
+            follow.Hole.Position = from + Vector3.Right * (rim + 0.3f);
+            game.Step(2);
+            Assert.False(item.IsKinematic, $"The {item.Node.Position} item should have gone in.");
+        }
+
+        var standing = follow.Items.First(item => item.IsKinematic);
+        follow.Hole.Position = standing.Node.Position + Vector3.Right * (rim + 2.2f);
+        game.Step(2);
+        Assert.True(standing.IsKinematic);
+    }
+
+    [Fact]
+    public void ParkGoersWaitForAClearLawnAndThenKeepClearOfTheHole()
+    {
+        game.Open(new HoleScene());
+        game.Run(3);
+        var goers = Scenes.FindComponents<ComesBackToTheLawn>();
+        var homes = goers.Select(goer => goer.Node.Position).ToArray();
+        Assert.All(goers, goer => Assert.True(goer.Node.Position.FlatDistanceTo(goer.Spot) > 5));
+
+        foreach (var item in goers[0].Items) item.IsKinematic = false;
+        var hole = goers[0].Hole;
+        hole.Position = new(4.5f, 0, -3);
+        game.Run(15);
+        Assert.All(goers, goer => Assert.Equal(0, goer.Node.Position.FlatDistanceTo(goer.Spot), 0.2f));
+
+        hole.Position = goers[0].Spot;
+        game.Run(2);
+        Assert.True(goers[0].Node.Position.FlatDistanceTo(hole.Position) > 2.8f);
+        Assert.NotEqual(homes[0], goers[0].Node.Position);
     }
 }

@@ -44,16 +44,12 @@ internal static class StressTestModels
 
     /// <summary>
     /// The two gauges side by side, each a column of lights, in x and y about the board's middle, with its front
-    /// toward -z. Over each column an arrow shows the way that drives it: left for the first, up for the second.
+    /// toward -z. Over each column stands a picture of the control that drives it, pushed the way that fills it:
+    /// the stick to the left for the first, the lever up for the second. Over both, a swaying tower says what they
+    /// measure.
     /// </summary>
-    public static Model Gauges(Vector2 size, float columnGap)
+    public static Model Gauges(Vector2 size, float columnGap, float iconsAt)
     {
-        Vector2[] arrow =
-        [
-            new(0, 0.55f), new(-0.55f, 0), new(-0.2f, 0), new(-0.2f, -0.5f), new(0.2f, -0.5f), new(0.2f, 0),
-            new(0.55f, 0),
-        ];
-        var top = size.Y / 2 - 1.55f;
         var legs = new Model();
         foreach (var side in (float[])[-1, 1])
         {
@@ -63,37 +59,75 @@ internal static class StressTestModels
         return new Model()
             .Box(new(size.X, size.Y, 0.7f), new(0, 0, 0.45f), MachineYellow, radius: 0.3f, detail: 2)
             .Box(new(size.X - 0.5f, size.Y - 0.5f, 0.3f), new(0, 0, 0.15f), Cream, radius: 0.12f)
-            .Add(Props.Stripes(new(size.X - 0.9f, 0.4f, 0.05f), MachineYellow, Charcoal), new(0, size.Y / 2 - 0.6f, 0))
-            .Extrude(arrow, 0.2f, new(-columnGap, top, 0), Red, new(0, 0, 90))
-            .Extrude(arrow, 0.2f, new(columnGap, top, 0), Blue)
+            .Add(SwayingTower(), new(0, size.Y / 2 - 1.35f, 0), scale: 1.2f)
+            .Add(StickIcon(), new(-columnGap, iconsAt + 0.1f, 0), scale: 1.22f)
+            .Add(LeverIcon(), new(columnGap, iconsAt + 0.1f, 0), scale: 1.22f)
             .Add(legs);
     }
 
-    /// <summary>
-    /// What a test hall keeps about its rig: a chequered board to measure the sway against, lamps on stands, a
-    /// camera on its tripod, the testers' desk and spare blocks. All of it stands on the floor.
-    /// </summary>
-    public static Model Hall(Vector3 chart, Vector2 chartSize)
-    {
-        const float Square = 2.4f;
-        var hall = new Model();
-        var (columns, rows) = ((int)(chartSize.X / Square), (int)(chartSize.Y / Square));
-        var board = new Model().Box(
-            new(columns * Square + 0.6f, rows * Square + 0.6f, 0.4f), new(0, rows * Square / 2, 0.25f), Steel,
-            radius: 0.1f);
-        for (var i = 0; i < columns * rows; i++)
-        {
-            var (column, row) = (i % columns, i / columns);
-            var paint = (column + row) % 2 == 0 ? Cream : Color.Hex(0xC9D6EA);
-            var at = new Vector3((column + 0.5f - columns / 2f) * Square, (row + 0.5f) * Square, -0.02f);
-            board.Panel(new(Square, Square), at, paint, yaw: 180);
-        }
-        for (var row = 0; row < rows; row++)
-        {
-            board.Panel(new(0.7f, 0.08f), new(-columns * Square / 2 + 0.35f, row * Square, -0.04f), Charcoal, 180);
-        }
-        hall.Add(board, chart);
+    /// <summary>The cabin's stick, tilted to the left, on a tile about 1.3 across.</summary>
+    private static Model StickIcon() => new Model()
+        .Box(new(1.3f, 1.3f, 0.12f), default, Navy, radius: 0.2f)
+        .Cylinder(0.4f, 0.24f, new(0, -0.38f, -0.1f), Charcoal, new(0, 0, 0), detail: 12)
+        .Rod(new(0, -0.3f, -0.12f), new(-0.28f, 0.2f, -0.12f), 0.07f, Silver)
+        .Sphere(0.22f, new(-0.32f, 0.26f, -0.14f), Red)
+        .Extrude(ArrowHead, 0.06f, new(-0.42f, -0.3f, -0.08f), Color.White, new(0, 0, 90));
 
+    /// <summary>The cabin's lever, pushed up, on a tile about 1.3 across.</summary>
+    private static Model LeverIcon() => new Model()
+        .Box(new(1.3f, 1.3f, 0.12f), default, Navy, radius: 0.2f)
+        .Box(new(0.26f, 0.95f, 0.06f), new(-0.1f, -0.05f, -0.07f), Charcoal, radius: 0.05f)
+        .Rod(new(-0.1f, -0.3f, -0.1f), new(-0.1f, 0.3f, -0.1f), 0.07f, Silver)
+        .Capsule(new(-0.4f, 0.34f, -0.16f), new(0.2f, 0.34f, -0.16f), 0.13f, Blue)
+        .Extrude(ArrowHead, 0.06f, new(0.36f, -0.2f, -0.08f), Color.White);
+
+    /// <summary>A small arrow head, pointing up in x and y.</summary>
+    private static readonly Vector2[] ArrowHead = [new(0, 0.2f), new(-0.18f, 0), new(0.18f, 0)];
+
+    /// <summary>The tower in little, leaning, with a sway line to either side, on a tile about 2.6 wide.</summary>
+    private static Model SwayingTower()
+    {
+        var tower = new Model();
+        Color[] floors = [Red, SafetyOrange, MachineYellow];
+        for (var i = 0; i < floors.Length; i++)
+            tower.Box(new(0.62f, 0.4f, 0.12f), new(0.08f * i, -0.42f + 0.42f * i, -0.08f), floors[i], radius: 0.06f);
+        var sway = new Model();
+        for (var i = 0; i < 3; i++)
+        {
+            var y = -0.35f + i * 0.35f;
+            sway.Rod(new(0.62f, y - 0.12f, -0.1f), new(0.72f + 0.02f * i, y + 0.12f, -0.1f), 0.045f, Navy, 6);
+        }
+        return new Model().Box(new(2.6f, 1.6f, 0.12f), default, Color.White, radius: 0.25f)
+            .Add(tower, new(-0.08f, 0, 0), new Vector3(0, 0, -8))
+            .Add(sway.MirrorX());
+    }
+
+    /// <summary>
+    /// The test pad, about its middle: a concrete slab with joints and a striped edge, that lies just over the ground.
+    /// </summary>
+    public static Model Pad(Vector2 size)
+    {
+        const float Slab = 4.8f, Band = 0.9f;
+        var pad = new Model().Tile(size, new(0, -0.001f, 0), Concrete);
+        for (var x = Slab - size.X / 2; x < size.X / 2; x += Slab)
+            pad.Tile(new(0.08f, size.Y), new(x, 0, 0), Concrete.Darker(0.12f));
+        for (var z = Slab - size.Y / 2; z < size.Y / 2; z += Slab)
+            pad.Tile(new(size.X, 0.08f), new(0, 0.0005f, z), Concrete.Darker(0.12f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            var stripes = Props.Stripes(new(size.X, Band, 0.004f), MachineYellow, Charcoal);
+            pad.Add(stripes, new(0, 0.001f, side * (size.Y - Band) / 2), new Vector3(90, 0, 0));
+        }
+        return pad;
+    }
+
+    /// <summary>
+    /// What a test yard keeps about its rig: lamps on stands, a camera on its tripod, the testers' desk and spare
+    /// blocks. All of it stands on the ground.
+    /// </summary>
+    public static Model Rig()
+    {
+        var rig = new Model();
         Model Lamp() => new Model()
             .Rod(new(0, 0.1f, 0), new(0, 6.5f, 0), 0.09f, Steel)
             .Rod(new(0, 0.1f, 0), new(1, 0, 0.6f), 0.06f, Steel)
@@ -101,7 +135,7 @@ internal static class StressTestModels
             .Rod(new(0, 0.1f, 0), new(0, 0, -1.2f), 0.06f, Steel)
             .Box(new(1.3f, 1, 0.9f), new(0, 6.9f, 0), Charcoal, radius: 0.15f)
             .Panel(new(1.05f, 0.75f), new(0, 6.9f, -0.47f), Color.Hex(0xFFF6D8), 180);
-        hall.Add(Lamp(), new(-7.5f, 0, 4), yaw: 55).Add(Lamp(), new(6.8f, 0, 8.5f), yaw: -40);
+        rig.Add(Lamp(), new(-7.5f, 0, 4), yaw: 55).Add(Lamp(), new(6.8f, 0, 8.5f), yaw: -40);
 
         var camera = new Model()
             .Rod(new(0, 4.4f, 0), new(0.9f, 0, 0.5f), 0.06f, Charcoal)
@@ -110,13 +144,13 @@ internal static class StressTestModels
             .Box(new(0.9f, 0.8f, 1.5f), new(0, 4.9f, 0), Charcoal, radius: 0.12f)
             .Cylinder(0.32f, 0.6f, new(0, 4.9f, -0.95f), Steel, new(90, 0, 0), detail: 12)
             .Sphere(0.12f, new(0.3f, 5.35f, 0.5f), Red);
-        hall.Add(camera, new(-7.6f, 0, -1.5f), yaw: 35);
+        rig.Add(camera, new(-7.6f, 0, -1.5f), yaw: 35);
 
         var desk = new Model().Add(Props.Workbench(), default, 0, 1.6f)
             .Box(new(1.8f, 1.2f, 0.15f), new(0, 2.1f, 0.3f), Charcoal, radius: 0.05f)
             .Panel(new(1.6f, 1), new(0, 2.1f, 0.21f), Color.Hex(0x7FD3F2), 180)
             .Block(new(0.2f, 0.5f, 0.2f), new(0, 1.6f, 0.35f), Charcoal);
-        hall.Add(desk, new(-10, 0, 8), yaw: 70);
+        rig.Add(desk, new(-10, 0, 8), yaw: 70);
 
         var spare = new Model();
         for (var i = 0; i < 5; i++)
@@ -124,8 +158,8 @@ internal static class StressTestModels
             spare.Box(new(1.4f), new(i % 3 * 1.5f, 0.7f + i / 3 * 1.4f, i % 2 * 0.3f),
                 i % 2 == 0 ? SafetyOrange : MachineYellow, radius: 0.08f);
         }
-        hall.Add(Props.Pallet(), new(-6.5f, 0, 7.5f), yaw: 15, scale: 2.2f).Add(spare, new(-8, 0.35f, 7), yaw: 15);
-        hall.Add(Props.CableDrum(), new(-9.5f, 0, 11), yaw: 30, scale: 1.8f);
-        return hall;
+        rig.Add(Props.Pallet(), new(-6.5f, 0, 7.5f), yaw: 15, scale: 2.2f).Add(spare, new(-8, 0.35f, 7), yaw: 15);
+        rig.Add(Props.CableDrum(), new(-9.5f, 0, 11), yaw: 30, scale: 1.8f);
+        return rig;
     }
 }

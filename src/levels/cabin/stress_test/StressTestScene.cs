@@ -2,21 +2,26 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels.StressTest;
 
-/// <summary>A test hall: a model tower on a shaking table, and a board with the two gauges. It has no end.</summary>
+/// <summary>
+/// A test yard on a building site: a model tower on a shaking table, and a board with the two gauges. It has no end.
+/// </summary>
 public sealed class StressTestScene : LevelScene
 {
-    private const float Metre = 3.2f, RoomSize = 2.1f, TableHeight = 2, ColumnGap = 0.75f, LightPitch = 1.2f;
+    private const float Metre = 3.2f, RoomSize = 2.1f, TableHeight = 2, ColumnGap = 0.85f, LightPitch = 1.2f;
     private const int Floors = 11, StandingLayer = 11, InsideLayer = 12;
 
-    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(8.8f, 9.8f, -9);
-    private static readonly Vector3 CameraSpot = new(-4, 21, -62), LookedAt = new(2.6f, 10.5f, 0);
+    private static readonly Vector2 PadSize = new(30, 36);
+
+    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(8.8f, 11, -9);
+    private static readonly Vector3 CameraSpot = new(-3, 9, -58), LookedAt = new(2.4f, 10.7f, 0);
 
     /// <summary>Where the view comes down to once the tower has fallen, to look over the heap.</summary>
-    private static readonly Vector3 HeapViewSpot = new(-3, 16, -57), HeapLookedAt = new(3.4f, 5.8f, 0);
+    private static readonly Vector3 HeapViewSpot = new(-3, 10.5f, -58), HeapLookedAt = new(3.2f, 6.9f, 0);
 
     protected override void Build()
     {
-        Surroundings.TestHall(this, new PlayArea(30, 28) { Scale = Metre });
+        Surroundings.BuildingSite(this, new PlayArea(PadSize.X, PadSize.Y) { Scale = Metre, HasFloor = false });
+        StressTestModels.Pad(PadSize).ToNode("Pad", castsShadow: false);
         Atmosphere = Atmosphere with { ShadowReach = 100 };
 
         // The whole tower comes down in the end: rubble, for the physics.
@@ -25,7 +30,7 @@ public sealed class StressTestScene : LevelScene
         StressTestModels.Table(TableSize).ToNode("Table")
             .Add(new BoxCollider { Center = Vector3.Up * TableHeight / 2, Size = TableSize });
 
-        var camera = MainCamera(CameraSpot, LookedAt, fieldOfView: 40);
+        var camera = MainCamera(CameraSpot, LookedAt, fieldOfView: 44);
         var (first, second) = AddBoard();
         var master = AddTower().Add(new MeshDeformerMaster
         {
@@ -75,14 +80,17 @@ public sealed class StressTestScene : LevelScene
     /// </summary>
     private static (Node[] First, Node[] Second) AddBoard()
     {
-        var size = new Vector2(3.6f, MeshDeformerMaster.Lights * LightPitch + 2.6f);
-        var board = StressTestModels.Gauges(size, ColumnGap).ToNode("Board").At(BoardSpot).Turned(-8, pitch: 4)
+        const float IconRoom = 2.3f;
+        var size = new Vector2(3.9f, MeshDeformerMaster.Lights * LightPitch + 2.6f + IconRoom);
+        var lowest = -size.Y / 2 + 1.4f;
+        var board = StressTestModels.Gauges(size, ColumnGap, iconsAt: lowest + (MeshDeformerMaster.Lights - 1) * LightPitch + 1.25f)
+            .ToNode("Board").At(BoardSpot).Turned(-8, pitch: 4)
             .Scaled(1.2f);
         board.Add(new BoxCollider { Center = Vector3.Forward * 0.4f, Size = size.WithZ(1) });
         Node Light(int number, float x)
         {
             var light = new Model().Ellipsoid(new(1, 1, 0.55f), default, Color.White).ToNode("Light", board)
-                .At(x, (MeshDeformerMaster.Lights / 2 - number) * LightPitch - 0.45f, 0);
+                .At(x, lowest + (MeshDeformerMaster.Lights - 1 - number) * LightPitch, 0);
             var color = number < 3 ? Palette.Red : number < 6 ? Palette.MachineYellow : Palette.GoGreen;
             light.Require<MeshRenderer>().Material = new Material { Color = color, Gloss = 0.9f };
             return light;
@@ -121,7 +129,7 @@ public sealed class StressTestScene : LevelScene
 
     private static void Dress(MeshDeformerMaster master)
     {
-        StressTestModels.Hall(new Vector3(0, 0, 13), new Vector2(17, 30)).ToNode("Hall");
+        StressTestModels.Rig().ToNode("Rig");
         Node Ram(float side) => StressTestModels.Piston().ToNode(
             "Piston", StressTestModels.Ram().ToNode("Ram").At(side * 7.2f, 1.5f, -1).Turned(-90 * side));
         new Node("Tremor").Add(new Tremor { Rams = [Ram(-1), Ram(1)] });

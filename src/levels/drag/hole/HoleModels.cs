@@ -31,8 +31,8 @@ internal static class HoleModels
             marks.Disc(0.16f, circle + new Vector3(spoke.X, Top, spoke.Y), Palette.Brick, detail: 8);
         }
 
-        return marks.Add(Blanket(Palette.Red), new(-2.3f, Top, 1.6f), yaw: 18)
-            .Add(Blanket(Palette.Blue), new(2.9f, Top, 8.6f), yaw: -25);
+        return marks.Add(Blanket(Palette.Red), new(-2.2f, Top, 7.1f), yaw: 18)
+            .Add(Blanket(Palette.Blue), new(2.6f, Top, 12), yaw: -25);
     }
 
     /// <summary>A low bed of flowers along z, edged in timber, about its middle.</summary>

@@ -3,7 +3,7 @@ namespace Sitework.Levels.Hole;
 /// <summary>A lawn strewn with clutter, and a hole that follows the finger and swallows it. It has no end.</summary>
 public sealed class HoleScene : LevelScene
 {
-    private const float Radius = 1.95f, Depth = 7, Spacing = 2.3f, RowGap = 2.1f, NearestRow = -6.9f;
+    private const float Radius = 1.95f, Depth = 7, Spacing = 2.3f, RowGap = 2.1f, NearestRow = -4.9f;
     private const float ItemScale = 1.3f;
     private const int Rows = 9;
 
@@ -11,16 +11,16 @@ public sealed class HoleScene : LevelScene
     private const float LawnHalfWidth = 5.1f;
 
     /// <summary>How far on along the lawn the camera may glide as it is cleared.</summary>
-    private const float CameraReach = 8;
+    private const float CameraReach = 10;
 
-    private static readonly Vector3 HoleSpot = new(0, 0, -4.4f), Eye = new(0, 7.6f, -13.8f);
+    private static readonly Vector3 HoleSpot = new(0, 0, -3.4f), Eye = new(0, 6.4f, -15.2f);
     private static readonly Vector3 Circle = new(1.2f, 0, 4.4f);
 
     protected override void Build()
     {
         Surroundings.Park(this, new PlayArea(16, 26) { Center = new(0, 0, 3.5f), IsSwept = true });
         Atmosphere = Atmosphere with { ShadowReach = 34 };
-        var camera = MainCamera(Eye, new(0, 0.4f, 3.5f), fieldOfView: 44).Node;
+        var camera = MainCamera(Eye, new(0, 1.2f, 1.8f), fieldOfView: 42).Node;
         var ground = Layers.Named("ground");
         // Only the lawn is ground to the hole, so that it never runs under the beds and benches round it.
         new Node("Lawn").At(0, 0, 3.7f).OnLayer(ground)
@@ -30,22 +30,59 @@ public sealed class HoleScene : LevelScene
         AddBorders();
 
         var hole = AddHole();
-        camera.Add(new FollowsTheClearing { Hole = hole, Items = AddItems(hole), Reach = CameraReach });
+        var items = AddItems(hole);
+        camera.Add(new FollowsTheClearing { Hole = hole, Items = items, Reach = CameraReach });
         new Node("Level").Add(new Hole_Manager { Lmask = LayerMask.Of(ground), Hole = hole });
-        AddCrew();
+        AddCrew(items);
+        AddParkGoers(hole, items);
 
-        var hint = HintHand.Create(Hud, Gesture.FigureOfEight(), "Drag the hole").PinnedTo(hole).Node;
+        // The hand drags the hole on to the nearest of the clutter ahead: that is where it all goes.
+        var nearest = items.Where(item => item.Node.Position.Z > HoleSpot.Z + 1)
+            .MinBy(item => item.Node.Position.FlatDistanceTo(HoleSpot))!.Node;
+        var hint = HintHand.Create(Hud, Gesture.DragTo(nearest), "Drag the hole").PinnedTo(hole).Node;
         Cue(() => Pointer.IsHeld, () => hint.Active = false);
     }
 
     private static readonly (Vector3 At, float Yaw)[] Crew = [(new(-3.4f, 0, 2.6f), 120), (new(4, 0, 5.2f), 215)];
 
-    /// <summary>The park's clearing crew, at the lawn's edges: a skip to fill, and one who fears the hole.</summary>
-    private static void AddCrew()
+    /// <summary>The crew who left the clutter, at the lawn's edges: one fears the hole. Both cheer a clean lawn.</summary>
+    private static void AddCrew(List<Body> items)
     {
-        Props.Skip(full: false).ToNode("Skip").At(4.9f, 0, 8.6f).Turned(-70);
-        new Person(Outfit.Worker(2), "Worker").At(Crew[0].At, Crew[0].Yaw).Plays(PersonClips.Fear);
-        new Person(Outfit.Worker(4), "Worker").At(Crew[1].At, Crew[1].Yaw).Plays(PersonClips.Wave);
+        Person[] crew =
+        [
+            new Person(Outfit.Worker(2), "Worker").At(Crew[0].At, Crew[0].Yaw).Plays(PersonClips.Fear).CanCheer(),
+            new Person(Outfit.Worker(4), "Worker").At(Crew[1].At, Crew[1].Yaw).Plays(PersonClips.Wave).CanCheer(),
+        ];
+        Cue(() => items.All(item => !item.IsKinematic), () => Array.ForEach(crew, person => person.Cheer()));
+    }
+
+    /// <summary>Where each park-goer waits, beyond the lawn, and the spot on it that they are waiting for.</summary>
+    private static readonly (Vector3 Home, Vector3 Spot, float Facing)[] ParkGoers =
+    [
+        (new(-3.2f, 0, 17.4f), new(-2.2f, 0, 7.3f), 160), (new(0.4f, 0, 17.8f), new(1.7f, 0, 8.4f), 200),
+        (new(3.4f, 0, 17.2f), new(2.5f, 0, 12.2f), 190), (new(-1.4f, 0, 18.2f), new(-1.3f, 0, 12.8f), 170),
+    ];
+
+    /// <summary>The people waiting at the far end for their lawn back, who come on to it as it clears.</summary>
+    private static void AddParkGoers(Node hole, List<Body> items)
+    {
+        Outfit[] outfits = [Outfit.Employee(1), Outfit.Resident, Outfit.Employee(2), Outfit.Employee(3)];
+        Motion[] pastimes = [PersonClips.Wave, PersonClips.Dance, PersonClips.Cheer, PersonClips.Wave];
+        foreach (var (index, (home, spot, facing)) in ParkGoers.Index())
+        {
+            var person = new Person(outfits[index], "Park-goer").At(home, 180)
+                .Plays(PersonClips.Idle, from: index * 0.3f)
+                .While(ComesBackToTheLawn.EnjoyingBool, pastimes[index])
+                .While(ComesBackToTheLawn.WalkingBool, PersonClips.Walk, ComesBackToTheLawn.WalkSpeed / Gait.Walk.Speed);
+            person.Root.Add(new ComesBackToTheLawn
+            {
+                Spot = spot,
+                Facing = facing,
+                Hole = hole,
+                Items = items,
+                Animator = person.Animator,
+            });
+        }
     }
 
     /// <summary>Flower beds down both sides of the lawn, with benches, lamps and strollers behind them.</summary>
@@ -76,7 +113,7 @@ public sealed class HoleScene : LevelScene
     private static Node AddHole()
     {
         var hole = new Node("Hole").At(HoleSpot)
-            .With(new SphereCollider { Radius = Radius * 0.7f, IsTrigger = true }, new HoleControllere());
+            .With(new SphereCollider { Radius = Radius, IsTrigger = true }, new HoleControllere());
         new Model().Torus(Radius + 0.05f, 0.13f, new(0, 0.04f, 0), Palette.SafetyOrange, detail: 36)
             .ToNode("Rim", hole);
         new Model()
@@ -92,6 +129,7 @@ public sealed class HoleScene : LevelScene
     {
         List<Body> bodies = [];
         var dice = new Dice(4);
+        var puff = Effects.Dust(count: 6).OnDemand();
         Model[] kinds =
         [
             Props.Cone(), Props.Barrel(), Props.Crate(), Props.Tyre(), Props.Toolbox(), Props.Barrel(Palette.Red),
@@ -108,15 +146,19 @@ public sealed class HoleScene : LevelScene
             {
                 var x = ((column + 0.5f) / across * 2 - 1) * half;
                 var at = new Vector3(x + dice.Spread(0.25f), 0, z + dice.Spread(0.25f));
-                var isInTheWay = at.FlatDistanceTo(HoleSpot) < Radius + 0.9f
+                var isInTheWay = at.FlatDistanceTo(HoleSpot) < Radius + 1.3f
                     || Crew.Any(person => at.FlatDistanceTo(person.At) < 1.1f);
                 if (isInTheWay) continue;
 
-                var item = kinds[i++ * 3 % kinds.Length].ToNode(HoleControllere.ItemName).At(at)
+                var kind = kinds[i++ * 3 % kinds.Length];
+                var item = kind.ToNode(HoleControllere.ItemName).At(at)
                     .Turned(dice.Spread(180)).Scaled(ItemScale).SeenInside();
-                item.Add(new SphereCollider { Center = Vector3.Up * 0.3f, Radius = 0.3f, IsTrigger = true });
+
+                // As wide as the thing's foot, so that whatever reaches over the rim goes in, and none rests on it.
+                var foot = MathF.Max(kind.Bounds.Extents.X, kind.Bounds.Extents.Z);
+                item.Add(new SphereCollider { Radius = foot, IsTrigger = true });
                 var body = item.Add(new Body { IsKinematic = true });
-                item.Add(new Swallowed { Hole = hole, Body = body });
+                item.Add(new Swallowed { Hole = hole, Body = body, Puff = puff });
                 bodies.Add(body);
             }
         }

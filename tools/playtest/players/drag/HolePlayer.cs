@@ -13,7 +13,10 @@ internal sealed class HolePlayer : Player
 
     public override (float Seconds, float Height) Logo => (2.3f, 760);
 
-    /// <summary>Sweeps the lawn from near to far in strokes, lifting the finger between them.</summary>
+    /// <summary>
+    /// Sweeps the lawn from near to far in strokes, lifting the finger between them, then its two sides and its far
+    /// end, and waits for the park-goers to come back on to it.
+    /// </summary>
     public override void PlayOn()
     {
         strewn = Scenes.FindComponents<Swallowed>().Count;
@@ -21,6 +24,8 @@ internal sealed class HolePlayer : Player
         [
             [new(-1.5f, 0, -2.5f), new(1.5f, 0, -2.5f)], [new(2.5f, 0, 0.5f), new(-2.5f, 0, 0.5f)],
             [new(-1, 0, 3.5f), new(2.5f, 0, 5)], [new(-2.5f, 0, 7.5f), new(0, 0, 9.5f)],
+            [new(-3.4f, 0, 11), new(-2, 0, 6)], [new(2, 0, 6), new(3.4f, 0, 11.5f)],
+            [new(1.5f, 0, 12.5f), new(-2, 0, 12.5f), new(0, 0, 4.5f)],
         ];
         Hand.Wait(0.5f);
         foreach (var stroke in strokes)
@@ -31,5 +36,6 @@ internal sealed class HolePlayer : Player
             Hand.Release();
             Hand.Wait(1.2f);
         }
+        Hand.Wait(7);
     }
 }
