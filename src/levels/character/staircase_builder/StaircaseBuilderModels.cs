@@ -119,8 +119,8 @@ internal static class StaircaseBuilderModels
         var (model, dice) = (new Model(), new Dice(2));
         for (var i = 0; i < (int)(length / Size) * Across; i++)
         {
-            model.Tile(new(Size - 0.06f), new(-(i / Across + 0.5f) * Size, 0.02f, (i % Across - 2.5f) * Size),
-                Palette.Concrete.Darker(dice.Range(0, 0.06f)));
+            var cast = Palette.Concrete.LerpTo(Palette.Sand, dice.Range(0, 0.2f)).Darker(dice.Range(0.04f, 0.11f));
+            model.Tile(new(Size - 0.06f), new(-(i / Across + 0.5f) * Size, 0.02f, (i % Across - 2.5f) * Size), cast);
         }
 
         return model;

@@ -67,7 +67,7 @@ public sealed class StaircaseBuilderScene : LevelScene
             }),
             Fixed("Overview", new(10, 7.6f, 0.8f), new(-10, 0.6f, -0.2f)),
             // From off to one side, so that the last flight shows below the crew cheering at its head.
-            Fixed("Win view", Top + new Vector3(8.2f, 5.6f, 9.4f), Top + new Vector3(-1.9f, -1.1f, 0.2f)),
+            Fixed("Win view", Top + new Vector3(8.8f, 3.8f, 10.2f), Top + new Vector3(-2.4f, -0.6f, 0.3f)),
             Fixed("Opening view", new(10, 4.4f, 2.8f), new(-12, 3.2f, -0.6f)),
         ];
         views[^1].Node.Active = true;
