@@ -24,7 +24,7 @@ public sealed class WallRevealScene : LevelScene
     private static readonly Opening[] Windows =
         [new(-10, -6, 3, 8), new(6, 10, 3, 8), new(-9, -3, 15, 21), new(3, 9, 15, 21), new(-2, 2, 28, 30)];
 
-    private static readonly Vector3 CameraSpot = new(1.1f, 1.7f, -12.5f), LookedAt = new(0, 2.05f, 0);
+    private static readonly Vector3 CameraSpot = new(1.1f, 2.1f, -12.5f), LookedAt = new(0, 1.55f, 0);
     private static readonly Vector3 FinishedView = new(2.4f, -3.6f, -17.5f);
 
     protected override void Build()
@@ -39,6 +39,7 @@ public sealed class WallRevealScene : LevelScene
         var builder = mount.Add(new BrickSort { brickParent = AddBricks(), cameraTransform = mount });
 
         var crew = AddHoist(mount);
+        new Node("Crumbs").Add(new MortarCrumbs { Builder = builder, Crumbs = Effects.Chips(Palette.Mortar, 6).OnDemand() });
         var hand = HintHand.Create(Hud, Gesture.Hold, "Hold to build").At(0, -560).Node;
         Hud.Add(new ShownWhile
         {
@@ -225,6 +226,26 @@ public sealed class WallRevealScene : LevelScene
 
         /// <summary>Whether a unit of a course is taken by the lintel, which bears a unit on either side.</summary>
         public bool IsLintel(int unit, int course) => course == Top + 1 && unit >= From - 1 && unit < To + 1;
+    }
+
+    /// <summary>Drops a few crumbs of mortar from the newest bricks, every so many of them.</summary>
+    private sealed class MortarCrumbs : Component
+    {
+        private const int Every = 10;
+
+        private int next = Every;
+
+        public required BrickSort Builder { get; init; }
+
+        public required ParticleSystem Crumbs { get; init; }
+
+        protected override void OnFrame()
+        {
+            if (Builder.brickIndex < next || Builder.brickIndex > Builder.sortedList.Count) return;
+
+            Crumbs.PlayAt(Builder.sortedList[Builder.brickIndex - 1].Position + new Vector3(0, -0.1f, -0.2f));
+            next += Every;
+        }
     }
 
     private sealed class HoistDeck : Component

@@ -6,7 +6,7 @@ internal sealed class WallRevealPlayer : Player
 {
     public override Route[] Routes => [new("whole", Outcome.Open, PlayOn) { Shows = IsWallWhole }];
 
-    public override (float Seconds, float Height) Logo => (7.8f, 1000);
+    public override (float Seconds, float Height) Logo => (7.8f, 1150);
 
     private static BrickSort Builder => Find<BrickSort>();
 
