@@ -3,7 +3,7 @@ namespace Sitework.Levels.StaircaseBuilder;
 /// <summary>Keeps the hint's arrow clear of the header, which covers the place that the hint itself keeps to.</summary>
 public sealed class HangsBelowHeader : Component
 {
-    private const float Drop = 2.2f;
+    private const float Drop = 1.55f;
 
     protected override void OnLateFrame()
     {

@@ -20,6 +20,16 @@ internal static class StaircaseBuilderModels
     public static Model Step(Color color) =>
         new Model().Box(new(StepRun + 0.06f, 0.14f, FlightWidth), Vector3.Down * 0.07f, color);
 
+    /// <summary>The rim of a step still to lay: its nosing and its two ends, so that little of it blends.</summary>
+    public static Model StepOutline(Color color)
+    {
+        const float Rim = 0.07f, Depth = StepRun + 0.06f;
+        var model = new Model().Block(new(Rim, 0.1f, FlightWidth), new((Depth - Rim) / 2, -0.05f, 0), color);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            model.Block(new(Depth - Rim, 0.1f, Rim), new(-Rim / 2, -0.05f, side * (FlightWidth - Rim) / 2), color);
+        return model;
+    }
+
     /// <summary>The two beams that a flight's steps are laid between, with their handrails, in the world.</summary>
     public static Model Stringers(int floor)
     {
@@ -57,6 +67,28 @@ internal static class StaircaseBuilderModels
         return model;
     }
 
+    /// <summary>
+    /// The edges of the storey still to build under a floor, as lines of marking paint round its bulk.
+    /// </summary>
+    public static Model Outline(int floor, Color color)
+    {
+        const float Width = 0.12f, Out = 0.08f;
+        var (length, model) = (Length(floor) + 2 * Out, new Model());
+        var (front, back, half) = (Out, Out - length, DeckWidth / 2 + Out);
+        var (top, bottom) = (Out, -Storey);
+        foreach (var z in (ReadOnlySpan<float>)[-half, half])
+        {
+            foreach (var y in (ReadOnlySpan<float>)[top, bottom])
+                model.Beam(new(front, y, z), new(back, y, z), Width, color);
+            foreach (var x in (ReadOnlySpan<float>)[front, back])
+                model.Beam(new(x, bottom, z), new(x, top, z), Width, color);
+        }
+
+        foreach (var x in (ReadOnlySpan<float>)[front, back])
+            model.Beam(new(x, top, -half), new(x, top, half), Width, color);
+        return model;
+    }
+
     /// <summary>The bulk of the storey under a floor.</summary>
     public static Model Bulk(int floor, Color color) => new Model()
         .Block(new(Length(floor), Storey - 0.1f, DeckWidth), new(-Length(floor) / 2, -Storey / 2 - 0.05f, 0), color);
@@ -87,8 +119,8 @@ internal static class StaircaseBuilderModels
         var (model, dice) = (new Model(), new Dice(2));
         for (var i = 0; i < (int)(length / Size) * Across; i++)
         {
-            model.Tile(new(Size - 0.06f), new(-(i / Across + 0.5f) * Size, 0.02f, (i % Across - 2.5f) * Size),
-                Palette.Concrete.Darker(dice.Range(0, 0.06f)));
+            var cast = Palette.Concrete.LerpTo(Palette.Sand, dice.Range(0, 0.2f)).Darker(dice.Range(0.04f, 0.11f));
+            model.Tile(new(Size - 0.06f), new(-(i / Across + 0.5f) * Size, 0.02f, (i % Across - 2.5f) * Size), cast);
         }
 
         return model;

@@ -9,13 +9,12 @@ public sealed class StaircaseBuilderScene : LevelScene
     private const float RunningSpeed = 4, Ahead = -90, ToCamera = 90, PickUpReach = 0.6f;
 
     private static readonly Vector3 Start = new(-0.9f, Tower.Clearance, 0), Top = Tower.Edge(Tower.Flights);
-    private static readonly Vector3 WalkingOffset = new(7.4f, 5.4f, 0), RidingOffset = new(7.5f, 4.6f, 4.2f);
+    private static readonly Vector3 WalkingOffset = new(6.8f, 4f, 0), RidingOffset = new(7.5f, 4.6f, 4.2f);
     private static readonly Vector3[] CrewSpots =
         [new(-4.2f, 0, -1.3f), new(-4.2f, 0, 1.3f), new(-5.6f, 0, -2.3f), new(-5.6f, 0, 2.3f)];
 
-    private readonly Material ghostStep = Material.Transparent(Color.Hex(0x007A2E).WithAlpha(0.4f), unlit: true);
-    private readonly Material ghostFloor =
-        Material.Transparent(Palette.GoGreen.Lighter(0.55f).WithAlpha(0.42f), unlit: true);
+    private readonly Material ghostStep = Material.Transparent(Palette.GoGreen.WithAlpha(0.4f), unlit: true);
+    private readonly Material ghostFloor = new() { Emission = Palette.GoGreen.Darker(0.6f) };
 
     private static IEnumerable<int> Flights => Enumerable.Range(0, Tower.Flights);
 
@@ -60,7 +59,7 @@ public sealed class StaircaseBuilderScene : LevelScene
         var body = collect.Node;
         Viewpoint[] views =
         [
-            Marker("Walking view").Turned(Ahead, pitch: 25).Hidden()
+            Marker("Walking view").Turned(Ahead, pitch: 21.5f).Hidden()
                 .Add(new Viewpoint { FieldOfView = 50, Follows = body, Offset = WalkingOffset }),
             Marker("Riding view").Hidden().Add(new Viewpoint
             {
@@ -68,7 +67,7 @@ public sealed class StaircaseBuilderScene : LevelScene
             }),
             Fixed("Overview", new(10, 7.6f, 0.8f), new(-10, 0.6f, -0.2f)),
             // From off to one side, so that the last flight shows below the crew cheering at its head.
-            Fixed("Win view", Top + new Vector3(8.2f, 5.6f, 9.4f), Top + new Vector3(-1.9f, -1.1f, 0.2f)),
+            Fixed("Win view", Top + new Vector3(8.8f, 3.8f, 10.2f), Top + new Vector3(-2.4f, -0.6f, 0.3f)),
             Fixed("Opening view", new(10, 4.4f, 2.8f), new(-12, 3.2f, -0.6f)),
         ];
         views[^1].Node.Active = true;
@@ -156,7 +155,8 @@ public sealed class StaircaseBuilderScene : LevelScene
     private Node AddGhostFloor(int number)
     {
         StaircaseBuilderModels.Frame(number).ToNode("Frame").At(Tower.Edge(number));
-        var ghost = StaircaseBuilderModels.Bulk(number, Color.White).ToNode("Floor's ghost").At(Tower.Edge(number));
+        var ghost = StaircaseBuilderModels.Outline(number, Palette.GoGreen).ToNode("Floor's ghost", castsShadow: false)
+            .At(Tower.Edge(number));
         ghost.Require<MeshRenderer>().Material = ghostFloor;
         return ghost;
     }
@@ -179,11 +179,15 @@ public sealed class StaircaseBuilderScene : LevelScene
         return flight;
     }
 
-    private Node AddGhostFlight(int floor) => AddSteps(floor, Color.White, ghostStep).Hidden();
+    private Node AddGhostFlight(int floor) =>
+        AddSteps(floor, StaircaseBuilderModels.StepOutline(Color.White), ghostStep).Hidden();
 
-    private static Node AddSteps(int floor, Color color, Material material)
+    private static Node AddSteps(int floor, Color color, Material material) =>
+        AddSteps(floor, StaircaseBuilderModels.Step(color), material);
+
+    private static Node AddSteps(int floor, Model step, Material material)
     {
-        var (flight, mesh) = (new Node("Flight"), StaircaseBuilderModels.Step(color).ToMesh());
+        var (flight, mesh) = (new Node("Flight"), step.ToMesh());
         for (var i = 0; i < Tower.Steps; i++)
             flight.Child("Step", Tower.OnFlight(floor, i + 0.5f)).Add(
                 new MeshRenderer { Mesh = mesh, Material = material });

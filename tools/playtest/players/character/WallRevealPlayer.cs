@@ -6,7 +6,7 @@ internal sealed class WallRevealPlayer : Player
 {
     public override Route[] Routes => [new("whole", Outcome.Open, PlayOn) { Shows = IsWallWhole }];
 
-    public override (float Seconds, float Height) Logo => (11.5f, 900);
+    public override (float Seconds, float Height) Logo => (7.8f, 1150);
 
     private static BrickSort Builder => Find<BrickSort>();
 
@@ -21,7 +21,7 @@ internal sealed class WallRevealPlayer : Player
         Hand.Wait(0.5f);
         Hand.Press(Screen.Center);
         Hand.WaitUntil(() => builder.IsComplete);
-        Hand.Wait(1);
+        Hand.Wait(2);
     }
 
     private static bool IsWallWhole() =>
