@@ -3,15 +3,24 @@ using static Sitework.Levels.NailPounding.NailPoundingModels;
 
 namespace Sitework.Levels.NailPounding;
 
-/// <summary>A new deck in a timber yard, with nails that stand proud and rocks that lie in the way.</summary>
+/// <summary>
+/// The floor of a new house going up in a suburban plot, inside its timber frame, with nails that stand proud and
+/// rocks that lie in the way.
+/// </summary>
 public sealed class NailPoundingScene : LevelScene
 {
-    private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, CameraPitch = 29;
+    private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, WallHeight = 2.9f;
+
+    /// <summary>
+    /// The camera looks on from behind his right shoulder, where the hammer comes down, low enough to take in the
+    /// house's frame and the street beyond it.
+    /// </summary>
+    private const float CameraPitch = 26, CameraYaw = -13;
     private const int BuilderLayer = 8;
 
     private static readonly Vector2 DeckSize = new(7, 12);
     private static readonly Vector3 Start = new(0, 0, -4.2f);
-    private static readonly Vector3 FollowOffset = new(0, 6.9f, -8.6f), EndOffset = new(0, 7.4f, -10.6f);
+    private static readonly Vector3 FollowOffset = new(1.8f, 5.6f, -7.8f), EndOffset = new(1.2f, 5.6f, -9.4f);
 
     /// <summary>The boards, far row first: 'n' is a nail and 'R' a rock.</summary>
     private static readonly (Color Paint, string[] Rows)[] Boards =
@@ -25,13 +34,18 @@ public sealed class NailPoundingScene : LevelScene
 
     protected override void Build()
     {
-        var yard = new PlayArea(DeckSize.X + 1, DeckSize.Y + 1) { Center = Vector3.Down * DeckHeight, IsSwept = true };
-        Surroundings.TimberYard(this, yard);
+        var plot = new PlayArea(DeckSize.X + 3, DeckSize.Y + 2)
+        {
+            Center = Vector3.Down * DeckHeight,
+            Scale = BuilderScale,
+            IsSwept = true,
+        };
+        Surroundings.Suburb(this, plot);
         Atmosphere = Atmosphere with { ShadowReach = 36 };
         AddDeck();
 
         var (builder, hammer) = AddBuilder();
-        var follow = MainCamera(Start + FollowOffset, default, fieldOfView: 44).Node.Turned(pitch: CameraPitch)
+        var follow = MainCamera(Start + FollowOffset, default, fieldOfView: 44).Node.Turned(CameraYaw, CameraPitch)
             .Add(new ShortcutCameraFollow { Target = builder.Node, Distance = FollowOffset });
         OnTouchPanel(new NailPoundTouchController { character = builder });
 
@@ -45,15 +59,23 @@ public sealed class NailPoundingScene : LevelScene
             characterHammer = hammer,
             levelContainer = boards,
             doneParticle = confetti,
-            tutorial = HintHand.Create(Hud, Gesture.FigureOfEight(420), "Drag to run, let go to strike")
-                .At(Anchor.Bottom, 0, 360).Node,
+            tutorial = Hint().Node,
         });
         DressEnd(manager, follow);
     }
 
+    /// <summary>The hand and its caption keep below the builder's boots, over the boards already done.</summary>
+    private HintHand Hint()
+    {
+        var hand = HintHand.Create(Hud, Gesture.FigureOfEight(420), "Drag to run, let go to strike")
+            .At(Anchor.Bottom, 0, 280);
+        hand.CaptionRise = 70;
+        return hand;
+    }
+
     private static void AddDeck()
     {
-        Deck(DeckSize).ToNode("Deck");
+        Deck(DeckSize).Add(HouseFrame(DeckSize, WallHeight)).ToNode("Deck");
         SolidGround(name: Hammer.BoardName);
         foreach (var way in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
         {
@@ -174,12 +196,15 @@ public sealed class NailPoundingScene : LevelScene
         foreach (var chunk in target.fracturedChunkFCList) chunk.Node.GetInChildren<ParticleSystem>()!.Play();
     }
 
-    /// <summary>The builder turns to the camera, which comes down to him, and the foreman joins in.</summary>
+    /// <summary>
+    /// The foreman looks on from the open side of the frame. At the end the builder turns to the camera, which comes
+    /// down to him, and the foreman joins in.
+    /// </summary>
     private static void DressEnd(NailPoundGM manager, ShortcutCameraFollow follow)
     {
         var builder = manager.character;
         var foreman = new Person(Outfit.Worker(5), "Foreman")
-            .At(new(0.3f, -DeckHeight, DeckSize.Y / 2 + 0.8f), yaw: 175)
+            .At(new(DeckSize.X / 2 + 1.1f, -DeckHeight, 3), yaw: -115)
             .Plays(PersonClips.Idle).On(NailPoundCharacter.VictoryTrigger, PersonClips.Dance);
         foreman.Root.Scaled(BuilderScale);
         Cue(() => builder.animator.StateName == "Victory", () =>
@@ -188,7 +213,7 @@ public sealed class NailPoundingScene : LevelScene
             builder.Node.TweenRotate(new Vector3(0, 180, 0), 0.4f);
             foreman.Animator.Trigger(NailPoundCharacter.VictoryTrigger);
             follow.Distance = EndOffset;
-            follow.Node.TweenRotate(new Vector3(33, 0, 0), 0.7f);
+            follow.Node.TweenRotate(new Vector3(25, -7, 0), 0.7f);
         });
     }
 }
