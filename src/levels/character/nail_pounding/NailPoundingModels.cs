@@ -40,19 +40,17 @@ internal static class NailPoundingModels
     /// </summary>
     public static Model Hammer()
     {
+        var (iron, bright) = (Steel.Lighter(0.3f), Silver.Lighter(0.3f));
         var hammer = new Model()
             .Rod(new(0, 0, -0.12f), new(0, 0, HandleLength - 0.05f), 0.055f, Timber.Lighter(0.1f))
             .Capsule(new Vector3(0, 0, -0.12f), new Vector3(0, 0, 0.34f), 0.075f, SafetyOrange)
-            .Box(new(0.24f, 0.3f, 0.26f), new(0, 0.02f, HandleLength), Steel.Lighter(0.2f), radius: 0.05f)
-            .Cylinder(0.13f, 0.2f, new(0, -0.2f, HandleLength), Silver)
-            .Cylinder(0.17f, 0.1f, new(0, -0.34f, HandleLength), Silver.Lighter(0.3f), detail: 16);
-        Vector2[] claw = [new(0.1f, 0.1f), new(0.1f, 0.2f), new(0, 0.34f), new(-0.16f, 0.45f), new(-0.3f, 0.46f),
-            new(-0.12f, 0.32f), new(-0.08f, 0.1f)];
+            .Box(new(0.22f, 0.28f, 0.24f), new(0, 0.03f, HandleLength), iron, radius: 0.05f)
+            .Cylinder(0.12f, 0.2f, new(0, -0.2f, HandleLength), iron)
+            .Cylinder(0.165f, 0.1f, new(0, -0.33f, HandleLength), bright, detail: 16);
+        Vector2[] claw = [new(0.09f, 0.14f), new(0.07f, 0.22f), new(0, 0.3f), new(-0.12f, 0.36f), new(-0.22f, 0.37f),
+            new(-0.09f, 0.27f), new(-0.05f, 0.14f)];
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            hammer.Extrude(claw, 0.09f, new(side * 0.06f, 0, HandleLength), Steel.Lighter(0.2f), new(0, -90, 0),
-                bevel: 0.02f);
-        }
+            hammer.Extrude(claw, 0.06f, new(side * 0.075f, 0, HandleLength), iron, new(0, -90, 0), bevel: 0.015f);
         return hammer;
     }
 
