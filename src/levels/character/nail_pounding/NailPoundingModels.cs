@@ -133,10 +133,10 @@ internal static class NailPoundingModels
     /// The frame of the house round the floor: a back wall with a window and a door out, a side wall with a window, and
     /// on the other side a wall only begun, its sole plate down and its first studs up.
     /// </summary>
-    public static Model HouseFrame(Vector2 floor, float height)
+    public static Model HouseFrame(Vector2 floor, float height, float doorX)
     {
         var (frame, edge) = (new Model(), new Vector2(floor.X / 2 + 0.13f, floor.Y / 2 + 0.13f));
-        frame.Add(FrameWall(floor.X + 0.52f, height, [(-1.5f, 2, 1), (1.7f, 1.3f, 0)]), new(0, 0, edge.Y))
+        frame.Add(FrameWall(floor.X + 0.52f, height, [(-1.5f, 2, 1), (doorX, 1.3f, 0)]), new(0, 0, edge.Y))
             .Add(FrameWall(floor.Y, height, [(-2.5f, 2.2f, 1), (2.4f, 2.2f, 1)]), new(-edge.X, 0, 0), -90)
             .Add(FrameWall(2.6f, height, []), new(edge.X, 0, floor.Y / 2 - 1.3f), 90)
             .Block(new(0.26f, 0.16f, floor.Y - 2.6f), new(edge.X, 0.08f, -1.3f), Wood.LerpTo(Timber, 0.3f));

@@ -9,7 +9,7 @@ namespace Sitework.Levels.NailPounding;
 /// </summary>
 public sealed class NailPoundingScene : LevelScene
 {
-    private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, WallHeight = 2.9f;
+    private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, WallHeight = 2.9f, DoorX = 1.7f;
 
     /// <summary>
     /// The camera looks on from behind his right shoulder, where the hammer comes down, low enough to take in the
@@ -75,7 +75,7 @@ public sealed class NailPoundingScene : LevelScene
 
     private static void AddDeck()
     {
-        Deck(DeckSize).Add(HouseFrame(DeckSize, WallHeight)).ToNode("Deck");
+        Deck(DeckSize).Add(HouseFrame(DeckSize, WallHeight, DoorX)).ToNode("Deck");
         SolidGround(name: Hammer.BoardName);
         foreach (var way in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
         {
@@ -197,16 +197,20 @@ public sealed class NailPoundingScene : LevelScene
     }
 
     /// <summary>
-    /// The foreman looks on from the open side of the frame. At the end the builder turns to the camera, which comes
-    /// down to him, and the foreman joins in.
+    /// The foreman looks on from the back door of the frame, and a carpenter works at a bench on its open side. At the
+    /// end the builder turns to the camera, which comes down to him, and the foreman joins in.
     /// </summary>
     private static void DressEnd(NailPoundGM manager, ShortcutCameraFollow follow)
     {
         var builder = manager.character;
         var foreman = new Person(Outfit.Worker(5), "Foreman")
-            .At(new(DeckSize.X / 2 + 1.1f, -DeckHeight, 3), yaw: -115)
+            .At(new(DoorX, -DeckHeight, DeckSize.Y / 2 + 1), yaw: 180)
             .Plays(PersonClips.Idle).On(NailPoundCharacter.VictoryTrigger, PersonClips.Dance);
         foreman.Root.Scaled(BuilderScale);
+        var bench = new Vector3(DeckSize.X / 2 + 1.6f, -DeckHeight, -0.8f);
+        Props.Workbench().ToNode("Workbench").At(bench).Turned(yaw: 90).Scaled(BuilderScale);
+        new Person(Outfit.Worker(3), "Carpenter").At(bench + new Vector3(1.1f, 0, 0), yaw: -90)
+            .Plays(PersonClips.Tinker).Root.Scaled(BuilderScale);
         Cue(() => builder.animator.StateName == "Victory", () =>
         {
             foreach (var hold in builder.Node.AllInChildren<HandHold>()) hold.Weight = 0;
