@@ -64,6 +64,8 @@ public sealed class NailPoundingScene : LevelScene
         DressEnd(manager, follow);
     }
 
+    private static float RowZ(int row) => 4.6f - row * 2.1f;
+
     /// <summary>The hand and its caption keep below the builder's boots, over the boards already done.</summary>
     private HintHand Hint()
     {
@@ -75,7 +77,12 @@ public sealed class NailPoundingScene : LevelScene
 
     private static void AddDeck()
     {
-        Deck(DeckSize).Add(HouseFrame(DeckSize, WallHeight, DoorX)).ToNode("Deck");
+        var deck = Deck(DeckSize).Add(HouseFrame(DeckSize, WallHeight, DoorX));
+
+        // Chalk lines snapped across the boards over the joists, where the nails go in.
+        for (var row = 0; row < Boards[0].Rows.Length; row++)
+            deck.Tile(new(DeckSize.X - 0.3f, 0.05f), new(0, 0.005f, RowZ(row)), Palette.Blue.Lighter(0.45f));
+        deck.ToNode("Deck");
         SolidGround(name: Hammer.BoardName);
         foreach (var way in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
         {
@@ -150,7 +157,7 @@ public sealed class NailPoundingScene : LevelScene
         {
             foreach (var (column, mark) in marks.Index().Where(cell => cell.Item != '.'))
             {
-                var node = targets.Child("Target", new((column - 1) * 2.2f, 0, 4.6f - row * 2.1f));
+                var node = targets.Child("Target", new((column - 1) * 2.2f, 0, RowZ(row)));
                 var look = new Material { Gloss = 0.5f, OutlineColor = Color.White, OutlineScale = 0.4f };
                 var glow = Effects.Sparkle().Streaming(4);
                 glow.Node.Under(node).At(0, NailHeight, 0).Scaled(0.8f);
