@@ -6,7 +6,10 @@ namespace Sitework.Levels.NailPounding;
 internal static class NailPoundingModels
 {
     public const string HammerName = "Hammer", SwooshName = "Swoosh";
-    public const float DeckHeight = 0.3f, NailHeight = 0.64f, NailRadius = 0.42f, HandleLength = 1.15f;
+    public const float DeckHeight = 0.3f, NailHeight = 0.65f, NailRadius = 0.42f, HandleLength = 1.15f;
+
+    /// <summary>The look of a nail, which is slimmer than the reach of its collider.</summary>
+    private const float HeadRadius = 0.27f, HeadThickness = 0.1f, ShankRadius = 0.075f;
 
     /// <summary>The seconds into the swing at which the hammer starts down, meets a nail and has driven it.</summary>
     public const float Raised = 0.22f, Meets = 0.34f, Driven = 0.44f;
@@ -31,13 +34,25 @@ internal static class NailPoundingModels
     public static Clip Victory() => new Clip(PersonClips.Cheer.Length, loops: true).Including(PersonClips.Cheer)
         .Move(HammerName, (0, 0.95f, HandleLength + 0.32f, 0)).Turn(HammerName, (0, 90, 0, 0));
 
-    /// <summary>Its handle runs from the hands along +z.</summary>
-    public static Model Hammer() => new Model()
-        .Rod(new(0, 0, -0.12f), new(0, 0, HandleLength), 0.05f, Timber)
-        .Capsule(new Vector3(0, 0, -0.1f), new Vector3(0, 0, 0.3f), 0.065f, Navy)
-        .Cylinder(0.26f, 0.5f, new(0, 0, HandleLength), Red)
-        .Cylinder(0.3f, 0.14f, new(0, 0.28f, HandleLength), Silver)
-        .Cylinder(0.3f, 0.14f, new(0, -0.28f, HandleLength), Silver);
+    /// <summary>
+    /// A claw hammer whose handle runs from the hands along +z: its steel head strikes with the face at -y, and its
+    /// claw curls back toward the hands at +y.
+    /// </summary>
+    public static Model Hammer()
+    {
+        var (iron, bright) = (Steel.Lighter(0.3f), Silver.Lighter(0.3f));
+        var hammer = new Model()
+            .Rod(new(0, 0, -0.12f), new(0, 0, HandleLength - 0.05f), 0.055f, Timber.Lighter(0.1f))
+            .Capsule(new Vector3(0, 0, -0.12f), new Vector3(0, 0, 0.34f), 0.075f, SafetyOrange)
+            .Box(new(0.22f, 0.28f, 0.24f), new(0, 0.03f, HandleLength), iron, radius: 0.05f)
+            .Cylinder(0.12f, 0.2f, new(0, -0.2f, HandleLength), iron)
+            .Cylinder(0.165f, 0.1f, new(0, -0.33f, HandleLength), bright, detail: 16);
+        Vector2[] claw = [new(0.09f, 0.14f), new(0.07f, 0.22f), new(0, 0.3f), new(-0.12f, 0.36f), new(-0.22f, 0.37f),
+            new(-0.09f, 0.27f), new(-0.05f, 0.14f)];
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            hammer.Extrude(claw, 0.06f, new(side * 0.075f, 0, HandleLength), iron, new(0, -90, 0), bevel: 0.015f);
+        return hammer;
+    }
 
     /// <summary>The arc that the hammer's head has just passed through.</summary>
     public static Model Swoosh()
@@ -50,27 +65,93 @@ internal static class NailPoundingModels
             new(0, 0.9f + 1.3f * Maths.SinDeg(10 + step * 11), 1.3f * Maths.CosDeg(10 + step * 11));
     }
 
-    public static Model Nail(Color head) => new Model()
-        .Cylinder(0.13f, NailHeight - 0.05f, new(0, NailHeight / 2 - 0.05f, 0), Silver)
-        .Cylinder(NailRadius, 0.13f, new(0, NailHeight - 0.065f, 0), Silver, detail: 18)
-        .Cylinder(NailRadius * 0.68f, 0.04f, new(0, NailHeight, 0), head, detail: 18);
+    /// <summary>
+    /// A nail standing proud of the planks: a bright shank, a broad flat head with a dab of paint on it, and the hole
+    /// in the wood that it has been started in.
+    /// </summary>
+    public static Model Nail(Color paint) => new Model()
+        .Disc(ShankRadius * 1.8f, new(0, 0.006f, 0), Bark, detail: 10)
+        .Cylinder(ShankRadius, NailHeight - HeadThickness + 0.1f, new(0, (NailHeight - HeadThickness - 0.1f) / 2, 0),
+            Silver.Lighter(0.15f), detail: 10)
+        .Cylinder(HeadRadius, HeadThickness, new(0, NailHeight - HeadThickness / 2, 0), Silver.Lighter(0.3f),
+            detail: 18)
+        .Cylinder(HeadRadius * 0.62f, 0.03f, new(0, NailHeight + 0.005f, 0), paint, bevel: 0, detail: 16);
 
     /// <summary>
-    /// A nail driven home: a bright bare head in a dark dent of bruised wood, which lies at the given depth.
+    /// A nail driven home: its bare bright head flush with the wood, in a dark dent bruised by the blow, which lies
+    /// at the given depth.
     /// </summary>
     public static Model DrivenNail(float depth) => new Model()
-        .Cylinder(0.26f, 0.1f, new(0, NailHeight - 0.05f, 0), Silver.Lighter(0.25f), detail: 16)
-        .Cylinder(0.14f, 0.02f, new(0, NailHeight, 0), Silver.Darker(0.1f), detail: 12)
-        .Disc(NailRadius, new(0, depth + 0.006f, 0), Bark.LerpTo(Timber, 0.3f), detail: 18);
+        .Cylinder(HeadRadius, HeadThickness, new(0, NailHeight - HeadThickness / 2, 0), Silver.Lighter(0.35f),
+            detail: 18)
+        .Disc(HeadRadius * 0.35f, new(0, NailHeight + 0.002f, 0), Silver.Darker(0.1f), detail: 10)
+        .Disc(HeadRadius * 1.55f, new(0, depth + 0.006f, 0), Bark.LerpTo(Timber, 0.3f), detail: 18);
 
-    /// <summary>Staggered planks with their top at the origin, railed on three sides.</summary>
+    /// <summary>
+    /// A timber wall frame along x on its foot: studs between a sole plate and a head plate, a row of noggins, and an
+    /// opening at each given middle, of the given width, over a sill at the given height (none for a door).
+    /// </summary>
+    public static Model FrameWall(float length, float height, ReadOnlySpan<(float X, float Width, float Sill)> openings)
+    {
+        const float Stud = 0.16f, Depth = 0.26f, Spacing = 1.05f, Header = 0.26f;
+        var (wall, timber, plate) = (new Model(), Wood.LerpTo(Cream, 0.25f), Wood.LerpTo(Timber, 0.3f));
+        var top = height - 0.45f - Header;
+        wall.Block(new(length, Stud, Depth), new(0, Stud / 2, 0), plate)
+            .Block(new(length, Stud, Depth), new(0, height - Stud / 2, 0), plate);
+        var studs = new List<float>();
+        for (var x = -length / 2 + Stud / 2; x < length / 2 - Stud; x += Spacing) studs.Add(x);
+        studs.Add(length / 2 - Stud / 2);
+        foreach (var (middle, width, sill) in openings)
+        {
+            studs.RemoveAll(x => MathF.Abs(x - middle) < width / 2 + Stud);
+            studs.AddRange([middle - width / 2 - Stud / 2, middle + width / 2 + Stud / 2]);
+            wall.Block(new(width + 2 * Stud, Header, Depth), new(middle, top + Header / 2, 0), plate)
+                .Block(new(Stud, height - top - Header - Stud, Depth), new(middle, (height + top + Header - Stud) / 2, 0),
+                    timber);
+            if (sill > 0) wall.Block(new(width, Stud, Depth), new(middle, sill - Stud / 2, 0), plate);
+        }
+        studs.Sort();
+        foreach (var x in studs) Upright(x, Stud, height - Stud);
+        for (var i = 0; i + 1 < studs.Count; i++)
+        {
+            var (from, to) = (studs[i] + Stud / 2, studs[i + 1] - Stud / 2);
+            var middle = (from + to) / 2;
+            if (to - from < 0.1f) continue;
+
+            var opening = openings.ToArray().FirstOrDefault(o => MathF.Abs(o.X - middle) < o.Width / 2);
+            if (opening.Width > 0 && opening.Sill > 0) Upright(middle, Stud, opening.Sill - Stud);
+            if (opening.Width == 0)
+                wall.Block(new(to - from, Stud, Depth * 0.9f), new(middle, height * 0.45f + i % 2 * 0.12f, 0), timber);
+        }
+        return wall;
+
+        void Upright(float x, float from, float to) =>
+            wall.Block(new(Stud, to - from, Depth), new(x, (from + to) / 2, 0), timber);
+    }
+
+    /// <summary>
+    /// The frame of the house round the floor: a back wall with a window and a door out, a side wall with a window, and
+    /// on the other side a wall only begun, its sole plate down and its first studs up.
+    /// </summary>
+    public static Model HouseFrame(Vector2 floor, float height, float doorX)
+    {
+        var (frame, edge) = (new Model(), new Vector2(floor.X / 2 + 0.13f, floor.Y / 2 + 0.13f));
+        frame.Add(FrameWall(floor.X + 0.52f, height, [(-1.5f, 2, 1), (doorX, 1.3f, 0)]), new(0, 0, edge.Y))
+            .Add(FrameWall(floor.Y, height, [(-2.5f, 2.2f, 1), (2.4f, 2.2f, 1)]), new(-edge.X, 0, 0), -90)
+            .Add(FrameWall(2.6f, height, []), new(edge.X, 0, floor.Y / 2 - 1.3f), 90)
+            .Block(new(0.26f, 0.16f, floor.Y - 2.6f), new(edge.X, 0.08f, -1.3f), Wood.LerpTo(Timber, 0.3f));
+        foreach (var z in (ReadOnlySpan<float>)[2.6f, 1.6f])
+            frame.Block(new(0.16f, 0.7f + z * 0.3f, 0.26f), new(edge.X, 0.35f + z * 0.15f, z), Wood.LerpTo(Cream, 0.25f));
+        return frame;
+    }
+
+    /// <summary>Staggered floorboards with their top at the origin, on joists over a concrete footing.</summary>
     public static Model Deck(Vector2 size)
     {
         const float Plank = 0.75f;
         var (deck, dice) = (new Model(), new Dice(2));
-        deck.Add(Props.Railing(size.Y, Cream), new(size.X / 2, 0, 0), 90).MirrorX()
-            .Add(Props.Railing(size.X, Cream), new(0, 0, size.Y / 2))
-            .Block(new(size.X + 0.3f, DeckHeight, size.Y + 0.3f), new(0, -DeckHeight / 2 - 0.06f, 0), Bark);
+        deck.Box(new(size.X + 0.5f, DeckHeight + 0.2f, size.Y + 0.5f), new(0, -DeckHeight / 2 - 0.16f, 0), Concrete)
+            .Block(new(size.X + 0.3f, 0.1f, size.Y + 0.3f), new(0, -0.15f, 0), Timber);
         for (var z = (Plank - size.Y) / 2; z < size.Y / 2; z += Plank)
         {
             var joint = dice.Spread(size.X * 0.3f);

@@ -3,15 +3,24 @@ using static Sitework.Levels.NailPounding.NailPoundingModels;
 
 namespace Sitework.Levels.NailPounding;
 
-/// <summary>A new deck in a timber yard, with nails that stand proud and rocks that lie in the way.</summary>
+/// <summary>
+/// The floor of a new house going up in a suburban plot, inside its timber frame, with nails that stand proud and
+/// rocks that lie in the way.
+/// </summary>
 public sealed class NailPoundingScene : LevelScene
 {
-    private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, CameraPitch = 29;
+    private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, WallHeight = 2.9f, DoorX = 1.7f;
+
+    /// <summary>
+    /// The camera looks on from behind his right shoulder, where the hammer comes down, low enough to take in the
+    /// house's frame and the street beyond it.
+    /// </summary>
+    private const float CameraPitch = 26, CameraYaw = -13;
     private const int BuilderLayer = 8;
 
     private static readonly Vector2 DeckSize = new(7, 12);
     private static readonly Vector3 Start = new(0, 0, -4.2f);
-    private static readonly Vector3 FollowOffset = new(0, 6.9f, -8.6f), EndOffset = new(0, 7.4f, -10.6f);
+    private static readonly Vector3 FollowOffset = new(1.8f, 5.6f, -7.8f), EndOffset = new(1.2f, 5.6f, -9.4f);
 
     /// <summary>The boards, far row first: 'n' is a nail and 'R' a rock.</summary>
     private static readonly (Color Paint, string[] Rows)[] Boards =
@@ -25,13 +34,18 @@ public sealed class NailPoundingScene : LevelScene
 
     protected override void Build()
     {
-        var yard = new PlayArea(DeckSize.X + 1, DeckSize.Y + 1) { Center = Vector3.Down * DeckHeight, IsSwept = true };
-        Surroundings.TimberYard(this, yard);
+        var plot = new PlayArea(DeckSize.X + 3, DeckSize.Y + 2)
+        {
+            Center = Vector3.Down * DeckHeight,
+            Scale = BuilderScale,
+            IsSwept = true,
+        };
+        Surroundings.Suburb(this, plot);
         Atmosphere = Atmosphere with { ShadowReach = 36 };
         AddDeck();
 
         var (builder, hammer) = AddBuilder();
-        var follow = MainCamera(Start + FollowOffset, default, fieldOfView: 44).Node.Turned(pitch: CameraPitch)
+        var follow = MainCamera(Start + FollowOffset, default, fieldOfView: 44).Node.Turned(CameraYaw, CameraPitch)
             .Add(new ShortcutCameraFollow { Target = builder.Node, Distance = FollowOffset });
         OnTouchPanel(new NailPoundTouchController { character = builder });
 
@@ -45,15 +59,30 @@ public sealed class NailPoundingScene : LevelScene
             characterHammer = hammer,
             levelContainer = boards,
             doneParticle = confetti,
-            tutorial = HintHand.Create(Hud, Gesture.FigureOfEight(420), "Drag to run, let go to strike")
-                .At(Anchor.Bottom, 0, 360).Node,
+            tutorial = Hint().Node,
         });
         DressEnd(manager, follow);
     }
 
+    private static float RowZ(int row) => 4.6f - row * 2.1f;
+
+    /// <summary>The hand and its caption keep below the builder's boots, over the boards already done.</summary>
+    private HintHand Hint()
+    {
+        var hand = HintHand.Create(Hud, Gesture.FigureOfEight(420), "Drag to run, let go to strike")
+            .At(Anchor.Bottom, 0, 280);
+        hand.CaptionRise = 70;
+        return hand;
+    }
+
     private static void AddDeck()
     {
-        Deck(DeckSize).ToNode("Deck");
+        var deck = Deck(DeckSize).Add(HouseFrame(DeckSize, WallHeight, DoorX));
+
+        // Chalk lines snapped across the boards over the joists, where the nails go in.
+        for (var row = 0; row < Boards[0].Rows.Length; row++)
+            deck.Tile(new(DeckSize.X - 0.3f, 0.05f), new(0, 0.005f, RowZ(row)), Palette.Blue.Lighter(0.45f));
+        deck.ToNode("Deck");
         SolidGround(name: Hammer.BoardName);
         foreach (var way in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
         {
@@ -128,7 +157,7 @@ public sealed class NailPoundingScene : LevelScene
         {
             foreach (var (column, mark) in marks.Index().Where(cell => cell.Item != '.'))
             {
-                var node = targets.Child("Target", new((column - 1) * 2.2f, 0, 4.6f - row * 2.1f));
+                var node = targets.Child("Target", new((column - 1) * 2.2f, 0, RowZ(row)));
                 var look = new Material { Gloss = 0.5f, OutlineColor = Color.White, OutlineScale = 0.4f };
                 var glow = Effects.Sparkle().Streaming(4);
                 glow.Node.Under(node).At(0, NailHeight, 0).Scaled(0.8f);
@@ -174,21 +203,28 @@ public sealed class NailPoundingScene : LevelScene
         foreach (var chunk in target.fracturedChunkFCList) chunk.Node.GetInChildren<ParticleSystem>()!.Play();
     }
 
-    /// <summary>The builder turns to the camera, which comes down to him, and the foreman joins in.</summary>
+    /// <summary>
+    /// The foreman looks on from the back door of the frame, and a carpenter works at a bench on its open side. At the
+    /// end the builder turns to the camera, which comes down to him, and the foreman joins in.
+    /// </summary>
     private static void DressEnd(NailPoundGM manager, ShortcutCameraFollow follow)
     {
         var builder = manager.character;
         var foreman = new Person(Outfit.Worker(5), "Foreman")
-            .At(new(0.3f, -DeckHeight, DeckSize.Y / 2 + 0.8f), yaw: 175)
+            .At(new(DoorX, -DeckHeight, DeckSize.Y / 2 + 1), yaw: 180)
             .Plays(PersonClips.Idle).On(NailPoundCharacter.VictoryTrigger, PersonClips.Dance);
         foreman.Root.Scaled(BuilderScale);
+        var bench = new Vector3(DeckSize.X / 2 + 1.6f, -DeckHeight, -0.8f);
+        Props.Workbench().ToNode("Workbench").At(bench).Turned(yaw: 90).Scaled(BuilderScale);
+        new Person(Outfit.Worker(3), "Carpenter").At(bench + new Vector3(1.1f, 0, 0), yaw: -90)
+            .Plays(PersonClips.Tinker).Root.Scaled(BuilderScale);
         Cue(() => builder.animator.StateName == "Victory", () =>
         {
             foreach (var hold in builder.Node.AllInChildren<HandHold>()) hold.Weight = 0;
             builder.Node.TweenRotate(new Vector3(0, 180, 0), 0.4f);
             foreman.Animator.Trigger(NailPoundCharacter.VictoryTrigger);
             follow.Distance = EndOffset;
-            follow.Node.TweenRotate(new Vector3(33, 0, 0), 0.7f);
+            follow.Node.TweenRotate(new Vector3(25, -7, 0), 0.7f);
         });
     }
 }

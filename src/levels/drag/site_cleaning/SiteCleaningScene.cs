@@ -10,10 +10,26 @@ public sealed class SiteCleaningScene : LevelScene
     public const float Scale = 0.3f;
 
     private const int WorkerLayer = 8, LimbLayer = 9, IntakeLayer = 10, LitterLayer = 11, ItemCount = 96;
-    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 27, CameraYaw = -10;
+    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 34, CameraYaw = 11;
 
     private static readonly float[] Crossings = [-13.5f, -4.5f, 4.5f, 13.5f], Spills = [-16, -8, 1, 9.5f, 16.5f];
-    private static readonly Vector3 FollowOffset = new(1.3f, 4.4f, -5.6f), OpeningView = new(0, 8, -2);
+    /// <summary>
+    /// The camera rides high over his left shoulder, so that the machine that he pushes on his right stays in view
+    /// beside and above him whichever way he turns, with the street ahead of him and its shops in the picture.
+    /// </summary>
+    private static readonly Vector3 FollowOffset = new(-1.2f, 5.4f, -5);
+
+    /// <summary>From him, when he has turned back at the finish: the last view faces him from down the street.</summary>
+    private static readonly Vector3 EndOffset = new(1, 3.9f, -8.4f);
+
+    /// <summary>How far to his right the machine runs, so that he does not hide it.</summary>
+    private const float MachineSide = 0.45f, FieldOfView = 52, EndYaw = -6, EndPitch = 21;
+
+    /// <summary>Metres along the street of the smears of grime that the machine wipes off the trail.</summary>
+    private const float SmearStep = 2.4f;
+
+    /// <summary>The opening view takes in the cleaner at the bottom and the trail of litter ahead of him.</summary>
+    private static readonly Vector3 OpeningView = new(-2, 10, StartZ - 12), OpeningLook = new(0, 0, StartZ + 9);
 
     private readonly Dice dice = new(20);
     private Node street = null!;
@@ -29,7 +45,7 @@ public sealed class SiteCleaningScene : LevelScene
         AddBounds();
 
         var worker = AddWorker();
-        var camera = MainCamera(OpeningView * Scale, Vector3.Forward * FinishZ * Scale, fieldOfView: 50).Node;
+        var camera = MainCamera(OpeningView * Scale, OpeningLook * Scale, fieldOfView: FieldOfView).Node;
         camera.Add(new ShortcutCameraFollow { Target = worker.Node, Distance = FollowOffset * Scale, Enabled = false });
 
         var (panel, hints) = (TouchPanel.Create(Hud).Node, Hud.Cover("Hints"));
@@ -40,12 +56,28 @@ public sealed class SiteCleaningScene : LevelScene
             myPlayer = worker,
             myMachine = machine,
             Level2Enviroment = AddDirtyStreet(),
-            Tutorial = HintHand.Create(hints, Gesture.FigureOfEight(420), "Drag to walk, dodge people")
-                .At(Anchor.Bottom, 0, 290).Node.Hidden(),
+            Tutorial = Hint(hints).Node.Hidden(),
         });
         Cue(() => touch.Enabled, () => touch.Tutorial.Active = true);
         Cue(() => !worker.life, () => hints.Active = false);
+        Cue(() => machine.WinnedEnviroment.Active, () => FaceTheCleaner(machine.endPosition, worker.Node));
         Cue(() => machine.fullEffect.Active, () => camera.TweenRotate(machine.endPosition.Rotation, 2));
+    }
+
+    /// <summary>
+    /// The last view comes round in front of the cleaner, who has turned back to look down the street that he cleaned,
+    /// with his full bag beside him and the cheering neighbours and the finish behind him.
+    /// </summary>
+    private static void FaceTheCleaner(Node lastView, Node worker) =>
+        lastView.At(worker.LocalPosition + EndOffset).Turned(EndYaw, EndPitch);
+
+    /// <summary>The hand and its caption keep below the cleaner's feet.</summary>
+    private static HintHand Hint(Node hints)
+    {
+        var hand = HintHand.Create(hints, Gesture.FigureOfEight(420), "Drag to walk, dodge people");
+        hand.CaptionRise = 70;
+        hand.Node.At(Anchor.Bottom, 0, 280);
+        return hand;
     }
 
     private void AddBounds()
@@ -88,7 +120,7 @@ public sealed class SiteCleaningScene : LevelScene
 
     private CleanMachine AddMachine(Node worker, Node camera, Node panel)
     {
-        var vacuum = Vacuum().ToNode("Vacuum", worker).At(0.3f, 0, 0.5f).OnLayer(IntakeLayer)
+        var vacuum = Vacuum().ToNode("Vacuum", worker).At(MachineSide, 0, 0.5f).OnLayer(IntakeLayer)
             .With(new BoxCollider { Center = new(0, 0.3f, 1.35f), Size = new(1.9f, 0.8f, 1.4f), IsTrigger = true });
         vacuum.Child("Bumper", new(0, 0.5f, 0.75f)).OnLayer(WorkerLayer)
             .Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
@@ -108,7 +140,7 @@ public sealed class SiteCleaningScene : LevelScene
             Thc = panel,
             Defaultcameraposition = street.Child("Playing view", worker.LocalPosition + FollowOffset)
                 .Turned(CameraYaw, CameraPitch),
-            endPosition = street.Child("Last view", finish + new Vector3(2.4f, 4.4f, -12)).Turned(-10, 15),
+            endPosition = street.Child("Last view"),
             addText = FloatingText.Template(Hud).Scaled(0.6f),
             fullEffect = Effects.Confetti().Node.Under(street).At(finish + Vector3.Up).Hidden(),
             WinnedEnviroment = AddCleanStreet(),
@@ -134,12 +166,13 @@ public sealed class SiteCleaningScene : LevelScene
 
     private Node AddDirtyStreet()
     {
-        var (dirty, grime) = (street.Child("Dirty street"), new Model());
+        var (dirty, grime, gutter) = (street.Child("Dirty street"), new Model(), Palette.Road.Darker(0.08f));
         for (var z = StartZ; z < FinishZ; z += 3.1f)
         {
             var side = dice.Chance(0.5f) ? Side.Left : Side.Right;
+            // The gutters stay grimy until the end; the trail down the middle is what the machine cleans.
             grime.Add(RubbishBags(), new Vector3(Width / 2 + 0.6f, 0.1f, z).On(side), dice.Spread(40))
-                .Add(Stain(Palette.Road.Darker(0.08f)), new(dice.Spread(2.6f), -0.005f, z), dice.Spread(180));
+                .Add(Stain(gutter), new Vector3(Width / 2 - 1, -0.005f, z).On(side), dice.Spread(180));
         }
 
         grime.ToNode("Grime", dirty);
@@ -155,6 +188,7 @@ public sealed class SiteCleaningScene : LevelScene
             });
         }
 
+        AddSmears(dirty);
         foreach (var (number, z) in Crossings.Index())
         {
             var kerb = new Vector3(Width / 2 - 0.6f, 0, z);
@@ -166,6 +200,25 @@ public sealed class SiteCleaningScene : LevelScene
         }
 
         return dirty;
+    }
+
+    /// <summary>Grime along the trail under the litter, which the machine wipes away, leaving a clean road behind.</summary>
+    private void AddSmears(Node dirty)
+    {
+        var (grime, smears) = (Palette.Soil.LerpTo(Palette.Road, 0.55f), dirty.Child("Smears"));
+        for (var z = StartZ + 4; z < FinishZ - 1; z += SmearStep)
+        {
+            if (Spills.Any(spill => MathF.Abs(spill - z) < SmearStep / 2)) continue;
+
+            var smear = smears.Child(CleanParticlesEffect.ObjectName, Trail(z) + Vector3.Right * dice.Spread(0.5f))
+                .OnLayer(LitterLayer);
+            smear.With(new BoxCollider { Size = new(1.4f, 0.4f, 1.4f) }, new CleanParticlesEffect
+            {
+                DefaultEffect = Stain(grime).ToNode("Grime", smear, castsShadow: false).Turned(dice.Spread(180))
+                    .Scaled(dice.Range(0.9f, 1.3f)),
+                NewEffect = Effects.Sparkle().Node.Under(smear).At(0, 0.3f, 0).Hidden(),
+            });
+        }
     }
 
     private Node AddCleanStreet()
