@@ -59,8 +59,10 @@ internal sealed class BodyMeshes
 
     private Model MakeTorso()
     {
+        // Under a vest only the shirt's hem and shoulders show, and a rounder shirt would be spent on its inside.
         var torso = new Model()
-            .Box(new(0.47f, 0.52f, 0.33f), new(0, 0.21f, 0), outfit.Shirt, radius: 0.13f, detail: 3)
+            .Box(new(0.47f, 0.52f, 0.33f), new(0, 0.21f, 0), outfit.Shirt, radius: 0.13f,
+                detail: outfit.Vest is null ? 3 : 2)
             .Cylinder(0.085f, 0.1f, new(0, 0.48f, 0), outfit.Skin, bevel: 0, detail: 8);
 
         if (outfit.Vest is { } vest)
@@ -89,7 +91,7 @@ internal sealed class BodyMeshes
         var head = new Model()
             .Ellipsoid(new(0.06f, 0.11f, 0.08f), new(Radius, -0.02f, -0.01f), outfit.Skin, detail: 8)
             .MirrorX()
-            .Sphere(Radius, default, outfit.Skin, detail: 18)
+            .Sphere(Radius, default, outfit.Skin, detail: 16)
             .Ellipsoid(new(0.075f, 0.06f, 0.07f), new(0, -0.035f, Radius),
                 outfit.Skin.LerpTo(Palette.Red, 0.18f), detail: 8);
 
@@ -103,7 +105,9 @@ internal sealed class BodyMeshes
 
     private void AddHair(Model head, Color hair)
     {
-        head.Ellipsoid(new(0.52f, 0.4f, 0.44f), new(0, 0.03f, -0.06f), hair, new(-35, 0, 0), detail: 14);
+        // Under a hard hat only a band of it shows, at the back.
+        head.Ellipsoid(new(0.52f, 0.4f, 0.44f), new(0, 0.03f, -0.06f), hair, new(-35, 0, 0),
+            detail: outfit.HardHat is null ? 14 : 12);
         if (outfit.HardHat is null)
         {
             head.Ellipsoid(new(0.47f, 0.26f, 0.46f), new(0, 0.15f, -0.005f), hair, new(-14, 0, 0), detail: 14)
@@ -127,11 +131,11 @@ internal sealed class BodyMeshes
     {
         var color = outfit.Gloves ?? outfit.Skin;
         var hand = new Model()
-            .Ellipsoid(new(0.15f, 0.18f, 0.165f), default, color, detail: 10)
+            .Ellipsoid(new(0.15f, 0.18f, 0.165f), default, color, detail: 8)
             .Ellipsoid(new(0.06f, 0.1f, 0.06f), new(0, 0.01f, 0.078f), color, new(-35, 0, 0), detail: 6);
         return outfit.Gloves is null
             ? hand
-            : hand.Cylinder(0.078f, 0.05f, new(0, 0.085f, 0), color.Darker(0.1f), bevel: 0, detail: 10);
+            : hand.Cylinder(0.078f, 0.05f, new(0, 0.085f, 0), color.Darker(0.1f), bevel: 0, detail: 8);
     }
 
     private Model MakeThigh() =>

@@ -26,12 +26,12 @@ internal static class FaceMeshes
         if (mood == Mood.Happy) return side.Line(Eye - new Vector2(0, 0.01f), 0.036f, bow: 0.03f);
         if (blinking) return side.Line(Eye, 0.033f, bow: -0.008f);
         if (mood == Mood.Scared)
-            return side.Spot(Eye, new(0.095f, 0.11f), Color.White).Spot(Eye, new(0.036f, 0.042f), Ink, lift: 0.01f);
+            return side.Spot(Eye, new(0.095f, 0.11f), Color.White).Spot(Eye, new(0.036f, 0.042f), Ink, lift: 0.01f, detail: 8);
         if (mood == Mood.Sad)
-            side.Spot(Eye + new Vector2(0.03f, -0.075f), new(0.032f, 0.05f), Palette.Blue.Lighter(0.4f));
+            side.Spot(Eye + new Vector2(0.03f, -0.075f), new(0.032f, 0.05f), Palette.Blue.Lighter(0.4f), detail: 8);
 
-        return side.Spot(Eye, new(0.056f, mood == Mood.Strained ? 0.06f : 0.082f), Ink)
-            .Spot(Eye + new Vector2(0.008f, 0.016f), new(0.02f, 0.022f), Color.White, lift: 0.008f);
+        return side.Spot(Eye, new(0.056f, mood == Mood.Strained ? 0.06f : 0.082f), Ink, detail: 8)
+            .Spot(Eye + new Vector2(0.008f, 0.016f), new(0.02f, 0.022f), Color.White, lift: 0.008f, detail: 6);
     }
 
     private static Model AddMouth(Model face, Mood mood) => mood switch
@@ -48,11 +48,12 @@ internal static class FaceMeshes
     private static Vector3 OnHead(Vector2 place) =>
         place.WithZ(MathF.Sqrt(Skeleton.HeadRadius * Skeleton.HeadRadius - place.LengthSquared()) - 0.002f);
 
-    private static Model Spot(this Model face, Vector2 at, Vector2 size, Color color, float lift = 0)
+    /// <param name="detail">Of its round: a spot a few pixels across needs few sides.</param>
+    private static Model Spot(this Model face, Vector2 at, Vector2 size, Color color, float lift = 0, int detail = 10)
     {
         var point = OnHead(at);
         return face.Ellipsoid(size.WithZ(MathF.Min(0.026f, size.Y / 2)), point + point.Normalized * lift, color,
-            Quaternion.Looking(point).Euler, 10);
+            Quaternion.Looking(point).Euler, detail);
     }
 
     /// <param name="bow">How much higher its middle is than its ends.</param>

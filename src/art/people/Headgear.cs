@@ -11,8 +11,8 @@ public static class Headgear
         .Lathe(
             [new(0, 0), new(0.3f, 0), new(0.3f, 0.022f), new(0.268f, 0.035f), new(0.256f, 0.1f), new(0.212f, 0.17f),
                 new(0.125f, 0.22f), new(0, 0.238f)],
-            default, color, detail: 18)
-        .Ellipsoid(new(0.42f, 0.045f, 0.34f), new(0, 0.012f, 0.215f), color, detail: 12)
+            default, color, detail: 16)
+        .Ellipsoid(new(0.42f, 0.045f, 0.34f), new(0, 0.012f, 0.215f), color, detail: 10)
         .Tube([.. Enumerable.Range(1, 8)
             .Select(i => new Vector3(0, 0.03f + 0.195f * Maths.SinDeg(i * 20), 0.245f * Maths.CosDeg(i * 20)))],
             0.038f, color.Lighter(0.2f), detail: 6);
