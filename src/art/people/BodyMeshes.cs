@@ -121,7 +121,7 @@ internal sealed class BodyMeshes
     }
 
     private Model MakeUpperArm() => new Model()
-        .Capsule(default, Down(0.13f), 0.088f, outfit.Shirt, detail: 10)
+        .Capsule(default, Down(0.13f), 0.088f, outfit.Shirt, detail: 8)
         .Capsule(Down(0.1f), Down(Skeleton.UpperArm), 0.066f, outfit.Skin, detail: 8);
 
     private Model MakeForearm() =>
@@ -139,10 +139,10 @@ internal sealed class BodyMeshes
     }
 
     private Model MakeThigh() =>
-        new Model().Capsule(default, Down(Skeleton.Thigh), 0.103f, outfit.Trousers, detail: 10);
+        new Model().Capsule(default, Down(Skeleton.Thigh), 0.103f, outfit.Trousers, detail: 8);
 
     private Model MakeShin() => new Model()
-        .Capsule(default, Down(Skeleton.Shin - 0.06f), 0.094f, outfit.Trousers, detail: 10)
+        .Capsule(default, Down(Skeleton.Shin - 0.06f), 0.094f, outfit.Trousers, detail: 8)
         .Cylinder(0.104f, 0.05f, Down(Skeleton.Shin - 0.06f), outfit.Trousers.Lighter(0.25f), bevel: 0, detail: 10);
 
     private Model MakeBoot() => new Model()
