@@ -30,6 +30,24 @@ public sealed class PersonTests : IDisposable
     }
 
     [Fact]
+    public void APersonStaysInFullWhileAnyCameraShowsItLarge()
+    {
+        var (person, closeUp) = game.Open(() =>
+        {
+            new Node("Eye").At(0, 1.5f, -40).Add(new Camera { IsMain = true });
+            return (new Person(Outfit.Worker()), new Node("Close-up").At(0, 1.5f, -3).Add(new Camera { DrawOrder = 1 }));
+        });
+        game.Step(2);
+        var full = Triangles(person);
+
+        closeUp.Node.Active = false;
+        game.Step(2);
+        var far = Triangles(person);
+
+        Assert.True(far < full, $"{far} triangles from afar, {full} close up");
+    }
+
+    [Fact]
     public void APartThatAScriptReshapedKeepsItsMeshAtAnyDistance()
     {
         var bare = new Model().Sphere(Skeleton.HeadRadius, default, Palette.Cream).ToMesh();

@@ -1,8 +1,8 @@
 namespace Sitework.Art;
 
 /// <summary>
-/// Gives a person the lighter meshes while its head is small in the main camera's picture, where their fewer sides
-/// do not show, and the full ones again when it comes near. A part whose mesh a script has changed is left alone.
+/// Gives a person the lighter meshes while its head is small in every camera's picture, where their fewer sides do
+/// not show, and the full ones again when it comes near. A part whose mesh a script has changed is left alone.
 /// </summary>
 internal sealed class DistantDetail : Component
 {
@@ -40,15 +40,22 @@ internal sealed class DistantDetail : Component
         Face.IsDistant = distant;
     }
 
-    /// <summary>Infinite when there is no main camera, or the head is not in front of it.</summary>
+    /// <summary>
+    /// As the camera that shows the head largest draws it; infinite when the head is at or behind a camera's eye.
+    /// </summary>
     private float HeadHeightOnScreen()
     {
-        if (Camera.MainOrNull is not { } camera) return float.PositiveInfinity;
+        var (center, tallest) = (Head.ToWorld(Skeleton.HeadCenter), 0f);
+        foreach (var camera in Game.Current.Drawables.Cameras)
+        {
+            if (!camera.Sees.Contains(Head.Layer)) continue;
 
-        var depth = camera.WorldToViewport(Head.ToWorld(Skeleton.HeadCenter)).Z;
-        if (depth <= camera.Near) return float.PositiveInfinity;
+            var depth = camera.WorldToViewport(center).Z;
+            if (depth <= camera.Near) return float.PositiveInfinity;
 
-        var viewHeight = 2 * depth * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
-        return 2 * Skeleton.HeadRadius * Head.WorldScale.Y / viewHeight * Screen.Size.Y;
+            var viewHeight = 2 * depth * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
+            tallest = MathF.Max(tallest, 2 * Skeleton.HeadRadius * Head.WorldScale.Y / viewHeight * Screen.Size.Y);
+        }
+        return tallest;
     }
 }
