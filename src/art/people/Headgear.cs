@@ -7,17 +7,21 @@ public static class Headgear
     public static readonly Vector3 Seat = new(0, 0.1f, -0.015f), Tilt = new(-13, 0, 0);
 
     /// <summary>With its rim at the origin and its peak toward +z.</summary>
-    public static Model HardHat(Color color) => HardHat(color, distant: false);
+    public static Model HardHat(Color color) => HardHat(color, 18, 12, 6);
 
-    internal static Model HardHat(Color color, bool distant) => new Model()
+    /// <summary>As a person wears it, with fewer sides: at a head's size they do not show.</summary>
+    internal static Model HardHat(Color color, bool distant) => HardHat(
+        color, BodyMeshes.Sides(16, distant), BodyMeshes.Sides(10, distant), BodyMeshes.Sides(6, distant));
+
+    private static Model HardHat(Color color, int shellSides, int peakSides, int ridgeSides) => new Model()
         .Lathe(
             [new(0, 0), new(0.3f, 0), new(0.3f, 0.022f), new(0.268f, 0.035f), new(0.256f, 0.1f), new(0.212f, 0.17f),
                 new(0.125f, 0.22f), new(0, 0.238f)],
-            default, color, detail: BodyMeshes.Sides(16, distant))
-        .Ellipsoid(new(0.42f, 0.045f, 0.34f), new(0, 0.012f, 0.215f), color, detail: BodyMeshes.Sides(10, distant))
+            default, color, detail: shellSides)
+        .Ellipsoid(new(0.42f, 0.045f, 0.34f), new(0, 0.012f, 0.215f), color, detail: peakSides)
         .Tube([.. Enumerable.Range(1, 8)
             .Select(i => new Vector3(0, 0.03f + 0.195f * Maths.SinDeg(i * 20), 0.245f * Maths.CosDeg(i * 20)))],
-            0.038f, color.Lighter(0.2f), detail: BodyMeshes.Sides(6, distant));
+            0.038f, color.Lighter(0.2f), detail: ridgeSides);
 
     /// <summary>About the middle of the head.</summary>
     internal static Model Glasses(bool distant) => new Model()
