@@ -163,8 +163,9 @@ internal sealed class BodyMeshes
         .Cylinder(
             0.104f, 0.05f, Down(Skeleton.Shin - 0.06f), outfit.Trousers.Lighter(0.25f), bevel: 0, detail: Sides(10));
 
+    // A boot is small and dark: from afar its rounded toe may be cut flat.
     private Model MakeBoot() => new Model()
-        .Box(new(0.19f, 0.15f, 0.31f), new(0, -0.02f, 0.045f), outfit.Shoes, radius: 0.07f, detail: Steps(2))
+        .Box(new(0.19f, 0.15f, 0.31f), new(0, -0.02f, 0.045f), outfit.Shoes, radius: 0.07f, detail: isDistant ? 1 : 2)
         .Box(new(0.2f, 0.04f, 0.32f), new(0, 0.02f - Skeleton.AnkleHeight, 0.045f),
             outfit.Shoes.Darker(0.45f), radius: 0.02f);
 }
