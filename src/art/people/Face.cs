@@ -28,6 +28,9 @@ public sealed class Face : Component
     /// <summary>When set, this is shown whatever is playing.</summary>
     public Mood? Fixed { get; set; }
 
+    /// <summary>Whether the features are drawn with fewer sides, for a face that is small on the screen.</summary>
+    internal bool IsDistant { get; set; }
+
     /// <summary>Has a clip show a mood from one time up to another.</summary>
     public static Clip Showing(Clip clip, Mood mood, float from = 0, float until = float.MaxValue) =>
         clip.Drive(Skeleton.Face, Writers[(int)mood], (from, 0), (from, 1), (until, 1), (until, 0));
@@ -44,6 +47,6 @@ public sealed class Face : Component
         }
 
         var blinks = Maths.Repeat(Time.UnscaledNow + blinkOffset, BlinkEvery) < BlinkSeconds;
-        Node.Require<MeshRenderer>().Mesh = FaceMeshes.Of(Fixed ?? mood, blinks);
+        Node.Require<MeshRenderer>().Mesh = FaceMeshes.Of(Fixed ?? mood, blinks, IsDistant);
     }
 }

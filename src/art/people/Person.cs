@@ -23,6 +23,16 @@ public sealed class Person
         (LeftArm, RightArm) = (MakeArm(Side.Left), MakeArm(Side.Right));
         (LeftLeg, RightLeg) = (MakeLeg(Side.Left), MakeLeg(Side.Right));
         Animator = Root.Add(new Animator());
+        Root.Add(new DistantDetail
+        {
+            Head = Head,
+            Face = Face,
+            Parts = [.. new[] { Hips, Chest, Head }.Concat(new[] { LeftArm, RightArm, LeftLeg, RightLeg }
+                .SelectMany(limb => new[] { limb.Upper, limb.Lower, limb.End }))
+                .Select(joint => joint.Require<MeshRenderer>())],
+            Full = meshes.All,
+            Light = BodyMeshes.Of(outfit, distant: true).All,
+        });
 
         Limb MakeArm(Side side) =>
             MakeLimb(Chest, Skeleton.ArmOn(side), Skeleton.Shoulder.On(side), Skeleton.UpperArm,
