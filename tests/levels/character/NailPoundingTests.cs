@@ -18,18 +18,13 @@ public sealed class NailPoundingTests
 
         manager.FinishTheLevel();
         game.Run(1.5f);
-        AssertInPicture(manager, above: 110);
+        AssertInPicture(manager, above: InPicture.Banner);
     }
 
     private static void AssertInPicture(NailPoundGM manager, float above)
     {
-        const float Header = 280;
         var (builder, hammer) = (manager.character.Node, manager.characterHammer.Node);
         Vector3[] points = [builder.Position, builder.ToWorld(Vector3.Up * 1.8f), hammer.ToWorld(Vector3.Forward)];
-        foreach (var seen in points.Select(Camera.Main.WorldToScreen))
-        {
-            Assert.InRange(seen.X, 0, Screen.Size.X);
-            Assert.InRange(seen.Y, above, Screen.Size.Y - Header);
-        }
+        foreach (var point in points) InPicture.Clear(point, above);
     }
 }

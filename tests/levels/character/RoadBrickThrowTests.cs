@@ -11,18 +11,12 @@ public sealed class RoadBrickThrowTests : IDisposable
     [Fact]
     public void TheLastViewHoldsTheWholeBrickedFrontClearOfTheHeaderAndBanner()
     {
-        const float Header = 280, Banner = 110;
         game.Open(new RoadBrickThrowScene());
         game.Step(2);
         CrossRoadGameManager.Instance.WinTheLevel();
         game.Run(1.6f);
 
-        foreach (var place in Scenes.FindComponent<TargetBuilding>()!.bricks)
-        {
-            var seen = Camera.Main.WorldToScreen(place.Position);
-            Assert.InRange(seen.X, 0, Screen.Size.X);
-            Assert.InRange(seen.Y, Banner, Screen.Size.Y - Header);
-        }
+        foreach (var place in Scenes.FindComponent<TargetBuilding>()!.bricks) InPicture.Clear(place.Position);
     }
 
     [Theory]

@@ -80,18 +80,14 @@ public sealed class TileSlideWallTests : IDisposable
     [Fact]
     public void TheTrailingViewKeepsTheWorkerWholeAtEveryStop()
     {
-        const float Header = 280, Banner = 110, Height = 1.9f;
+        const float Height = 1.9f;
         foreach (var (x, z) in Explore(CellOf(Manager.player)).Stops)
         {
             Manager.player.Position = new(x, 0, z);
             game.Run(1.5f);
 
             foreach (var point in (Vector3[])[Manager.player.Position, Manager.player.Position + Vector3.Up * Height])
-            {
-                var seen = Camera.Main.WorldToScreen(point);
-                Assert.InRange(seen.X, 60, Screen.Size.X - 60);
-                Assert.InRange(seen.Y, Banner, Screen.Size.Y - Header);
-            }
+                InPicture.Clear(point, margin: 60);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Sitework.Levels.Tests;
 
 public sealed class SalaryTests : IDisposable
 {
-    private const float Header = 280, Banner = 110, Height = 2, Shoulders = 1.35f, HalfWidth = 0.35f;
+    private const float Height = 2, Shoulders = 1.35f, HalfWidth = 0.35f;
 
     private readonly TestGame game = new();
 
@@ -24,12 +24,12 @@ public sealed class SalaryTests : IDisposable
             var (feet, side) = (employee.Node.Position, employee.Node.Right * HalfWidth);
             var shoulders = feet + Vector3.Up * Shoulders;
             foreach (var point in (Vector3[])[feet, feet + Vector3.Up * Height, shoulders - side, shoulders + side])
-                AssertClear(Seen(point));
+                InPicture.Clear(point);
         }
 
         foreach (var envelope in Scenes.FindComponents<Envelope>())
         {
-            AssertClear(Seen(envelope.Node.Position));
+            InPicture.Clear(envelope.Node.Position);
             game.Press(Seen(envelope.Node.Position));
             game.Step();
             Assert.Same(envelope, Control_Salary.instance!.selectedEnvelope);
@@ -40,10 +40,4 @@ public sealed class SalaryTests : IDisposable
     }
 
     private static Vector2 Seen(Vector3 point) => Camera.Main.WorldToScreen(point).XY;
-
-    private static void AssertClear(Vector2 seen)
-    {
-        Assert.InRange(seen.X, 0, Screen.Size.X);
-        Assert.InRange(seen.Y, Banner, Screen.Size.Y - Header);
-    }
 }

@@ -50,7 +50,7 @@ public sealed class SiteCleaningTests
 
     private static void AssertInPicture(Node worker, CleanMachine machine, bool nozzles)
     {
-        const float Header = 280, Banner = 110, Nozzle = 0.65f;
+        const float Nozzle = 0.65f;
         List<Vector3> points =
             [worker.Position, worker.ToWorld(Vector3.Up * 1.9f), machine.BlensShape.Node.ToWorld(Vector3.Up * 0.6f)];
         if (nozzles)
@@ -58,10 +58,6 @@ public sealed class SiteCleaningTests
             points.AddRange(
                 [machine.Node.ToWorld(new(-Nozzle, 0.1f, 1.45f)), machine.Node.ToWorld(new(Nozzle, 0.1f, 1.45f))]);
         }
-        foreach (var seen in points.Select(Camera.Main.WorldToScreen))
-        {
-            Assert.InRange(seen.X, 0, Screen.Size.X);
-            Assert.InRange(seen.Y, Banner, Screen.Size.Y - Header);
-        }
+        foreach (var point in points) InPicture.Clear(point);
     }
 }
