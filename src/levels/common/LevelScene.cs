@@ -52,4 +52,15 @@ public abstract class LevelScene : Scene
     /// </summary>
     protected T OnTouchPanel<T>(T handler) where T : Component, ITakesPointer =>
         TouchPanel.Create(Hud).Node.Add(handler);
+
+    /// <summary>
+    /// The hint of a level in which the finger steers someone about: a figure of eight low on the screen, with its
+    /// caption close above it, so that both keep below the feet of whoever is steered.
+    /// </summary>
+    protected static HintHand SteeringHint(Node parent, string caption)
+    {
+        var hand = HintHand.Create(parent, Gesture.FigureOfEight(420), caption).At(Anchor.Bottom, 0, 280);
+        hand.CaptionRise = 70;
+        return hand;
+    }
 }

@@ -59,21 +59,12 @@ public sealed class NailPoundingScene : LevelScene
             characterHammer = hammer,
             levelContainer = boards,
             doneParticle = confetti,
-            tutorial = Hint().Node,
+            tutorial = SteeringHint(Hud, "Drag to run, let go to strike").Node,
         });
         DressEnd(manager, follow);
     }
 
     private static float RowZ(int row) => 4.6f - row * 2.1f;
-
-    /// <summary>The hand and its caption keep below the builder's boots, over the boards already done.</summary>
-    private HintHand Hint()
-    {
-        var hand = HintHand.Create(Hud, Gesture.FigureOfEight(420), "Drag to run, let go to strike")
-            .At(Anchor.Bottom, 0, 280);
-        hand.CaptionRise = 70;
-        return hand;
-    }
 
     private static void AddDeck()
     {

@@ -56,7 +56,7 @@ public sealed class SiteCleaningScene : LevelScene
             myPlayer = worker,
             myMachine = machine,
             Level2Enviroment = AddDirtyStreet(),
-            Tutorial = Hint(hints).Node.Hidden(),
+            Tutorial = SteeringHint(hints, "Drag to walk, dodge people").Node.Hidden(),
         });
         Cue(() => touch.Enabled, () => touch.Tutorial.Active = true);
         Cue(() => !worker.life, () => hints.Active = false);
@@ -70,15 +70,6 @@ public sealed class SiteCleaningScene : LevelScene
     /// </summary>
     private static void FaceTheCleaner(Node lastView, Node worker) =>
         lastView.At(worker.LocalPosition + EndOffset).Turned(EndYaw, EndPitch);
-
-    /// <summary>The hand and its caption keep below the cleaner's feet.</summary>
-    private static HintHand Hint(Node hints)
-    {
-        var hand = HintHand.Create(hints, Gesture.FigureOfEight(420), "Drag to walk, dodge people");
-        hand.CaptionRise = 70;
-        hand.Node.At(Anchor.Bottom, 0, 280);
-        return hand;
-    }
 
     private void AddBounds()
     {
