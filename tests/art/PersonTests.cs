@@ -35,7 +35,8 @@ public sealed class PersonTests : IDisposable
         var (person, closeUp) = game.Open(() =>
         {
             new Node("Eye").At(0, 1.5f, -40).Add(new Camera { IsMain = true });
-            return (new Person(Outfit.Worker()), new Node("Close-up").At(0, 1.5f, -3).Add(new Camera { DrawOrder = 1 }));
+            var worker = new Person(Outfit.Worker());
+            return (worker, new Node("Close-up").At(0, 1.5f, -3).Add(new Camera { DrawOrder = 1 }));
         });
         game.Step(2);
         var full = Triangles(person);

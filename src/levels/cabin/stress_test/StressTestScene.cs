@@ -83,7 +83,8 @@ public sealed class StressTestScene : LevelScene
         const float IconRoom = 2.3f;
         var size = new Vector2(3.9f, MeshDeformerMaster.Lights * LightPitch + 2.6f + IconRoom);
         var lowest = -size.Y / 2 + 1.4f;
-        var board = StressTestModels.Gauges(size, ColumnGap, iconsAt: lowest + (MeshDeformerMaster.Lights - 1) * LightPitch + 1.25f)
+        var iconsAt = lowest + (MeshDeformerMaster.Lights - 1) * LightPitch + 1.25f;
+        var board = StressTestModels.Gauges(size, ColumnGap, iconsAt)
             .ToNode("Board").At(BoardSpot).Turned(-8, pitch: 4)
             .Scaled(1.2f);
         board.Add(new BoxCollider { Center = Vector3.Forward * 0.4f, Size = size.WithZ(1) });

@@ -106,7 +106,8 @@ internal static class NailPoundingModels
             studs.RemoveAll(x => MathF.Abs(x - middle) < width / 2 + Stud);
             studs.AddRange([middle - width / 2 - Stud / 2, middle + width / 2 + Stud / 2]);
             wall.Block(new(width + 2 * Stud, Header, Depth), new(middle, top + Header / 2, 0), plate)
-                .Block(new(Stud, height - top - Header - Stud, Depth), new(middle, (height + top + Header - Stud) / 2, 0),
+                .Block(new(Stud, height - top - Header - Stud, Depth),
+                    new(middle, (height + top + Header - Stud) / 2, 0),
                     timber);
             if (sill > 0) wall.Block(new(width, Stud, Depth), new(middle, sill - Stud / 2, 0), plate);
         }
@@ -141,7 +142,8 @@ internal static class NailPoundingModels
             .Add(FrameWall(2.6f, height, []), new(edge.X, 0, floor.Y / 2 - 1.3f), 90)
             .Block(new(0.26f, 0.16f, floor.Y - 2.6f), new(edge.X, 0.08f, -1.3f), Wood.LerpTo(Timber, 0.3f));
         foreach (var z in (ReadOnlySpan<float>)[2.6f, 1.6f])
-            frame.Block(new(0.16f, 0.7f + z * 0.3f, 0.26f), new(edge.X, 0.35f + z * 0.15f, z), Wood.LerpTo(Cream, 0.25f));
+            frame.Block(
+                new(0.16f, 0.7f + z * 0.3f, 0.26f), new(edge.X, 0.35f + z * 0.15f, z), Wood.LerpTo(Cream, 0.25f));
         return frame;
     }
 

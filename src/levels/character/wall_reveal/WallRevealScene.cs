@@ -39,7 +39,8 @@ public sealed class WallRevealScene : LevelScene
         var builder = mount.Add(new BrickSort { brickParent = AddBricks(), cameraTransform = mount });
 
         var crew = AddHoist(mount);
-        new Node("Crumbs").Add(new MortarCrumbs { Builder = builder, Crumbs = Effects.Chips(Palette.Mortar, 6).OnDemand() });
+        new Node("Crumbs")
+            .Add(new MortarCrumbs { Builder = builder, Crumbs = Effects.Chips(Palette.Mortar, 6).OnDemand() });
         var hand = HintHand.Create(Hud, Gesture.Hold, "Hold to build").At(0, -560).Node;
         Hud.Add(new ShownWhile
         {
@@ -127,7 +128,8 @@ public sealed class WallRevealScene : LevelScene
                 }
 
                 var mesh = meshes.TryGetValue(length, out var made) ? made : meshes[length] = brick.ToMesh();
-                wall.Child("Brick", at).Add(new MeshRenderer { Mesh = mesh, Material = new Material { Color = glaze } });
+                wall.Child("Brick", at)
+                    .Add(new MeshRenderer { Mesh = mesh, Material = new Material { Color = glaze } });
             }
         }
 

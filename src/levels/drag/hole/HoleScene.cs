@@ -45,7 +45,9 @@ public sealed class HoleScene : LevelScene
 
     private static readonly (Vector3 At, float Yaw)[] Crew = [(new(-3.4f, 0, 2.6f), 120), (new(4, 0, 5.2f), 215)];
 
-    /// <summary>The crew who left the clutter, at the lawn's edges: one fears the hole. Both cheer a clean lawn.</summary>
+    /// <summary>
+    /// The crew who left the clutter, at the lawn's edges: one fears the hole. Both cheer a clean lawn.
+    /// </summary>
     private static void AddCrew(List<Body> items)
     {
         Person[] crew =
@@ -73,7 +75,8 @@ public sealed class HoleScene : LevelScene
             var person = new Person(outfits[index], "Park-goer").At(home, 180)
                 .Plays(PersonClips.Idle, from: index * 0.3f)
                 .While(ComesBackToTheLawn.EnjoyingBool, pastimes[index])
-                .While(ComesBackToTheLawn.WalkingBool, PersonClips.Walk, ComesBackToTheLawn.WalkSpeed / Gait.Walk.Speed);
+                .While(
+                    ComesBackToTheLawn.WalkingBool, PersonClips.Walk, ComesBackToTheLawn.WalkSpeed / Gait.Walk.Speed);
             person.Root.Add(new ComesBackToTheLawn
             {
                 Spot = spot,

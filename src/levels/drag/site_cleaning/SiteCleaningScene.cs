@@ -19,7 +19,9 @@ public sealed class SiteCleaningScene : LevelScene
     /// </summary>
     private static readonly Vector3 FollowOffset = new(-1.2f, 5.4f, -5);
 
-    /// <summary>From him, when he has turned back at the finish: the last view faces him from down the street.</summary>
+    /// <summary>
+    /// From him, when he has turned back at the finish: the last view faces him from down the street.
+    /// </summary>
     private static readonly Vector3 EndOffset = new(1, 3.9f, -8.4f);
 
     /// <summary>How far to his right the machine runs, so that he does not hide it.</summary>
@@ -193,7 +195,9 @@ public sealed class SiteCleaningScene : LevelScene
         return dirty;
     }
 
-    /// <summary>Grime along the trail under the litter, which the machine wipes away, leaving a clean road behind.</summary>
+    /// <summary>
+    /// Grime along the trail under the litter, which the machine wipes away, leaving a clean road behind.
+    /// </summary>
     private void AddSmears(Node dirty)
     {
         var (grime, smears) = (Palette.Soil.LerpTo(Palette.Road, 0.55f), dirty.Child("Smears"));
