@@ -8,8 +8,9 @@ public sealed class FrameLoopTests
     [InlineData(144, -1, 600, 600)]
     [InlineData(25, 60, 600, 250)]
     [InlineData(1000, 30, 600, 300)]
-    [InlineData(5, 60, 200, 50)]
-    public void TenSecondsRunAtTheRightSpeedUntilFourFramesAPictureAreTooFew(
+    [InlineData(5, 60, 600, 50)]
+    [InlineData(2, 60, 400, 20)]
+    public void TenSecondsRunAtTheRightSpeedUntilAPictureTakesOverAThirdOfASecond(
         int turnsPerSecond, int pictureRate, int frames, int pictures)
     {
         var pacer = new FramePacer();

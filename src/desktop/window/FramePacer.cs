@@ -3,7 +3,13 @@ namespace Sitework.Desktop;
 /// <summary>Turns the time that passes into frames of 1/60 s, whatever the monitor's rate.</summary>
 internal sealed class FramePacer
 {
-    public const int MostFramesPerPicture = 4;
+    /// <summary>
+    /// A third of a second. A picture that comes later than that has stalled, and the time beyond it is dropped. A
+    /// shorter reach made the game's clock lag behind the player's in the few slow pictures that a start or a load
+    /// brings, while the first drawings are painted and the code that draws is compiled: the loading screen's fixed
+    /// wait of 1.75 s took 2.2 s.
+    /// </summary>
+    public const int MostFramesPerPicture = 20;
 
     private const int LeastPictureRate = Time.FramesPerSecond / MostFramesPerPicture;
 
