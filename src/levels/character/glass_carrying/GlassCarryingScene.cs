@@ -184,7 +184,8 @@ public sealed class GlassCarryingScene : LevelScene
             carrier.myRigidObject.FreeBodies();
             foreach (var body in shards.Select(shard => shard.Node.Require<Body>()))
             {
-                body.Velocity = (body.Node.Position - middle) * 2 + dice.InsideUnitSphere() * 1.5f;
+                // On top of the blast that each shard was given as its pane shattered, which throws it straight up.
+                body.Velocity += (body.Node.Position - middle) * 2 + dice.InsideUnitSphere() * 1.5f;
                 body.AngularVelocity = dice.InsideUnitSphere() * body.MaxAngularSpeed;
             }
 
