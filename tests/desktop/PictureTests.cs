@@ -174,15 +174,19 @@ public sealed class PictureTests : IDisposable
         Same(Sky, picture.At(corner + new Vector2(60, 0)));
     }
 
-    [Fact]
-    public void OverlaysStandUprightWithoutDarkFringesInOneOrderWithTheCameras()
+    /// <summary>A camera that draws models over the overlays has the picture drawn another way.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OverlaysStandUprightWithoutDarkFringesInOneOrderWithTheCameras(bool withModelsOver)
     {
         using var studio = new Studio();
         var texture = new Texture(2, 2);
         texture.SetPixel(0, 0, Color.White);
         new Node("Overlay").Add(new FullScreenImage(texture));
         new Node("Top camera").At(0, 0, -10)
-            .Add(new Camera { IsOverlay = true, DrawOrder = 11, Sees = LayerMask.Of(Layers.Interface) });
+            .Add(new Camera { IsOverlay = true, DrawOrder = 11, Sees = LayerMask.Of(Layers.Interface) })
+            .Enabled = withModelsOver;
         Card(new Vector3(-2, -4, 0), Unlit(Color.Red)).Node.OnLayer(Layers.Interface);
 
         var picture = studio.TakePicture(game.Game, Width);
@@ -191,7 +195,7 @@ public sealed class PictureTests : IDisposable
         Same(Sky, picture.At(new Vector2(0, Screen.Height)));
         Same(Sky, picture.At(new Vector2(Screen.Width, 0)));
         Same(Sky.Lighter(0.5f), picture.At(new Vector2(Screen.Center.X, 0)));
-        Shows(Color.Red, picture, new Vector3(-2, -4, 0));
+        if (withModelsOver) Shows(Color.Red, picture, new Vector3(-2, -4, 0));
     }
 
     [Theory]

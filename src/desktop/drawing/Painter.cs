@@ -48,18 +48,22 @@ internal sealed class Painter : IDisposable
         target.Bind();
         PlanTurns(game.Drawables);
         if (turns is not [{ StartsAfresh: true }, ..]) Clear(Color.Black);
+
+        // The world's edges are smoothed before the first overlay.
+        var firstOverlay = turns.FindIndex(static turn => turn.IsOverlay);
+        var modelsOverOverlays =
+            firstOverlay >= 0 && turns.FindLastIndex(static turn => !turn.IsOverlay) > firstOverlay;
         foreach (var turn in turns)
         {
             if (turn.IsOverlay)
             {
-                // The world's edges are smoothed before the first overlay; all drawn after is multisampled.
-                target.Smooth();
+                target.Smooth(multisampled: modelsOverOverlays);
                 overlayPass.Draw(game.Drawables.Overlays[turn.Index], target);
             }
             else cameraPass.Draw(game, turn.Index, target);
         }
 
-        target.Smooth();
+        target.Smooth(multisampled: false);
         cameraPass.Surfaces.EndPicture();
         textures.EndPicture();
         return target;

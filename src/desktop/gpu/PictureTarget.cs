@@ -5,7 +5,9 @@ namespace Sitework.Desktop;
 /// <summary>
 /// An anti-aliased picture off the screen, to draw into and then to show or read. The world is drawn with one sample
 /// a pixel, so that the software rasteriser shades only what the depth test lets through, and its edges are then
-/// smoothed by a filter into a multisampled picture, over which the flat overlays are drawn.
+/// smoothed by a filter. The flat overlays are drawn over that with one sample a pixel too, as their pictures come
+/// with smooth edges of their own; only a picture in which a camera still draws models over the overlays, such as the
+/// confetti of a win, is smoothed into a multisampled picture, which keeps the edges of those models smooth.
 /// </summary>
 internal sealed unsafe class PictureTarget : IDisposable
 {
@@ -25,6 +27,7 @@ internal sealed unsafe class PictureTarget : IDisposable
     private readonly uint plainColor;
     private readonly Smoother smoother;
     private bool isSmoothed;
+    private bool isSampled;
 
     public PictureTarget(int width, int height, Smoother smoother)
     {
@@ -52,21 +55,25 @@ internal sealed unsafe class PictureTarget : IDisposable
     public int Height { get; }
 
     /// <summary>Starts a picture: the world is drawn plain until <see cref="Smooth"/>.</summary>
-    public void Begin() => isSmoothed = !SmoothsAfter;
+    public void Begin() => (isSmoothed, isSampled) = (!SmoothsAfter, !SmoothsAfter);
 
     /// <summary>Binds the picture as it now is to be drawn into.</summary>
     public void Bind()
     {
-        Rlgl.EnableFramebuffer(isSmoothed ? sampled : plain);
+        Rlgl.EnableFramebuffer(!isSmoothed ? plain : isSampled ? sampled : resolved);
         Rlgl.Viewport(0, 0, Width, Height);
     }
 
-    /// <summary>Smooths what has been drawn plain into the multisampled picture, once a picture.</summary>
-    public void Smooth()
+    /// <summary>Smooths what has been drawn plain, once a picture, and binds the picture to be drawn over.</summary>
+    /// <param name="multisampled">
+    /// Into the multisampled picture, for models to be drawn over it; otherwise into one of a sample a pixel, with no
+    /// depth.
+    /// </param>
+    public void Smooth(bool multisampled)
     {
         if (isSmoothed) return;
 
-        isSmoothed = true;
+        (isSmoothed, isSampled) = (true, multisampled);
         Bind();
         smoother.Draw(plainColor, Width, Height);
     }
@@ -74,16 +81,14 @@ internal sealed unsafe class PictureTarget : IDisposable
     /// <summary>Copies the picture into the window, with its bottom left corner at that pixel.</summary>
     public void CopyToWindow(int left, int bottom)
     {
-        Smooth();
-        Copy(sampled, resolved, 0, 0);
+        Resolve();
         Copy(resolved, Window, left, bottom);
     }
 
     /// <summary>Four bytes a pixel, opaque, the top row first.</summary>
     public byte[] Read()
     {
-        Smooth();
-        Copy(sampled, resolved, 0, 0);
+        Resolve();
         Rlgl.EnableFramebuffer(resolved);
         var pixels = Rlgl.ReadScreenPixels(Width, Height);
         var copy = new ReadOnlySpan<byte>(pixels, Width * Height * 4).ToArray();
@@ -98,6 +103,12 @@ internal sealed unsafe class PictureTarget : IDisposable
         Rlgl.UnloadFramebuffer(resolved);
         Rlgl.UnloadTexture(plainColor);
         fixed (uint* ids = storage) Gl.DeleteRenderbuffers(storage.Length, ids);
+    }
+
+    private void Resolve()
+    {
+        Smooth(multisampled: false);
+        if (isSampled) Copy(sampled, resolved, 0, 0);
     }
 
     private void Copy(uint from, uint to, int left, int bottom)
