@@ -274,7 +274,7 @@ public sealed class PictureTests : IDisposable
         var picture = studio.TakePicture(game.Game, Width);
         Shows(Color.Red, picture, new Vector3(0, 3, 0));
         Shows(Blue, picture, new Vector3(0, -3, 0));
-        Assert.InRange(studio.LastCost.Calls, 1, 8);
+        Assert.InRange(studio.LastCost.Calls, 1, 9);
 
         Assert.Equal(0, Allocation.Steady(round =>
         {

@@ -39,6 +39,9 @@ internal sealed unsafe class PictureTarget : IDisposable
             Attach(resolved, Gl.ColorAttachment, Gl.Rgba8, samples: 0),
             Attach(plain, Gl.DepthStencilAttachment, Gl.Depth24Stencil8, samples: 0),
         ];
+        // Once the world has been smoothed out of the plain picture, its depth serves the smoothing itself.
+        Rlgl.EnableFramebuffer(resolved);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthStencilAttachment, Gl.Renderbuffer, storage[3]);
         plainColor = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.EnableTexture(plainColor);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
@@ -75,7 +78,7 @@ internal sealed unsafe class PictureTarget : IDisposable
 
         (isSmoothed, isSampled) = (true, multisampled);
         Bind();
-        smoother.Draw(plainColor, Width, Height);
+        smoother.Draw(plainColor, Width, Height, inDepth: !multisampled);
     }
 
     /// <summary>Copies the picture into the window, with its bottom left corner at that pixel.</summary>

@@ -2,6 +2,11 @@
 // brightness of neighbouring pixels differs enough; the pixel is then blended with its neighbour across the edge,
 // the more the nearer it lies to where the step along the edge ends, so that a long, nearly level edge becomes a
 // ramp. A lone pixel that stands out from all around it is softened as well.
+//
+// With MARK, it only copies the picture and marks its edges in the depth, 1 on an edge and 0 elsewhere, so that
+// the full filter can then be run where the depth test lets it through. The software rasteriser runs both sides
+// of every branch, so a filter that stops early for a pixel on no edge costs as much as the whole of it, but it
+// does skip the blocks of pixels that a depth test turns away.
 
 uniform sampler2D scene;
 uniform vec2 texel;
@@ -41,7 +46,12 @@ void main()
   float high = max(m, max(max(n, s), max(e, w)));
   float low = min(m, min(min(n, s), min(e, w)));
   float contrast = high - low;
-  if (contrast < max(LeastContrast, high * LeastShare))
+  bool isEdge = contrast >= max(LeastContrast, high * LeastShare);
+#ifdef MARK
+  result = vec4(own, 1.0);
+  gl_FragDepth = isEdge ? 1.0 : 0.0;
+#else
+  if (!isEdge)
   {
     result = vec4(own, 1.0);
     return;
@@ -105,4 +115,5 @@ void main()
   share = max(share, 0.75 * lone * lone);
 
   result = vec4(textureLod(scene, position + across * share, 0.0).rgb, 1.0);
+#endif
 }
