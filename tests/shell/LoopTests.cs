@@ -23,6 +23,16 @@ public class LoopTests
         });
 
     [Fact]
+    public void TheFirstLevelFollowsTheLoadingScreenOnceTheStartUpHasEnded() => FreshStatics.Run(() =>
+    {
+        using var run = new ShellRun();
+
+        Assert.Equal(["Loader", "A"], run.StartPictures.Distinct());
+        var progression = run.Progression;
+        Assert.True(progression.IndexOf("Complete sceneload") < progression.IndexOf("Start level"));
+    });
+
+    [Fact]
     public void OneLevelCanBePlayedAloneWithNoSpecialJobs() => FreshStatics.Run(() =>
     {
         using var run = new ShellRun("SpecialLevelIndex=0", onlyLevel: "Z");

@@ -48,10 +48,25 @@ internal sealed class ShellRun : IDisposable
                 .. LevelNames.Select(name => new SceneEntry(name, () => new StandInScene())),
             ],
         });
-        WaitForLevel();
+        Game.RunUntil(() =>
+        {
+            if (Game.Game.IsPresentable && Scenes.Open.Count > 0)
+                StartPictures.Add(string.Join(' ', Scenes.Open.Select(scene => scene.Name)));
+            return Header is not null && Scenes.FindComponent<StandInLevel>() is { HasEnded: false };
+        });
+        Game.Run(1);
         if (hasAdverts) Game.RunUntil(() => TovoFramework.HasRewardedVideo);
         NewEvents();
     }
+
+    /// <summary>The open scenes in each frame of the start that could be shown, up to the first level's.</summary>
+    public List<string> StartPictures { get; } = [];
+
+    /// <summary>The start-up's and the levels' progression events so far, as status and step.</summary>
+    public List<string> Progression => [.. Journal()
+        .Select(line => line["params"]!)
+        .Where(values => values["progression01"] is not null)
+        .Select(values => $"{values["progressionStatus"]} {values["progression01"]}")];
 
     public TestGame Game { get; }
 
