@@ -32,7 +32,7 @@ public static class PaintRollerModels
     }
 
     /// <summary>
-    /// The decorator's things about the job, a stepladder opened out by the sofa, and a dust sheet thrown over that.
+    /// The decorator's things about the job, a stepladder opened out by the window, and a dust sheet thrown over the sofa.
     /// </summary>
     public static Model Clutter()
     {
@@ -53,7 +53,7 @@ public static class PaintRollerModels
             .Add(PaintingProps.Tin(Job.Colors[0]), new(-0.85f, 0, -0.55f))
             .Add(PaintingProps.Tin(Job.Colors[2]), new(0.95f, 0, -0.45f), 25)
             .Add(PaintingProps.Tin(Job.Colors[1]), new(-1.35f, 0, -1.1f), 70)
-            .Add(ladder, new(2.25f, 0, -1.55f), 24)
+            .Add(ladder, new(-1.9f, 0, -1.05f), -20)
             .Add(covered, new(2.42f, 0, -0.38f));
     }
 

@@ -20,7 +20,7 @@ public sealed class PaintRollerScene : LevelScene
     private const float WorkingYaw = 88;
 
     private static readonly PaintJob Job = PaintRollerModels.Job;
-    private static readonly Vector3 OwnerSpot = new(1.25f, 0, -1.15f), BesideHands = new(-0.42f, 0, 0);
+    private static readonly Vector3 OwnerSpot = new(2.3f, 0, -1.35f), BesideHands = new(-0.42f, 0, 0);
 
     /// <summary>Where the roller rests between strokes, held up at his side.</summary>
     private static readonly Vector3 Away = new(-0.5f, 2.05f, -0.75f);
@@ -30,7 +30,7 @@ public sealed class PaintRollerScene : LevelScene
     /// and never hides the bare wall. It stands back to take in the room at the start and the end, and comes in for
     /// the strokes.
     /// </summary>
-    private static readonly Vector3 FarView = new(0.55f, 2.4f, -9.6f), LookedAt = new(0, 1.3f, 0);
+    private static readonly Vector3 FarView = new(0.85f, 2.05f, -11), LookedAt = new(0.45f, 1.4f, 0);
 
     protected override void Build()
     {
@@ -48,7 +48,7 @@ public sealed class PaintRollerScene : LevelScene
         {
             sensivityY = Sensitivity,
             tutorialObject = HintHand.Create(Hud, Gesture.Swipe(-Vector2.UnitY, 640), "Roll down!")
-                .At(Anchor.Bottom, 190, 1080).Node.Hidden(),
+                .At(Anchor.Bottom, 120, 1120).Node.Hidden(),
         });
         AddStates(painter.Add(new Animator()), roller, [manager.BirAc, manager.IkiAc, manager.UcAc]);
 
@@ -84,7 +84,7 @@ public sealed class PaintRollerScene : LevelScene
         for (var stripe = 0; stripe < Job.Count; stripe++)
         {
             var (top, bottom) = (Job.AxleAt(stripe, 0), Job.AxleAt(stripe, 1));
-            var highView = FarView.LerpTo(LookedAt, 0.37f) + new Vector3(Job.MiddleOf(stripe) * 0.4f, 0, 0);
+            var highView = FarView.LerpTo(LookedAt, 0.39f) + new Vector3(Job.MiddleOf(stripe) * 0.45f - 0.2f, 0, 0);
             var lowView = highView + new Vector3(0.1f, -0.2f, 0);
             var lifted = from.LerpTo(top, 0.5f) + Vector3.Back * 0.3f;
             Next($"Approach {stripe + 1}", Work(new Clip(ApproachSeconds), null, (0, from),
