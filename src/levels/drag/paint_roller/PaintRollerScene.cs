@@ -70,8 +70,8 @@ public sealed class PaintRollerScene : LevelScene
         var decorator = new Person(whites, Decorator).Plays(PersonClips.Idle);
         decorator.Root.Under(painter);
         var apart = Vector3.Back * PaintRollerModels.HandsApart / 2;
-        decorator.Holds(Side.Right, roller.Child("Upper grip", Vector3.Back * Reach - apart));
-        decorator.Holds(Side.Left, roller.Child("Lower grip", Vector3.Back * Reach + apart));
+        decorator.Holds(Side.Left, roller.Child("Upper grip", Vector3.Back * Reach - apart));
+        decorator.Holds(Side.Right, roller.Child("Lower grip", Vector3.Back * Reach + apart));
     }
 
     /// <summary>Each stroke has an approach before it, whose end has the manager hold the stroke.</summary>
