@@ -5,7 +5,9 @@ namespace Sitework.Levels.Tests;
 
 public sealed class NailPoundingTests
 {
-    /// <summary>The builder and his hammer are in the picture above the hint, and still there when he cheers.</summary>
+    /// <summary>
+    /// The builder and his hammer are in the picture above the hint, and still there when he cheers, hammer in hand.
+    /// </summary>
     [Fact]
     public void TheBuilderAndHisHammerStayInThePictureAboveTheHint()
     {
@@ -16,9 +18,34 @@ public sealed class NailPoundingTests
         var caption = manager.tutorial.Require<HintHand>().Caption;
         AssertInPicture(manager, above: caption.Node.Position.Y + caption.TextSize.Y / 2);
 
+        manager.character.Pound();
         manager.FinishTheLevel();
         game.Run(1.5f);
         AssertInPicture(manager, above: InPicture.Banner);
+        Assert.Equal("Victory", manager.character.animator.StateName);
+        var hand = manager.character.Node.Find(Skeleton.ArmOn(Side.Right).End)!;
+        var grip = manager.characterHammer.Node.ToWorld(new Vector3(0, 0, 0.08f));
+        Assert.True(grip.DistanceTo(hand.Position) < 0.25f, $"The hammer's grip is at {grip}, his hand at {hand.Position}.");
+    }
+
+    /// <summary>A drag straight up the screen runs the builder straight up the screen.</summary>
+    [Fact]
+    public void ADragUpTheScreenRunsTheBuilderUpTheScreen()
+    {
+        using var game = new TestGame();
+        game.Open(new NailPoundingScene());
+        game.Run(2);
+        var builder = NailPoundGM.Instance.character.Node;
+        var start = builder.Position;
+
+        game.Press(new(540, 600));
+        game.MoveTo(new(540, 900), frames: 10);
+        game.Run(0.5f);
+        game.Release();
+        var (from, to) = (Camera.Main.WorldToScreen(start).XY, Camera.Main.WorldToScreen(builder.Position).XY);
+
+        Assert.True(to.Y - from.Y > 100, $"He went from {from} to {to}.");
+        Assert.True(MathF.Abs(to.X - from.X) < 0.05f * (to.Y - from.Y), $"He went from {from} to {to}.");
     }
 
     private static void AssertInPicture(NailPoundGM manager, float above)

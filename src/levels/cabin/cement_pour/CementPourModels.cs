@@ -56,20 +56,46 @@ internal static class CementPourModels
         return new Mesh([.. points], [.. triangles], colors: [.. colors]);
     }
 
-    /// <summary>The joints of a paving pattern. They have the cement's colour, so only paint brings them out.</summary>
+    /// <summary>
+    /// The cuts of a finished slab: two control joints across it, one down its middle, and the line of the edging tool
+    /// round its rim. They have the cement's colour, so only the finish brings them out.
+    /// </summary>
     public static Model Joints()
     {
-        const int Courses = 12, Stones = 5;
-        const float Joint = 0.05f, Course = Length / Courses, Stone = Width / Stones;
-        var joints = new Model();
-        for (var row = 0; row < Courses; row++)
+        const float Joint = 0.035f, Edge = 0.14f;
+        var joints = new Model().Tile(new(Joint, Length - 2 * Edge), default, Wet);
+        foreach (var z in (ReadOnlySpan<float>)[-Length / 6, Length / 6]) joints.Tile(new(Width, Joint), new(0, 0, z), Wet);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var z = row * Course - Length / 2;
-            joints.Tile(new(Width, Joint), new(0, 0, z), Wet);
-            for (var x = (row % 2 + 1) * Stone / 2; x < Width - Joint; x += Stone)
-                joints.Tile(new(Joint, Course), new(x - Width / 2, 0, z + Course / 2), Wet);
+            joints.Tile(new(Width - 2 * Edge, Joint / 2), new(0, 0, side * (Length / 2 - Edge)), Wet)
+                .Tile(new(Joint / 2, Length - 2 * Edge), new(side * (Width / 2 - Edge), 0, 0), Wet);
         }
         return joints;
+    }
+
+    /// <summary>
+    /// The top of the slab as a sheet in x and y, its texture laid as a quad's, and shaded in the overlapping arcs that
+    /// a float sweeps.
+    /// </summary>
+    public static Mesh FloatedSheet()
+    {
+        const int Columns = 25, Rows = 73;
+        const float Pass = 0.9f;
+        var (points, colors, uvs, triangles) = (new List<Vector3>(), new List<Color>(), new List<Vector2>(), new List<int>());
+        for (var i = 0; i < Columns * Rows; i++)
+        {
+            var uv = new Vector2(i % Columns / (Columns - 1f), i / Columns / (Rows - 1f));
+            var at = (uv - new Vector2(0.5f)) * new Vector2(Width, Length);
+            var pass = (int)MathF.Round(at.Y / Pass);
+            var sweep = MathF.Sin(Vector2.Distance(at, new(pass % 2 == 0 ? -0.8f : 0.8f, (pass - 0.7f) * Pass)) * 11);
+            points.Add(at.WithZ(0));
+            colors.Add(Color.White.Darker(0.05f + 0.028f * sweep));
+            uvs.Add(uv);
+            var (column, row) = (i % Columns, i / Columns);
+            if (column < Columns - 1 && row < Rows - 1)
+                triangles.AddRange(i, i + Columns, i + Columns + 1, i, i + Columns + 1, i + 1);
+        }
+        return new Mesh([.. points], [.. triangles], colors: [.. colors], uvs: [.. uvs]);
     }
 
     public static Model Lump() => new Model().Add(
@@ -114,10 +140,10 @@ internal static class CementPourModels
     }
 
     /// <summary>A roller as wide as the mould, on an axle along x.</summary>
-    public static Model Roller(Color paint) => new Model()
+    public static Model Roller(Color drum) => new Model()
         .Cylinder(0.27f, 0.1f, new(Width / 2, 0, 0), MachineYellow, new(0, 0, 90))
         .Capsule(new(0, 0, 0), new(Width / 2 + 0.62f, 0, 0), 0.05f, Steel, 8).MirrorX()
-        .Cylinder(0.22f, Width, default, paint.Lighter(0.1f), new(0, 0, 90));
+        .Cylinder(0.22f, Width, default, drum.Lighter(0.1f), new(0, 0, 90));
 
     /// <summary>A concrete apron up to the mould's far end.</summary>
     public static Model Ramp(float run) => new Model().Extrude(

@@ -3,13 +3,14 @@ using static Sitework.Levels.CementPour.CementPourModels;
 
 namespace Sitework.Levels.CementPour;
 
-// The two jobs: a foundation poured in one go, and a drive poured in two layers and then painted.
+// The two jobs: a foundation poured in one go, and a drive poured in two layers and then finished smooth.
 public sealed partial class CementPourScene
 {
     private const float FullHeight = Height - 0.06f, HalfHeight = 0.29f, SheetLift = 0.05f;
     private const float RollerStart = Length / 2 + 0.2f, RampRun = 1.8f;
 
-    private static readonly Color Terracotta = Color.Hex(0xE57A55);
+    /// <summary>The pale grey of concrete floated smooth and left to set.</summary>
+    private static readonly Color SetConcrete = Color.Hex(0xCDD1D8);
 
     private CementWinNew AddFoundation(Node variant)
     {
@@ -23,7 +24,7 @@ public sealed partial class CementPourScene
     private CementWinNew AddDrive(Node variant, Camera camera)
     {
         var surface = AddSurface(variant);
-        var hint = HintHand.Create(Hud, Gesture.Hold, "Hold to paint").At(Anchor.Bottom, 0, 330).Node.Hidden();
+        var hint = HintHand.Create(Hud, Gesture.Hold, "Hold to smooth it").At(Anchor.Bottom, 0, 330).Node.Hidden();
         var mould = variant.Child("Mould").Add(new CementWinNew
         {
             FinishCement = surface,
@@ -47,7 +48,7 @@ public sealed partial class CementPourScene
         camera.Node.Add(new Paint
         {
             obje = AddRoller(mould.Lvl2Painter, sheet.Require<Renderer>().Material.Texture!),
-            _newColor = Terracotta,
+            _newColor = SetConcrete,
             _layerMask = LayerMask.Of(SheetLayer),
         });
         Cue(() => mould.lvl2painterT, () =>
@@ -71,7 +72,7 @@ public sealed partial class CementPourScene
         material.Texture = new Texture(90, 360);
         material.Texture.Fill(Wet);
         var sheet = surface.Child("Sheet", Vector3.Up * SheetLift).Turned(180, 90).OnLayer(SheetLayer).Hidden().With(
-            new MeshRenderer { Mesh = Mesh.Quad(new(Width, Length)), Material = material, CastsShadow = false },
+            new MeshRenderer { Mesh = FloatedSheet(), Material = material, CastsShadow = false },
             new MeshCollider { Enabled = false });
         var joints = Glossy(Joints(), "Joints", sheet).At(0, 0, -0.006f).Turned(pitch: -90);
         joints.Require<Renderer>().CastsShadow = false;
@@ -121,7 +122,7 @@ public sealed partial class CementPourScene
     private static Node AddRoller(Node painter, Texture canvas)
     {
         const float Ahead = 0.65f, StampRows = 6;
-        var roller = Roller(Terracotta).ToNode("Roller", painter).At(-Width / 2 - 0.62f, Height + 0.2f, Ahead);
+        var roller = Roller(Palette.Silver).ToNode("Roller", painter).At(-Width / 2 - 0.62f, Height + 0.2f, Ahead);
         return roller.Child("Stamp", new(0.01f - Width / 2, 0, -0.1f))
             .Scaled(new Vector3(canvas.Width, 1, StampRows) / Paint.PixelsPerScale);
     }

@@ -30,9 +30,19 @@ internal static class NailPoundingModels
             (Driven, 13, Inward, 0), (0.52f, 8, Inward, 0), (0.8f, CarriedTurn))
         .Show(SwooshName, Meets - 0.06f, Driven);
 
-    /// <summary>He cheers with the hammer stood on its head beside him.</summary>
+    /// <summary>
+    /// The hammer's turn in his right fist while he cheers, its head out past his knuckles, and so its place, which
+    /// puts the handle's grip in the fist.
+    /// </summary>
+    public static readonly Vector3 FistTurn = new(40, 0, 0),
+        FistAt = new Vector3(0, -0.1f, 0.03f) - Quaternion.FromEuler(FistTurn) * new Vector3(0, 0, 0.08f);
+
+    /// <summary>
+    /// He jumps for joy with the hammer in his fist. The scene hands the hammer to his right hand as this begins, so
+    /// its pose here is in the hand's space.
+    /// </summary>
     public static Clip Victory() => new Clip(PersonClips.Cheer.Length, loops: true).Including(PersonClips.Cheer)
-        .Move(HammerName, (0, 0.95f, HandleLength + 0.32f, 0)).Turn(HammerName, (0, 90, 0, 0));
+        .Move(HammerName, (0, FistAt)).Turn(HammerName, (0, FistTurn));
 
     /// <summary>
     /// A claw hammer whose handle runs from the hands along +z: its steel head strikes with the face at -y, and its

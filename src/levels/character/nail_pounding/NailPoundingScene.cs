@@ -12,15 +12,15 @@ public sealed class NailPoundingScene : LevelScene
     private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, WallHeight = 2.9f, DoorX = 1.7f;
 
     /// <summary>
-    /// The camera looks on from behind his right shoulder, where the hammer comes down, low enough to take in the
-    /// house's frame and the street beyond it.
+    /// The camera looks on from straight behind him, so that a drag up the screen runs him up the screen, far enough
+    /// back to take in the whole floor, the house's frame and the street beyond it.
     /// </summary>
-    private const float CameraPitch = 26, CameraYaw = -13;
+    private const float CameraPitch = 27;
     private const int BuilderLayer = 8;
 
     private static readonly Vector2 DeckSize = new(7, 12);
     private static readonly Vector3 Start = new(0, 0, -4.2f);
-    private static readonly Vector3 FollowOffset = new(1.8f, 5.6f, -7.8f), EndOffset = new(1.2f, 5.6f, -9.4f);
+    private static readonly Vector3 FollowOffset = new(0, 7.4f, -12.8f), EndOffset = new(0, 6.4f, -10.6f);
 
     /// <summary>The boards, far row first: 'n' is a nail and 'R' a rock.</summary>
     private static readonly (Color Paint, string[] Rows)[] Boards =
@@ -45,7 +45,7 @@ public sealed class NailPoundingScene : LevelScene
         AddDeck();
 
         var (builder, hammer) = AddBuilder();
-        var follow = MainCamera(Start + FollowOffset, default, fieldOfView: 44).Node.Turned(CameraYaw, CameraPitch)
+        var follow = MainCamera(Start + FollowOffset, default, fieldOfView: 44).Node.Turned(pitch: CameraPitch)
             .Add(new ShortcutCameraFollow { Target = builder.Node, Distance = FollowOffset });
         OnTouchPanel(new NailPoundTouchController { character = builder });
 
@@ -212,10 +212,11 @@ public sealed class NailPoundingScene : LevelScene
         Cue(() => builder.animator.StateName == "Victory", () =>
         {
             foreach (var hold in builder.Node.AllInChildren<HandHold>()) hold.Weight = 0;
+            manager.characterHammer.Node.Under(builder.Node.Find(Skeleton.ArmOn(Side.Right).End)!);
             builder.Node.TweenRotate(new Vector3(0, 180, 0), 0.4f);
             foreman.Animator.Trigger(NailPoundCharacter.VictoryTrigger);
             follow.Distance = EndOffset;
-            follow.Node.TweenRotate(new Vector3(25, -7, 0), 0.7f);
+            follow.Node.TweenRotate(new Vector3(24, 0, 0), 0.7f);
         });
     }
 }

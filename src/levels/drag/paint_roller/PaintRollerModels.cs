@@ -8,9 +8,6 @@ public static class PaintRollerModels
     /// <summary>How far the stretch stands out from the room's wall.</summary>
     public const float Depth = 0.3f;
 
-    /// <summary>Where the hand holds the <see cref="Handle"/>.</summary>
-    public static readonly Vector3 Grip = new(0, 0, -0.6f);
-
     private static readonly Color Bare = Color.Hex(0xDDD6CB), Tape = Color.Hex(0x58B6F2);
 
     public static PaintJob Job { get; } =
@@ -34,12 +31,38 @@ public static class PaintRollerModels
             .Add(Job.Blemishes(Bare, seed: 2));
     }
 
-    public static Model Clutter() => PaintingProps.DustSheet(Job, depth: 1.3f, Glass.Lighter(0.55f))
-        .Add(PaintingProps.Tray(Job.Colors[1]), new(-0.15f, 0.01f, -0.85f), -8)
-        .Add(PaintingProps.Tin(Job.Colors[0]), new(-0.85f, 0, -0.55f))
-        .Add(PaintingProps.Tin(Job.Colors[2]), new(0.95f, 0, -0.45f), 25);
+    /// <summary>
+    /// The decorator's things about the job, a stepladder opened out by the window, and a dust sheet thrown over the sofa.
+    /// </summary>
+    public static Model Clutter()
+    {
+        const float Step = 1.9f, Splay = 14;
+        var sheet = Cream.Darker(0.04f);
+        var ladder = new Model()
+            .Add(Props.Ladder(Step, Silver), new(0, 0, 0.46f), new Vector3(-Splay, 0, 0))
+            .Add(Props.Ladder(Step, Silver), new(0, 0, -0.46f), new Vector3(Splay, 0, 0))
+            .Box(new(0.7f, 0.06f, 0.3f), new(0, Step * MathF.Cos(Splay * Maths.DegToRad) - 0.02f, 0), Silver.Lighter(0.2f))
+            .Add(PaintingProps.Tin(Job.Colors[2]), new(0.1f, Step * MathF.Cos(Splay * Maths.DegToRad) + 0.01f, 0));
+        var covered = new Model()
+            .Box(new(2.25f, 0.9f, 1.05f), new(0, 0.45f, 0), sheet, radius: 0.16f, detail: 2)
+            .Box(new(2.1f, 0.45f, 0.5f), new(0, 0.98f, -0.22f), sheet.Darker(0.03f), radius: 0.16f, detail: 2);
+        for (var i = 0; i < 5; i++)
+            covered.Capsule(0.05f, 0.8f, new(-0.9f + i * 0.45f, 0.42f, 0.52f), sheet.Darker(0.06f), detail: 6);
+        return PaintingProps.DustSheet(Job, depth: 1.3f, Glass.Lighter(0.55f))
+            .Add(PaintingProps.Tray(Job.Colors[1]), new(-0.15f, 0.01f, -0.85f), -8)
+            .Add(PaintingProps.Tin(Job.Colors[0]), new(-0.85f, 0, -0.55f))
+            .Add(PaintingProps.Tin(Job.Colors[2]), new(0.95f, 0, -0.45f), 25)
+            .Add(PaintingProps.Tin(Job.Colors[1]), new(-1.35f, 0, -1.1f), 70)
+            .Add(ladder, new(-1.9f, 0, -1.05f), -20)
+            .Add(covered, new(2.42f, 0, -0.38f));
+    }
 
-    public static Model Handle() => new Model()
-        .Capsule(new Vector3(0, 0, -Roller.Neck), new Vector3(0, 0, -0.76f), 0.042f, Teal)
-        .Cylinder(0.055f, 0.04f, new(0, 0, -0.41f), Navy, new(90, 0, 0));
+    /// <summary>The metres between his hands on the <see cref="Pole"/>.</summary>
+    public const float HandsApart = 0.36f;
+
+    /// <summary>A short extension pole, with a grip at its far end.</summary>
+    public static Model Pole() => new Model()
+        .Capsule(new Vector3(0, 0, -Roller.Neck), new Vector3(0, 0, -0.56f), 0.036f, Teal)
+        .Rod(new(0, 0, -0.5f), new(0, 0, -1.95f), 0.022f, Silver.Lighter(0.3f))
+        .Capsule(new Vector3(0, 0, -1.3f), new Vector3(0, 0, -1.95f), 0.03f, Navy);
 }

@@ -2,45 +2,76 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels.PaintRoller;
 
-/// <summary>A living room through the painter's eyes: three strokes of the roller colour its last bare wall.</summary>
+/// <summary>
+/// A living room being done up: a decorator rolls its last bare stretch of wall in three stripes, as the owner looks on.
+/// </summary>
 public sealed class PaintRollerScene : LevelScene
 {
     /// <summary>A stroke takes a steady drag of about 640 screen units.</summary>
     private const float Sensitivity = 0.85f;
 
     private const float StrokeSeconds = 1.2f, ApproachSeconds = 1.1f, LeavingSeconds = 0.6f, RoomDepth = 8;
-    private const string View = "View";
+    private const string View = "View", Decorator = "Decorator", RollerName = "Roller";
+
+    /// <summary>The metres along the pole from the roller to between his hands.</summary>
+    private const float Reach = 1.55f;
+
+    /// <summary>He works side-on, facing the pole, which runs to the wall at his left.</summary>
+    private const float WorkingYaw = 88;
 
     private static readonly PaintJob Job = PaintRollerModels.Job;
-    private static readonly Vector3 OwnerSpot = new(-1.5f, 0, -1.05f), Away = new(2.2f, 0.6f, -2);
-    private static readonly Vector3 FarView = new(-0.5f, 2.4f, -7.4f), Shoulder = new(1.5f, 1.45f, -2.9f);
+    private static readonly Vector3 OwnerSpot = new(2.3f, 0, -1.35f), BesideHands = new(-0.42f, 0, 0);
 
-    /// <summary>The roller's turn at the top and the bottom of a stroke.</summary>
-    private static readonly Vector3 Raised = new(-56, 0, 0), Lowered = new(6, 0, 0);
+    /// <summary>Where the roller rests between strokes, held up at his side.</summary>
+    private static readonly Vector3 Away = new(-0.5f, 2.05f, -0.75f);
+
+    /// <summary>
+    /// The camera looks on from behind his right, across the pole, so that he stands before the stripes already rolled
+    /// and never hides the bare wall. It stands back to take in the room at the start and the end, and comes in for
+    /// the strokes.
+    /// </summary>
+    private static readonly Vector3 FarView = new(0.85f, 2.05f, -11), LookedAt = new(0.45f, 1.4f, 0);
 
     protected override void Build()
     {
         var middle = PaintRollerModels.Depth - Surroundings.RoomMargin - RoomDepth / 2;
         Surroundings.Room(this, new PlayArea(9.5f, RoomDepth) { Center = new(0, 0, middle) });
-        Atmosphere = Atmosphere with { ShadowReach = 10 };
+        Atmosphere = Atmosphere with { ShadowReach = 12 };
         PaintRollerModels.Wall().ToNode("Wall");
         PaintRollerModels.Clutter().ToNode("Clutter");
 
         var painter = new Node("Painter");
-        MainCamera(FarView, FarView with { Y = 1.45f, Z = 0 }, fieldOfView: 48).Node.Named(View).Under(painter);
-        var roller = Roller.Create(Job, PaintRollerModels.Handle(), painter);
-        GlovedArm.On(roller.Node.Child("Grip", PaintRollerModels.Grip).Scaled(0.9f), Shoulder);
+        MainCamera(FarView, LookedAt, fieldOfView: 50).Node.Named(View).Under(painter);
+        var roller = Roller.Create(Job, PaintRollerModels.Pole(), painter);
+        AddDecorator(painter, roller.Node);
         var manager = painter.Add(new RuloManager
         {
             sensivityY = Sensitivity,
             tutorialObject = HintHand.Create(Hud, Gesture.Swipe(-Vector2.UnitY, 640), "Roll down!")
-                .At(Anchor.Bottom, -280, 1080).Node.Hidden(),
+                .At(Anchor.Bottom, 120, 1120).Node.Hidden(),
         });
         AddStates(painter.Add(new Animator()), roller, [manager.BirAc, manager.IkiAc, manager.UcAc]);
 
-        var owner = new Person(Outfit.Employee(2), "Owner").At(OwnerSpot, 150)
+        var owner = new Person(Outfit.Employee(2), "Owner").At(OwnerSpot, -140)
             .Plays(PersonClips.Idle).CanCheer();
         Cue(() => roller.Strokes >= Job.Count, owner.Cheer);
+    }
+
+    /// <summary>The decorator in his whites, his hands on the pole, which the strokes carry him along with.</summary>
+    private static void AddDecorator(Node painter, Node roller)
+    {
+        var whites = Outfit.Worker(4) with
+        {
+            Vest = null,
+            Shirt = Color.White,
+            Trousers = Color.White.Darker(0.08f),
+            HardHat = null,
+        };
+        var decorator = new Person(whites, Decorator).Plays(PersonClips.Idle);
+        decorator.Root.Under(painter);
+        var apart = Vector3.Back * PaintRollerModels.HandsApart / 2;
+        decorator.Holds(Side.Left, roller.Child("Upper grip", Vector3.Back * Reach - apart));
+        decorator.Holds(Side.Right, roller.Child("Lower grip", Vector3.Back * Reach + apart));
     }
 
     /// <summary>Each stroke has an approach before it, whose end has the manager hold the stroke.</summary>
@@ -53,25 +84,20 @@ public sealed class PaintRollerScene : LevelScene
         for (var stripe = 0; stripe < Job.Count; stripe++)
         {
             var (top, bottom) = (Job.AxleAt(stripe, 0), Job.AxleAt(stripe, 1));
-            var highView = new Vector3(top.X * 0.2f, 2.15f, -4.6f);
-            var lowView = highView.WithY(1.95f);
-            var lifted = from.LerpTo(top, 0.45f) + Vector3.Back * 0.45f;
-            Next($"Approach {stripe + 1}", new Clip(ApproachSeconds)
-                .Move(roller.Node.Name, (0, from), (ApproachSeconds / 2, lifted), (ApproachSeconds, top))
-                .Turn(roller.Node.Name, (0, Lowered), (ApproachSeconds, Raised))
+            var highView = FarView.LerpTo(LookedAt, 0.39f) + new Vector3(Job.MiddleOf(stripe) * 0.45f - 0.2f, 0, 0);
+            var lowView = highView + new Vector3(0.1f, -0.2f, 0);
+            var lifted = from.LerpTo(top, 0.5f) + Vector3.Back * 0.3f;
+            Next($"Approach {stripe + 1}", Work(new Clip(ApproachSeconds), null, (0, from),
+                    (ApproachSeconds / 2, lifted), (ApproachSeconds, top))
                 .Move(View, (0, seenFrom), (ApproachSeconds, highView))
                 .Drive(Clip.Self, paint, (0, stripe))).At(ApproachSeconds, holds[stripe]);
-            Next($"{stripe + 1}", new Clip(StrokeSeconds)
-                .Move(roller.Node.Name, (0, top), (StrokeSeconds, bottom, Ease.Linear))
-                .Turn(roller.Node.Name, (0, Raised), (StrokeSeconds, Lowered, Ease.InQuad))
+            Next($"{stripe + 1}", Work(new Clip(StrokeSeconds), Ease.Linear, (0, top), (StrokeSeconds, bottom))
                 .Move(View, (0, highView), (StrokeSeconds, lowView))
                 .Drive(Clip.Self, paint, (0, stripe), (StrokeSeconds, stripe + 1, Ease.Linear)));
             (from, seenFrom) = (bottom, lowView);
         }
 
-        Next("Leaving", new Clip(LeavingSeconds)
-            .Move(roller.Node.Name, (0, from), (LeavingSeconds, Away))
-            .Turn(roller.Node.Name, (0, Lowered))
+        Next("Leaving", Work(new Clip(LeavingSeconds), null, (0, from), (LeavingSeconds, Away))
             .Move(View, (0, seenFrom), (LeavingSeconds, FarView))
             .Drive(Clip.Self, paint, (0, Job.Count)));
 
@@ -82,5 +108,25 @@ public sealed class PaintRollerScene : LevelScene
             before?.To(state, When.Finished, fade: 0);
             return before = state;
         }
+    }
+
+    /// <summary>
+    /// Keys the roller at each axle, its pole sloped down to where his hands are, and him under his hands.
+    /// </summary>
+    private static Clip Work(Clip clip, Ease? ease, params ReadOnlySpan<(float Time, Vector3 Axle)> keys)
+    {
+        var (axles, turns, stands) = (new List<Keyframe>(), new List<Keyframe>(), new List<Keyframe>());
+        foreach (var (time, axle) in keys)
+        {
+            var low = Maths.Clamp01(Maths.InverseLerp(Job.Top, Job.Bottom, axle.Y));
+            var slope = MathF.Asin(Maths.Clamp((axle.Y - Maths.Lerp(1.35f, 0.95f, low)) / Reach, -1, 1));
+            var underHands = axle.WithY(0) + Vector3.Back * Reach * MathF.Cos(slope);
+            axles.Add(new(time, axle, ease));
+            turns.Add(new(time, new Vector3(-slope * Maths.RadToDeg, 0, 0), ease));
+            stands.Add(new(time, underHands + BesideHands, ease));
+        }
+
+        return clip.Move(RollerName, [.. axles]).Turn(RollerName, [.. turns]).Move(Decorator, [.. stands])
+            .Turn(Decorator, (0, 0, WorkingYaw, 0));
     }
 }

@@ -1,0 +1,48 @@
+using Sitework.Art;
+using Sitework.Levels.PaintRoller;
+
+namespace Sitework.Levels.Tests;
+
+public sealed class PaintRollerTests
+{
+    /// <summary>
+    /// Through every stroke the wall and the roller are in the picture, clear of the header and the banner, and the
+    /// decorator's hands are on the pole.
+    /// </summary>
+    [Fact]
+    public void TheWallTheRollerAndTheHandsOnItStayInThePictureThroughEveryStroke()
+    {
+        using var game = new TestGame();
+        var manager = game.OpenAndFind<RuloManager>(new PaintRollerScene(), afterFrames: 1);
+        var roller = manager.Node.GetInChildren<Roller>()!;
+        var job = PaintRollerModels.Job;
+        for (var stroke = 0; stroke < job.Count; stroke++)
+        {
+            game.RunUntil(() => manager.anim.GetFloat(RuloManager.Speed) == 0, withinSeconds: 5);
+            game.Press(new(500, 1300));
+            for (var step = 0; step < 7; step++)
+            {
+                game.MoveTo(new(500, 1300 - (step + 1) * 100), frames: 10);
+                AssertInPicture(manager, roller.Node.Position);
+            }
+            game.Release();
+            Assert.Equal(stroke + 1, roller.Strokes, 0.2f);
+        }
+
+        game.Run(1);
+        Assert.Equal(job.Count, roller.Strokes);
+        AssertInPicture(manager, roller.Node.Position);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1, job.Top), (1, job.Top), (-1, job.Bottom), (1, job.Bottom)])
+            InPicture.Clear(new(x * job.HalfWidth, y, 0));
+    }
+
+    private static void AssertInPicture(RuloManager manager, Vector3 axle)
+    {
+        InPicture.Clear(axle);
+        foreach (var hold in manager.Node.AllInChildren<HandHold>())
+        {
+            var gap = hold.Arm.End.Position.DistanceTo(hold.Grip.Position);
+            Assert.True(gap < 0.1f, $"His {hold.Side} hand is {gap} from the pole.");
+        }
+    }
+}
