@@ -10,11 +10,12 @@ internal static class WallRevealModels
         .Box(new(0.8f, 0.05f, 0.8f), new(0, 0.57f, 0), Palette.Wood)
         .Add(Props.Heap(0.3f, 0.14f, Palette.Mortar, seed: 3), new(0, 0.6f, 0));
 
-    /// <summary>A bricklayer's trowel hanging from the hand: the handle, its neck and the pointed blade.</summary>
-    public static Model Trowel() => new Model()
-        .Capsule(new(0, 0.03f, 0), new(0, -0.09f, 0), 0.026f, Palette.Wood)
-        .Rod(new(0, -0.1f, 0), new(0, -0.13f, 0.05f), 0.01f, Palette.Steel, 5)
-        .Extrude(
-            [new(-0.055f, 0), new(0.055f, 0), new(0, -0.2f)], 0.012f, new(0, -0.13f, 0.06f), Palette.Silver,
-            new(90, 0, 0));
+    /// <summary>A bricklayer's trowel hanging from the hand by its handle, the blade pointing down.</summary>
+    public static Model Trowel()
+    {
+        const float Scale = 0.33f;
+        var turn = new Vector3(90, 0, 0);
+        var grip = Vector3.Transform(MasonModels.Grip, Quaternion.FromEuler(turn)) * Scale;
+        return new Model().Add(MasonModels.PointedTrowel(), -grip, turn, new Vector3(Scale));
+    }
 }
