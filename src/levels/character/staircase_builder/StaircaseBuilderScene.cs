@@ -66,8 +66,9 @@ public sealed class StaircaseBuilderScene : LevelScene
                 FieldOfView = 50, Follows = body, Offset = RidingOffset, Watches = body, FollowRate = 9,
             }),
             Fixed("Overview", new(10, 7.6f, 0.8f), new(-10, 0.6f, -0.2f)),
-            // From off to one side, so that the last flight shows below the crew cheering at its head.
-            Fixed("Win view", Top + new Vector3(8.8f, 3.8f, 10.2f), Top + new Vector3(-2.4f, -0.6f, 0.3f)),
+            // From the sunny side and down the last flight, so that the whole of it climbs to the crew cheering at
+            // its head, who stand below the win's words.
+            Fixed("Win view", Top + new Vector3(20, 3, 10), Top + new Vector3(2, 0, 0.5f)),
             Fixed("Opening view", new(10, 4.4f, 2.8f), new(-12, 3.2f, -0.6f)),
         ];
         views[^1].Node.Active = true;
