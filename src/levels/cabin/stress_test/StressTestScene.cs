@@ -84,14 +84,16 @@ public sealed class StressTestScene : LevelScene
         var size = new Vector2(3.9f, MeshDeformerMaster.Lights * LightPitch + 2.6f + IconRoom);
         var lowest = -size.Y / 2 + 1.4f;
         var iconsAt = lowest + (MeshDeformerMaster.Lights - 1) * LightPitch + 1.25f;
-        var board = StressTestModels.Gauges(size, ColumnGap, iconsAt)
+        float LampY(int number) => lowest + (MeshDeformerMaster.Lights - 1 - number) * LightPitch;
+        var danger = ((int)MeshDeformerMaster.SafeMultLights, (int)MeshDeformerMaster.SafeDurationLights);
+        var board = StressTestModels.Gauges(size, ColumnGap, iconsAt, LampY, danger)
             .ToNode("Board").At(BoardSpot).Turned(-8, pitch: 4)
             .Scaled(1.2f);
         board.Add(new BoxCollider { Center = Vector3.Forward * 0.4f, Size = size.WithZ(1) });
         Node Light(int number, float x)
         {
             var light = new Model().Ellipsoid(new(1, 1, 0.55f), default, Color.White).ToNode("Light", board)
-                .At(x, lowest + (MeshDeformerMaster.Lights - 1 - number) * LightPitch, 0);
+                .At(x, LampY(number), 0);
             var color = number < 3 ? Palette.Red : number < 6 ? Palette.MachineYellow : Palette.GoGreen;
             light.Require<MeshRenderer>().Material = new Material { Color = color, Gloss = 0.9f };
             return light;
@@ -121,8 +123,8 @@ public sealed class StressTestScene : LevelScene
             KABINPARENT = panel.Root,
         });
 
-        var harder = ControlPanel.Hint(Hud, panel.StickPick, Gesture.Swipe(-Vector2.UnitX, 150), "Harder").Node;
-        var faster = ControlPanel.Hint(Hud, panel.LeverPick, Gesture.Swipe(Vector2.UnitY, 80), "Faster").Node;
+        var harder = ControlPanel.Hint(Hud, panel.StickPick, Gesture.Swipe(-Vector2.UnitX, 150), "Shake harder").Node;
+        var faster = ControlPanel.Hint(Hud, panel.LeverPick, Gesture.Swipe(Vector2.UnitY, 80), "Shake faster").Node;
         harder.Active = true;
         Cue(() => master.multLightCount < 2, () => (harder.Active, faster.Active) = (false, true));
         Cue(() => master.damage > 40, () => harder.Active = faster.Active = faster.Require<HintHand>().Enabled = false);
