@@ -16,7 +16,7 @@ public sealed class StressTestScene : LevelScene
     private static readonly Vector3 CameraSpot = new(-3, 9, -58), LookedAt = new(2.4f, 10.7f, 0);
 
     /// <summary>Where the view comes down to once the tower has fallen, to look over the heap.</summary>
-    private static readonly Vector3 HeapViewSpot = new(-3, 10.5f, -58), HeapLookedAt = new(3.2f, 6.9f, 0);
+    private static readonly Vector3 HeapViewSpot = new(-4.5f, 10.5f, -56), HeapLookedAt = new(1.5f, 6.6f, 0);
 
     protected override void Build()
     {
