@@ -32,7 +32,8 @@ internal static class StressTestModels
     private static Color Storey(int floor) =>
         floor == 0 ? Concrete : floor < 4 ? Brick : floor < 8 ? SafetyOrange : MachineYellow;
 
-    private static Color Trim(int floor) => floor == 0 ? Steel : Cream;
+    /// <summary>The columns and the parapet: a paler shade of the storey's walls, so that the bands stay bold.</summary>
+    private static Color Trim(int floor) => floor == 0 ? Steel : Storey(floor).LerpTo(Cream, 0.55f);
 
     /// <summary>A room's front, facing +z from a wall at half the room's size.</summary>
     private static Model Front(float size, int floor, bool isTop, bool hasBalcony)
