@@ -22,7 +22,7 @@ public sealed class StressTestScene : LevelScene
     {
         Surroundings.BuildingSite(this, new PlayArea(PadSize.X, PadSize.Y) { Scale = Metre, HasFloor = false });
         StressTestModels.Pad(PadSize).ToNode("Pad", castsShadow: false);
-        Atmosphere = Atmosphere with { ShadowReach = 100 };
+        Atmosphere = Atmosphere with { HazeStart = 90, HazeEnd = 430, ShadowReach = 100 };
 
         // The whole tower comes down in the end: rubble, for the physics.
         Physics.FavorSpeed();

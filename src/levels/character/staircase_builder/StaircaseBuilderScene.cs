@@ -140,8 +140,9 @@ public sealed class StaircaseBuilderScene : LevelScene
         var foot = Vector3.Left * (Depth + PickUpReach + 0.75f);
         Zone("Flight's foot", foot, new(1, 2, StaircaseBuilderModels.FlightWidth))
             .Under(floor).Tagged(MerdivenCollect.FlightTag);
-        Markers.Target(0.7f, Material.Transparent(Palette.GoGreen, unlit: true)).Under(floor)
+        var mark = Markers.Target(0.7f, Material.Transparent(Palette.GoGreen, unlit: true)).Under(floor)
             .At(-Depth + 0.2f, 0.06f, 0);
+        Cue(() => MerdivenCollect.instance.floor > number, () => mark.Active = false);
         // The last mate waves from the far side, out of the foreground of the view of the top.
         var away = number < Tower.Flights - 1 ? 1 : -1;
         new Person(Outfit.Worker(number + 5), "Mate").At(new(-Depth - 2.4f, 0, away * 2.6f), yaw: 90 + away * 25)
