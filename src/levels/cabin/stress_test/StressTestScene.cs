@@ -12,11 +12,11 @@ public sealed class StressTestScene : LevelScene
 
     private static readonly Vector2 PadSize = new(30, 36);
 
-    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(8.8f, 11, -9);
+    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(8.8f, 12.2f, -9);
     private static readonly Vector3 CameraSpot = new(-3, 9, -58), LookedAt = new(2.4f, 10.7f, 0);
 
     /// <summary>Where the view comes down to once the tower has fallen, to look over the heap.</summary>
-    private static readonly Vector3 HeapViewSpot = new(-4.5f, 10.5f, -56), HeapLookedAt = new(1.5f, 6.6f, 0);
+    private static readonly Vector3 HeapViewSpot = new(-4.5f, 10.5f, -63), HeapLookedAt = new(1.5f, 6.8f, 0);
 
     protected override void Build()
     {
@@ -88,7 +88,7 @@ public sealed class StressTestScene : LevelScene
         var danger = ((int)MeshDeformerMaster.SafeMultLights, (int)MeshDeformerMaster.SafeDurationLights);
         var board = StressTestModels.Gauges(size, ColumnGap, iconsAt, LampY, danger)
             .ToNode("Board").At(BoardSpot).Turned(-8, pitch: 4)
-            .Scaled(1.2f);
+            .Scaled(1.32f);
         board.Add(new BoxCollider { Center = Vector3.Forward * 0.4f, Size = size.WithZ(1) });
         Node Light(int number, float x)
         {
@@ -143,7 +143,7 @@ public sealed class StressTestScene : LevelScene
         foreach (var side in (int[])[-1, 1])
         {
             var tester = new Person(Outfit.Worker(side + 2) with { Vest = null, HasGlasses = true })
-                .At(side < 0 ? new(-6.2f, 0, -10) : new(5.9f, 0, -2.6f), 170 + side * 30)
+                .At(side < 0 ? new(-6.2f, 0, -10) : new(5.2f, 0, -6.2f), 170 + side * 30)
                 .Plays(PersonClips.Idle, from: (side + 1) * 0.2f).On("fear", PersonClips.Fear).CanCheer();
             tester.Root.Scaled(Metre).Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.6f, Height = 2.4f });
             Cue(() => master.damage > 0, () => tester.Animator.Trigger("fear"));
