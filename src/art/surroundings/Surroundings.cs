@@ -94,8 +94,13 @@ public static partial class Surroundings
         place.Woods(10, 16, 30, Greens, GrassShade, where: at => at.Z < back);
         place.Skyline(75, 20, spread: 60);
         place.Clouds();
-        return place.Finish(
-            scene, "Building site", Daylight with { SkyTop = Color.Hex(0x58AEF7), HazeStart = 38, HazeEnd = 170 });
+        return place.Finish(scene, "Building site", Daylight with
+        {
+            SkyTop = Color.Hex(0x84C4F0),
+            Horizon = Color.Hex(0xF4EEE3),
+            HazeStart = 38,
+            HazeEnd = 170,
+        });
     }
 
     /// <summary>Bare earth with stains, stones and tyre tracks.</summary>

@@ -56,4 +56,24 @@ public sealed class StaircaseBuilderTests : IDisposable
         Assert.True(arrow.Active);
         Assert.InRange(Camera.Main.WorldToScreen(arrow.Position).Y, 1200, 1600);
     }
+
+    [Fact]
+    public void TheWinViewShowsTheWholeLastFlightAndTheCrewBelowTheWinWords()
+    {
+        // The praise stands 410 over the screen's middle and is 140 tall; a person is about 1.9 tall.
+        const float Height = 1.9f;
+        var underTheWords = Screen.Size.Y / 2 + 410 - 140 / 2;
+        game.Run(2.5f);
+        Runner.CMVcam4.Active = true;
+        game.Run(1.5f);
+
+        var collect = MerdivenCollect.instance;
+        foreach (var step in collect.staircaseParents[^1].Children) InPicture.Clear(step.Position, margin: 40);
+        var spots = Scenes.FindComponents<MerdivenWinChars>().Select(mate => mate.winpos).Append(collect.winpos);
+        foreach (var spot in spots)
+        {
+            InPicture.Clear(spot.Position, margin: 40);
+            Assert.InRange(Camera.Main.WorldToScreen(spot.Position + Vector3.Up * Height).Y, 0, underTheWords);
+        }
+    }
 }

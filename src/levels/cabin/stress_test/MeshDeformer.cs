@@ -29,6 +29,15 @@ public sealed class MeshDeformer : Component
     /// <summary>The height of the lowest vertex.</summary>
     private float offset;
 
+    /// <summary>
+    /// The rest heights that the vertices share, the index of each vertex's among them, and the bend of each.
+    /// </summary>
+    private float[] levels = [], lifts = [];
+    private int[] levelOf = [];
+
+    /// <summary>What the vertices were last bent by, so that a piece at rest is not written again.</summary>
+    private (Vector3 Lean, float Height)? bentBy;
+
     private Vector3 vel;
 
     protected override void OnFirstFrame()
@@ -37,6 +46,9 @@ public sealed class MeshDeformer : Component
         (rb, v_copy) = (Node.Require<Body>(), mesh.Mesh.Vertices);
         mesh.Mesh = shape = mesh.Mesh.Clone();
         offset = MathF.Min(HighestOffset, shape.Bounds.Min.Y);
+        levels = [.. v_copy.Select(vertex => vertex.Y).Distinct()];
+        levelOf = [.. v_copy.Select(vertex => Array.IndexOf(levels, vertex.Y))];
+        lifts = new float[levels.Length];
     }
 
     protected override void OnFrame()
@@ -70,10 +82,13 @@ public sealed class MeshDeformer : Component
         var arm = StressTestTouchController.instance.vincArm.Velocity;
         vel = open ? vel.LerpTo(arm, jspeed * Time.Delta) : arm;
         var (disp_verts, height, lean) = (shape.Vertices, Node.Position.Y + offset, vel.WithY(0) * Softness);
+        if (bentBy == (lean, height)) return;
 
-        // A vertex below zero stays put: the root of a negative height is no number.
-        for (var i = 0; i < disp_verts.Length; i++)
-            disp_verts[i] = v_copy[i] - lean * MathF.Pow(MathF.Max(0, height + v_copy[i].Y), pow);
+        // A vertex below zero stays put: the root of a negative height is no number. Vertices at one height bend
+        // alike, so each height's bend is worked out once.
+        bentBy = (lean, height);
+        for (var k = 0; k < levels.Length; k++) lifts[k] = MathF.Pow(MathF.Max(0, height + levels[k]), pow);
+        for (var i = 0; i < disp_verts.Length; i++) disp_verts[i] = v_copy[i] - lean * lifts[levelOf[i]];
         shape.Apply();
     }
 }

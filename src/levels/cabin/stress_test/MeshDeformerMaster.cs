@@ -11,7 +11,7 @@ public sealed class MeshDeformerMaster : Component
     private const float MultRate = 0.000005f, DurationRate = 0.00025f;
 
     /// <summary>The dark lights in each row below which the stack takes damage.</summary>
-    private const float SafeMultLights = 4, SafeDurationLights = 3;
+    public const float SafeMultLights = 4, SafeDurationLights = 3;
 
     /// <summary>Each step adds ten to the budget's ceiling and lowers the height of falling.</summary>
     private static readonly (float Damage, float Lowering)[] DamageSteps = [(40, 2), (55, 2), (65, 1), (75, 1)];

@@ -5,22 +5,78 @@ namespace Sitework.Levels.StressTest;
 /// <summary>The test rig, in world units.</summary>
 internal static class StressTestModels
 {
-    /// <summary>A room of the tower, standing on its origin, with windows in the sides that face outward.</summary>
+    /// <summary>
+    /// A room of the tower, standing on its origin. The front has the storey's slab, a column at each edge and a
+    /// window with its frame, cross and sill; the middle room has a balcony on every other floor, and the ground
+    /// floor has shop windows under a canopy. The other outward sides, which the view meets only in the heap, are
+    /// plainer. The top floor carries a parapet and the roof's plant.
+    /// </summary>
     public static Model Room(float size, int x, int z, int floor, bool isTop)
     {
-        var paint = floor % 4 == 0 ? Cream : floor < 4 ? Red : floor < 8 ? SafetyOrange : MachineYellow;
-        var room = new Model().Box(new(size), Vector3.Up * size / 2, paint, radius: 0.09f);
-        var window = new Model()
-            .Panel(
-                new(size * 0.68f, size * 0.6f), new(0, size * 0.52f, size / 2 + 0.02f), floor % 4 == 0 ? Steel : Cream)
-            .Add(
-                new Model()
-                    .Panel(new(size * 0.26f, size * 0.48f), new(size * 0.15f, size * 0.52f, size / 2 + 0.04f), Water)
-                    .MirrorX());
-        if (x != 0) room.Add(window, yaw: 90 * x);
-        if (z != 0) room.Add(window, yaw: 90 - 90 * z);
-        return isTop ? room.Box(new(size, 0.3f, size), Vector3.Up * (size + 0.1f), Steel) : room;
+        var room = new Model().Block(new(size), Vector3.Up * size / 2, Storey(floor));
+        if (z < 0) room.Add(Front(size, floor, isTop, hasBalcony: x == 0 && floor % 2 == 1), yaw: 180);
+        if (z > 0) room.Add(Plain(size, floor, isTop));
+        if (x != 0) room.Add(Plain(size, floor, isTop), yaw: 90 * x);
+        if (!isTop) return room;
+
+        room.Block(new(size, 0.12f, size), Vector3.Up * (size + 0.06f), Stone);
+        if (x == 0 && z == 0)
+        {
+            room.Box(new(1.3f, 0.9f, 1.1f), new(0, size + 0.55f, 0.1f), Concrete, radius: 0.08f)
+                .Cylinder(0.42f, 0.7f, new(-0.4f, size + 1.35f, 0.2f), Silver, detail: 10);
+        }
+        return room;
     }
+
+    /// <summary>The storeys' walls: a shop floor, then bands of colour up the tower.</summary>
+    private static Color Storey(int floor) =>
+        floor == 0 ? Concrete : floor < 4 ? Brick : floor < 8 ? SafetyOrange : MachineYellow;
+
+    /// <summary>The columns and the parapet: a paler shade of the storey's walls, so that the bands stay bold.</summary>
+    private static Color Trim(int floor) => floor == 0 ? Steel : Storey(floor).LerpTo(Cream, 0.55f);
+
+    /// <summary>A room's front, facing +z from a wall at half the room's size.</summary>
+    private static Model Front(float size, int floor, bool isTop, bool hasBalcony)
+    {
+        var (half, trim) = (size / 2, Trim(floor));
+        var front = new Model()
+            .Block(new(0.18f, size - 0.24f, 0.12f), new(half - 0.09f, half + 0.12f, half + 0.04f), trim)
+            .MirrorX()
+            .Block(new(size, 0.24f, 0.16f), new(0, 0.12f, half + 0.05f), floor == 0 ? Steel : Concrete);
+        if (isTop) front.Block(new(size, 0.4f, 0.18f), new(0, size + 0.2f, half - 0.06f), trim);
+
+        if (floor == 0)
+        {
+            return front.Add(Window(new(1.35f, 1.2f), Steel), new(0, 1.05f, half))
+                .Block(new(size - 0.2f, 0.16f, 0.3f), new(0, size - 0.12f, half + 0.14f), SafetyOrange);
+        }
+        if (!hasBalcony) return front.Add(Window(new(0.95f, 0.95f), Color.White), new(0, 1.2f, half));
+
+        return front.Add(Facades.Pane(new(0.8f, 1.35f), Glass), new(0, 0.95f, half + 0.03f))
+            .Block(new(0.95f, 1.45f, 0.06f), new(0, 0.95f, half - 0.01f), Color.White)
+            .Block(new(1.5f, 0.12f, 0.5f), new(0, 0.3f, half + 0.27f), Concrete)
+            .Add(Props.Railing(2.05f, Color.White), new(0, 0.36f, half + 0.48f), scale: 0.7f);
+    }
+
+    /// <summary>A side of few triangles: the slab's edge and a flat window.</summary>
+    private static Model Plain(float size, int floor, bool isTop)
+    {
+        var (half, trim) = (size / 2, Trim(floor));
+        var side = new Model()
+            .Panel(new(size, 0.24f), new(0, 0.12f, half + 0.01f), floor == 0 ? Steel : Concrete)
+            .Add(Facades.FlatWindow(new(0.95f, 0.95f), trim, Glass), new(0, 1.2f, half));
+        return isTop ? side.Panel(new(size, 0.4f), new(0, size + 0.2f, half), trim) : side;
+    }
+
+    /// <summary>A window of plain blocks: its frame, a cross and a sill, on a wall that faces +z.</summary>
+    private static Model Window(Vector2 size, Color frame) => new Model()
+        .Block(new(0.1f, size.Y, 0.12f), new(size.X / 2, 0, 0.03f), frame)
+        .MirrorX()
+        .Add(Facades.Pane(size, Glass), new(0, 0, 0.01f))
+        .Block(new(size.X + 0.2f, 0.12f, 0.14f), new(0, size.Y / 2, 0.04f), frame)
+        .Block(new(size.X + 0.3f, 0.12f, 0.26f), new(0, -size.Y / 2, 0.08f), frame)
+        .Block(new(0.06f, size.Y, 0.05f), new(0, 0, 0.03f), frame)
+        .Block(new(size.X, 0.06f, 0.05f), new(0, 0, 0.03f), frame);
 
     /// <summary>The shaking table, on its springs.</summary>
     public static Model Table(Vector3 size)
@@ -43,12 +99,16 @@ internal static class StressTestModels
         .Cylinder(0.6f, 0.3f, Vector3.Forward * 1.7f, Red, new(90, 0, 0));
 
     /// <summary>
-    /// The two gauges side by side, each a column of lights, in x and y about the board's middle, with its front
-    /// toward -z. Over each column stands a picture of the control that drives it, pushed the way that fills it:
-    /// the stick to the left for the first, the lever up for the second. Over both, a swaying tower says what they
-    /// measure.
+    /// The two gauges side by side, each a column of lamps in their sockets, in x and y about the board's middle, with
+    /// its front toward -z. Over each column stands a picture of the control that drives it, pushed the way that fills
+    /// it: the stick to the left for the first, the lever up for the second. A red band behind the top of each column
+    /// marks how far it must fill for the tower to take damage, and over both a tower falling apart says what that
+    /// leads to.
     /// </summary>
-    public static Model Gauges(Vector2 size, float columnGap, float iconsAt)
+    /// <param name="lampY">The height of a lamp on the board, by its number from the top.</param>
+    /// <param name="dangerLamps">The lamps of each column, from the top, that lie in its band.</param>
+    public static Model Gauges(
+        Vector2 size, float columnGap, float iconsAt, Func<int, float> lampY, (int First, int Second) dangerLamps)
     {
         var legs = new Model();
         foreach (var side in (float[])[-1, 1])
@@ -56,13 +116,23 @@ internal static class StressTestModels
             legs.Block(new(0.35f, size.Y, 0.35f), new(side * (size.X / 2 - 0.5f), -size.Y / 2 - 0.3f, 0.6f), Steel)
                 .Block(new(1.6f, 0.25f, 1.8f), new(side * (size.X / 2 - 0.5f), -size.Y - 0.2f, 0.6f), Steel);
         }
-        return new Model()
+        var board = new Model()
             .Box(new(size.X, size.Y, 0.7f), new(0, 0, 0.45f), MachineYellow, radius: 0.3f, detail: 2)
             .Box(new(size.X - 0.5f, size.Y - 0.5f, 0.3f), new(0, 0, 0.15f), Cream, radius: 0.12f)
-            .Add(SwayingTower(), new(0, size.Y / 2 - 1.35f, 0), scale: 1.2f)
+            .Add(FallingTower(), new(0, size.Y / 2 - 1.35f, 0), scale: 1.2f)
             .Add(StickIcon(), new(-columnGap, iconsAt + 0.1f, 0), scale: 1.22f)
             .Add(LeverIcon(), new(columnGap, iconsAt + 0.1f, 0), scale: 1.22f)
             .Add(legs);
+        var columns = (ReadOnlySpan<(float, int)>)[(-columnGap, dangerLamps.First), (columnGap, dangerLamps.Second)];
+        foreach (var (x, lamps) in columns)
+        {
+            var (top, bottom) = (lampY(0) + 0.62f, lampY(lamps - 1) - 0.62f);
+            board.Box(new(1.4f, top - bottom, 0.08f), new(x, (top + bottom) / 2, -0.02f), Red.LerpTo(Cream, 0.35f),
+                radius: 0.04f);
+            for (var i = 0; i < MeshDeformerMaster.Lights; i++)
+                board.Cylinder(0.62f, 0.1f, new(x, lampY(i), -0.08f), Charcoal, new(90, 0, 0), detail: 16, bevel: 0);
+        }
+        return board;
     }
 
     /// <summary>The cabin's stick, tilted to the left, on a tile about 1.3 across.</summary>
@@ -84,22 +154,28 @@ internal static class StressTestModels
     /// <summary>A small arrow head, pointing up in x and y.</summary>
     private static readonly Vector2[] ArrowHead = [new(0, 0.2f), new(-0.18f, 0), new(0.18f, 0)];
 
-    /// <summary>The tower in little, leaning, with a sway line to either side, on a tile about 2.6 wide.</summary>
-    private static Model SwayingTower()
+    /// <summary>
+    /// The tower in little, leaning over with its top storey tumbling off and blocks falling, on a tile about 2.6 wide.
+    /// </summary>
+    private static Model FallingTower()
     {
         var tower = new Model();
         Color[] floors = [Red, SafetyOrange, MachineYellow];
-        for (var i = 0; i < floors.Length; i++)
+        for (var i = 0; i < 2; i++)
             tower.Box(new(0.62f, 0.4f, 0.12f), new(0.08f * i, -0.42f + 0.42f * i, -0.08f), floors[i], radius: 0.06f);
+        tower.Box(new(0.62f, 0.4f, 0.12f), new(0.5f, 0.32f, -0.08f), floors[2], new(0, 0, -35), radius: 0.06f)
+            .Box(new(0.22f, 0.22f, 0.12f), new(0.8f, -0.15f, -0.08f), floors[2], new(0, 0, 20), radius: 0.04f)
+            .Box(new(0.18f, 0.18f, 0.12f), new(0.62f, -0.5f, -0.08f), floors[1], new(0, 0, -15), radius: 0.04f);
         var sway = new Model();
         for (var i = 0; i < 3; i++)
         {
             var y = -0.35f + i * 0.35f;
-            sway.Rod(new(0.62f, y - 0.12f, -0.1f), new(0.72f + 0.02f * i, y + 0.12f, -0.1f), 0.045f, Navy, 6);
+            sway.Rod(new(-0.5f, y - 0.12f, -0.1f), new(-0.6f - 0.02f * i, y + 0.12f, -0.1f), 0.045f, Navy, 6);
         }
         return new Model().Box(new(2.6f, 1.6f, 0.12f), default, Color.White, radius: 0.25f)
-            .Add(tower, new(-0.08f, 0, 0), new Vector3(0, 0, -8))
-            .Add(sway.MirrorX());
+            .Add(tower, new(-0.25f, 0, 0), new Vector3(0, 0, -8))
+            .Add(sway, new(-0.2f, 0, 0))
+            .Block(new(1.7f, 0.08f, 0.1f), new(0, -0.68f, -0.07f), Navy);
     }
 
     /// <summary>

@@ -12,17 +12,17 @@ public sealed class StressTestScene : LevelScene
 
     private static readonly Vector2 PadSize = new(30, 36);
 
-    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(8.8f, 11, -9);
+    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(8.8f, 12.2f, -9);
     private static readonly Vector3 CameraSpot = new(-3, 9, -58), LookedAt = new(2.4f, 10.7f, 0);
 
     /// <summary>Where the view comes down to once the tower has fallen, to look over the heap.</summary>
-    private static readonly Vector3 HeapViewSpot = new(-3, 10.5f, -58), HeapLookedAt = new(3.2f, 6.9f, 0);
+    private static readonly Vector3 HeapViewSpot = new(-4.5f, 10.5f, -63), HeapLookedAt = new(1.5f, 6.8f, 0);
 
     protected override void Build()
     {
         Surroundings.BuildingSite(this, new PlayArea(PadSize.X, PadSize.Y) { Scale = Metre, HasFloor = false });
         StressTestModels.Pad(PadSize).ToNode("Pad", castsShadow: false);
-        Atmosphere = Atmosphere with { ShadowReach = 100 };
+        Atmosphere = Atmosphere with { HazeStart = 90, HazeEnd = 430, ShadowReach = 100 };
 
         // The whole tower comes down in the end: rubble, for the physics.
         Physics.FavorSpeed();
@@ -84,14 +84,16 @@ public sealed class StressTestScene : LevelScene
         var size = new Vector2(3.9f, MeshDeformerMaster.Lights * LightPitch + 2.6f + IconRoom);
         var lowest = -size.Y / 2 + 1.4f;
         var iconsAt = lowest + (MeshDeformerMaster.Lights - 1) * LightPitch + 1.25f;
-        var board = StressTestModels.Gauges(size, ColumnGap, iconsAt)
+        float LampY(int number) => lowest + (MeshDeformerMaster.Lights - 1 - number) * LightPitch;
+        var danger = ((int)MeshDeformerMaster.SafeMultLights, (int)MeshDeformerMaster.SafeDurationLights);
+        var board = StressTestModels.Gauges(size, ColumnGap, iconsAt, LampY, danger)
             .ToNode("Board").At(BoardSpot).Turned(-8, pitch: 4)
-            .Scaled(1.2f);
+            .Scaled(1.32f);
         board.Add(new BoxCollider { Center = Vector3.Forward * 0.4f, Size = size.WithZ(1) });
         Node Light(int number, float x)
         {
             var light = new Model().Ellipsoid(new(1, 1, 0.55f), default, Color.White).ToNode("Light", board)
-                .At(x, lowest + (MeshDeformerMaster.Lights - 1 - number) * LightPitch, 0);
+                .At(x, LampY(number), 0);
             var color = number < 3 ? Palette.Red : number < 6 ? Palette.MachineYellow : Palette.GoGreen;
             light.Require<MeshRenderer>().Material = new Material { Color = color, Gloss = 0.9f };
             return light;
@@ -121,8 +123,8 @@ public sealed class StressTestScene : LevelScene
             KABINPARENT = panel.Root,
         });
 
-        var harder = ControlPanel.Hint(Hud, panel.StickPick, Gesture.Swipe(-Vector2.UnitX, 150), "Harder").Node;
-        var faster = ControlPanel.Hint(Hud, panel.LeverPick, Gesture.Swipe(Vector2.UnitY, 80), "Faster").Node;
+        var harder = ControlPanel.Hint(Hud, panel.StickPick, Gesture.Swipe(-Vector2.UnitX, 150), "Shake harder").Node;
+        var faster = ControlPanel.Hint(Hud, panel.LeverPick, Gesture.Swipe(Vector2.UnitY, 80), "Shake faster").Node;
         harder.Active = true;
         Cue(() => master.multLightCount < 2, () => (harder.Active, faster.Active) = (false, true));
         Cue(() => master.damage > 40, () => harder.Active = faster.Active = faster.Require<HintHand>().Enabled = false);
@@ -141,7 +143,7 @@ public sealed class StressTestScene : LevelScene
         foreach (var side in (int[])[-1, 1])
         {
             var tester = new Person(Outfit.Worker(side + 2) with { Vest = null, HasGlasses = true })
-                .At(side < 0 ? new(-6.2f, 0, -10) : new(5.9f, 0, -2.6f), 170 + side * 30)
+                .At(side < 0 ? new(-6.2f, 0, -10) : new(5.2f, 0, -6.2f), 170 + side * 30)
                 .Plays(PersonClips.Idle, from: (side + 1) * 0.2f).On("fear", PersonClips.Fear).CanCheer();
             tester.Root.Scaled(Metre).Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.6f, Height = 2.4f });
             Cue(() => master.damage > 0, () => tester.Animator.Trigger("fear"));

@@ -66,8 +66,9 @@ public sealed class StaircaseBuilderScene : LevelScene
                 FieldOfView = 50, Follows = body, Offset = RidingOffset, Watches = body, FollowRate = 9,
             }),
             Fixed("Overview", new(10, 7.6f, 0.8f), new(-10, 0.6f, -0.2f)),
-            // From off to one side, so that the last flight shows below the crew cheering at its head.
-            Fixed("Win view", Top + new Vector3(8.8f, 3.8f, 10.2f), Top + new Vector3(-2.4f, -0.6f, 0.3f)),
+            // From the sunny side and down the last flight, so that the whole of it climbs to the crew cheering at
+            // its head, who stand below the win's words.
+            Fixed("Win view", Top + new Vector3(20, 3, 10), Top + new Vector3(2, 0, 0.5f)),
             Fixed("Opening view", new(10, 4.4f, 2.8f), new(-12, 3.2f, -0.6f)),
         ];
         views[^1].Node.Active = true;
@@ -139,8 +140,9 @@ public sealed class StaircaseBuilderScene : LevelScene
         var foot = Vector3.Left * (Depth + PickUpReach + 0.75f);
         Zone("Flight's foot", foot, new(1, 2, StaircaseBuilderModels.FlightWidth))
             .Under(floor).Tagged(MerdivenCollect.FlightTag);
-        Markers.Target(0.7f, Material.Transparent(Palette.GoGreen, unlit: true)).Under(floor)
+        var mark = Markers.Target(0.7f, Material.Transparent(Palette.GoGreen, unlit: true)).Under(floor)
             .At(-Depth + 0.2f, 0.06f, 0);
+        Cue(() => MerdivenCollect.instance.floor > number, () => mark.Active = false);
         // The last mate waves from the far side, out of the foreground of the view of the top.
         var away = number < Tower.Flights - 1 ? 1 : -1;
         new Person(Outfit.Worker(number + 5), "Mate").At(new(-Depth - 2.4f, 0, away * 2.6f), yaw: 90 + away * 25)
