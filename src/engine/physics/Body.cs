@@ -112,10 +112,16 @@ public sealed class Body : Component
     /// <summary>
     /// Pushes the body away from a world point, less and less out to the radius; with radius 0, undiminished.
     /// </summary>
-    public void AddExplosionForce(float force, Vector3 center, float radius, ForceKind kind = ForceKind.Force)
+    /// <param name="upward">
+    /// How far below the point the push seems to come from, which lifts what it throws. It turns the push only: the
+    /// push fades with the distance from the point itself.
+    /// </param>
+    public void AddExplosionForce(
+        float force, Vector3 center, float radius, ForceKind kind = ForceKind.Force, float upward = 0)
     {
-        var away = (Node.Get<Collider>()?.Bounds.Center ?? Node.Position) - center;
-        var share = radius > 0 ? Maths.Clamp01(1 - away.Length() / radius) : 1;
+        var middle = Node.Get<Collider>()?.Bounds.Center ?? Node.Position;
+        var share = radius > 0 ? Maths.Clamp01(1 - Vector3.Distance(middle, center) / radius) : 1;
+        var away = middle - (center + Vector3.Down * upward);
         AddForce((away.Normalized == Vector3.Zero ? Vector3.Up : away.Normalized) * force * share, kind);
     }
 

@@ -58,6 +58,15 @@ public sealed class BodyTests : PhysicsBench
         Near.Equal(new Vector3(0, 0, 11), far.Node.Position);
     }
 
+    [Fact]
+    public void AnExplosionThatLiftsThrowsWhatItIsCentredOnStraightUpAtFullForce()
+    {
+        var crate = Crate(new(3, 0, 0), new Body { UsesGravity = false });
+        crate.AddExplosionForce(6, new(3, 0, 0), radius: 10, ForceKind.VelocityChange, upward: 1);
+        Game.Step();
+        Near.Equal(new Vector3(0, 6, 0), crate.Velocity);
+    }
+
     [Theory]
     [InlineData(0.6f, FrictionCombine.Average, 0.6f)]
     [InlineData(0.2f, FrictionCombine.Average, 0.4f)]

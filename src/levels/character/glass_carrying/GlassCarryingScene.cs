@@ -173,22 +173,16 @@ public sealed class GlassCarryingScene : LevelScene
         });
     }
 
-    /// <summary>The double falls, the shards spray, and the camera closes in.</summary>
+    /// <summary>
+    /// The double falls, splinters fly with the shards, which their own blast throws up, and the camera closes in.
+    /// </summary>
     private static void DressCrash(Carrier carrier, ShortcutCameraFollow follow)
     {
-        var (shards, dice) = (carrier.Node.AllInChildren<Subcriber>(includeInactive: true), new Dice(1));
         var splinters = Effects.Chips(Palette.Glass, count: 50).OnDemand();
         Cue(() => !carrier.Node.Active, () =>
         {
             var middle = carrier.Node.Position + Vector3.Up;
             carrier.myRigidObject.FreeBodies();
-            foreach (var body in shards.Select(shard => shard.Node.Require<Body>()))
-            {
-                // On top of the blast that each shard was given as its pane shattered, which throws it straight up.
-                body.Velocity += (body.Node.Position - middle) * 2 + dice.InsideUnitSphere() * 1.5f;
-                body.AngularVelocity = dice.InsideUnitSphere() * body.MaxAngularSpeed;
-            }
-
             splinters.PlayAt(middle + Vector3.Up * 0.6f);
             follow.Distance = CrashOffset;
             follow.Node.TweenShake(0.35f, new Vector3(0.18f));

@@ -5,8 +5,8 @@ public sealed class Subcriber : Component
 {
     private const float BlastForce = 100, BlastRadius = 10;
 
-    /// <summary>How far below the shard the blast goes off, which is what throws it upward.</summary>
-    private const float BlastDepth = 1;
+    /// <summary>How far below the shard its blast seems to go off, which is what throws it upward.</summary>
+    private const float BlastLift = 1;
 
     /// <summary>Throws the shard, unless it has flown already.</summary>
     public void KillMe()
@@ -14,7 +14,7 @@ public sealed class Subcriber : Component
         if (Node.Get<Body>() is not null) return;
 
         Node.SetParent(null);
-        Node.Add(new Body()).AddExplosionForce(BlastForce, Node.Position + Vector3.Down * BlastDepth, BlastRadius);
+        Node.Add(new Body()).AddExplosionForce(BlastForce, Node.Position, BlastRadius, upward: BlastLift);
     }
 
     protected override void OnEnable() => Glass.Publish2 += KillMe;
