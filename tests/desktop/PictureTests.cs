@@ -108,6 +108,32 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void WhatStandsOutOfViewCastsIntoItButIsNotDrawnWhenItsShadowFallsElsewhere()
+    {
+        using var studio = new Studio();
+        camera.Node.At(0, 10, -5).Facing(Vector3.Zero);
+        var air = camera.Node.Scene.Atmosphere = new Atmosphere
+        {
+            SunDirection = new Vector3(-1, -1, 0),
+            ShadowReach = 30,
+            HazeStart = 100,
+        };
+        var matt = new Material { Color = Color.Gray, Gloss = 0 };
+        Card(Vector3.Zero, matt, size: 40).Node.Turned(pitch: 90);
+
+        // Both stand off the picture, with the sun beyond the post. Its shadow reaches in; the block's falls outward.
+        new Node("Post").At(8, 4, 0).Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(1, 8, 1)), Material = matt });
+        var withPost = studio.TakePicture(game.Game, Width);
+        var cost = studio.LastCost.Triangles;
+        new Node("Block").At(-8, 1, 0).Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(1, 2, 1)), Material = matt });
+        studio.TakePicture(game.Game, Width);
+
+        Shows(GreyIn(air.AmbientAbove), withPost, new Vector3(1.5f, 0, 0));
+        Shows(GreyIn(air.AmbientAbove + air.SunLight * MathF.Sqrt(0.5f)), withPost, new Vector3(1.5f, 0, 1.5f));
+        Assert.Equal(cost, studio.LastCost.Triangles);
+    }
+
+    [Fact]
     public void ShadowTexelsStayPutInTheWorldWhileTheCameraMoves()
     {
         const int Texels = 1024;
