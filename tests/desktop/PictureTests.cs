@@ -201,6 +201,27 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void AClearOutlineIsNotDrawnAndKeepsNoOtherOutlineOffItsBody()
+    {
+        using var studio = new Studio();
+        var red =
+            new Material { Color = Blue, IsUnlit = true, Outline = 4, OutlineScale = 10, OutlineColor = Color.Red };
+        new Node("Near").At(-1, 0, 0).Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(2)), Material = red });
+        var clear = new Material { Color = Color.Green, IsUnlit = true };
+        new Node("Far").At(1.5f, 0, 4).Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(3)), Material = clear });
+        studio.TakePicture(game.Game, Width);
+        var plain = studio.LastCost.Triangles;
+
+        (clear.Outline, clear.OutlineScale, clear.OutlineColor) = (4, 10, Color.Red.WithAlpha(0));
+        var picture = studio.TakePicture(game.Game, Width);
+
+        var edge = camera.WorldToScreen(new Vector3(0, 0, -1)).XY;
+        Same(Color.Red, picture.At(edge + new Vector2(20, 0)));
+        Same(Color.Green, picture.At(edge + new Vector2(80, 0)));
+        Assert.Equal(plain, studio.LastCost.Triangles);
+    }
+
+    [Fact]
     public void OverlaysStandUprightWithoutDarkFringesInOneOrderWithTheCameras()
     {
         using var studio = new Studio();
