@@ -13,7 +13,7 @@ internal static class MagnetConstructModels
     {
         var face = new Model()
             .Add(Facades.Window(new(1.2f, 1.4f), Cream), new(1.1f, 1.6f, StoreySize.Z / 2))
-            .Add(Facades.FlowerBox(1.3f), new(1.1f, 0.6f, StoreySize.Z / 2))
+            .Add(Facades.FlowerBox(1.3f, detail: 4), new(1.1f, 0.6f, StoreySize.Z / 2))
             .MirrorX();
         if (number == ControlUnit.LastPiece)
             face.Box(new(StoreySize.X + 0.1f, 0.5f, 0.3f), new(0, StoreySize.Y + 0.2f, StoreySize.Z / 2), Red);
