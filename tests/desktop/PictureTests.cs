@@ -108,6 +108,32 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void WhatStandsOutOfViewCastsIntoItButIsNotDrawnWhenItsShadowFallsElsewhere()
+    {
+        using var studio = new Studio();
+        camera.Node.At(0, 10, -5).Facing(Vector3.Zero);
+        var air = camera.Node.Scene.Atmosphere = new Atmosphere
+        {
+            SunDirection = new Vector3(-1, -1, 0),
+            ShadowReach = 30,
+            HazeStart = 100,
+        };
+        var matt = new Material { Color = Color.Gray, Gloss = 0 };
+        Card(Vector3.Zero, matt, size: 40).Node.Turned(pitch: 90);
+
+        // Both stand off the picture, with the sun beyond the post. Its shadow reaches in; the block's falls outward.
+        new Node("Post").At(8, 4, 0).Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(1, 8, 1)), Material = matt });
+        var withPost = studio.TakePicture(game.Game, Width);
+        var cost = studio.LastCost.Triangles;
+        new Node("Block").At(-8, 1, 0).Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(1, 2, 1)), Material = matt });
+        studio.TakePicture(game.Game, Width);
+
+        Shows(GreyIn(air.AmbientAbove), withPost, new Vector3(1.5f, 0, 0));
+        Shows(GreyIn(air.AmbientAbove + air.SunLight * MathF.Sqrt(0.5f)), withPost, new Vector3(1.5f, 0, 1.5f));
+        Assert.Equal(cost, studio.LastCost.Triangles);
+    }
+
+    [Fact]
     public void ShadowTexelsStayPutInTheWorldWhileTheCameraMoves()
     {
         const int Texels = 1024;
@@ -172,6 +198,27 @@ public sealed class PictureTests : IDisposable
         Same(Blue, picture.At(corner - new Vector2(10)));
         Same(Color.Red, picture.At(corner + new Vector2(30)));
         Same(Sky, picture.At(corner + new Vector2(60, 0)));
+    }
+
+    [Fact]
+    public void AClearOutlineIsNotDrawnAndKeepsNoOtherOutlineOffItsBody()
+    {
+        using var studio = new Studio();
+        var red =
+            new Material { Color = Blue, IsUnlit = true, Outline = 4, OutlineScale = 10, OutlineColor = Color.Red };
+        new Node("Near").At(-1, 0, 0).Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(2)), Material = red });
+        var clear = new Material { Color = Color.Green, IsUnlit = true };
+        new Node("Far").At(1.5f, 0, 4).Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(3)), Material = clear });
+        studio.TakePicture(game.Game, Width);
+        var plain = studio.LastCost.Triangles;
+
+        (clear.Outline, clear.OutlineScale, clear.OutlineColor) = (4, 10, Color.Red.WithAlpha(0));
+        var picture = studio.TakePicture(game.Game, Width);
+
+        var edge = camera.WorldToScreen(new Vector3(0, 0, -1)).XY;
+        Same(Color.Red, picture.At(edge + new Vector2(20, 0)));
+        Same(Color.Green, picture.At(edge + new Vector2(80, 0)));
+        Assert.Equal(plain, studio.LastCost.Triangles);
     }
 
     /// <summary>A camera that draws models over the overlays has the picture drawn another way.</summary>

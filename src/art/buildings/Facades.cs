@@ -61,14 +61,16 @@ public static class Facades
             [new(0, -0.02f), new(1.07f, -0.52f), new(0, -0.52f)], width, default, color.Darker(0.1f), new(0, -90, 0));
     }
 
-    public static Model FlowerBox(float width)
+    /// <param name="detail">The sides of a tuft of leaves; the flowers have one fewer, and no fewer than 4.</param>
+    public static Model FlowerBox(float width, int detail = 6)
     {
         var box = new Model().Box(new(width, 0.22f, 0.3f), new(0, 0.11f, 0.05f), Wood);
         for (var i = -2; i <= 2; i++)
         {
-            box.Sphere(0.15f, new(i * width * 0.19f, 0.25f, 0.08f), Leaf, 6)
+            box.Sphere(0.15f, new(i * width * 0.19f, 0.25f, 0.08f), Leaf, detail)
                 .Sphere(
-                    0.075f, new(i * width * 0.19f, 0.35f + i % 2 * 0.02f, 0.16f), i % 2 == 0 ? Pink : MachineYellow, 5);
+                    0.075f, new(i * width * 0.19f, 0.35f + i % 2 * 0.02f, 0.16f), i % 2 == 0 ? Pink : MachineYellow,
+                    Math.Max(4, detail - 1));
         }
         return box;
     }

@@ -68,6 +68,17 @@ internal sealed class Patch
         }
     }
 
+    /// <summary>Adds the triangles that may be inside the frustum and cast a shadow that the reach holds.</summary>
+    public void AddVisible(IndexList indices, in Frustum frustum, in ShadowReach reach)
+    {
+        if (!frustum.Touches(Bounds) || !reach.Holds(Bounds)) return;
+
+        for (var i = 0; i < clusterCount; i++)
+        {
+            if (frustum.Touches(clusters[i]) && reach.Holds(clusters[i])) indices.Add(Cluster(i), First, isMirrored);
+        }
+    }
+
     /// <summary>
     /// Adds the triangles that may be inside the frustum: to <paramref name="unshadowed"/> those of the clusters that
     /// no shadow can darken, and the rest to <paramref name="indices"/>.

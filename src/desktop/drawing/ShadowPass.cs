@@ -12,6 +12,9 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
     private const int TextureSlot = 1;
     private const float SlopeBias = 1.5f, ConstantBias = 8;
 
+    /// <summary>How far from a point, in texels, its shadow is read: the filter and the lift off the surface.</summary>
+    private const float FilterTexels = 4;
+
     /// <summary>Where the slices end, as shares of the shadows' reach.</summary>
     private static readonly Vector3 SliceEnds = new(0.14f, 0.48f, 1);
 
@@ -72,10 +75,14 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
         for (var i = 0; i < Slices; i++)
         {
             var cascade = cascades[cameraIndex * Slices + i];
-            var slice = (i == 0 ? 0 : SliceEnds[i - 1] * reach, SliceEnds[i] * reach);
+            var slice = (Near: i == 0 ? 0 : SliceEnds[i - 1] * reach, Far: SliceEnds[i] * reach);
             var holdsAny = cascade.Fit(view, slice, floor, toSun, air.ShadowReach + quality.ShadowNearOffset, tileSize);
             boxes[i] = holdsAny ? cascade.Box : new Bounds(Vector3.Zero, Vector3.One);
-            if (holdsAny) DrawTile(i, cascade, surfaces);
+            if (!holdsAny) continue;
+
+            var margin = FilterTexels * cascade.Box.Size.X / tileSize;
+            DrawTile(i, cascade, surfaces, new ShadowReach(new Frustum(view.Between(slice.Near, slice.Far)), SunWay,
+                floor, margin));
         }
         Gl.Disable(Gl.PolygonOffsetFill);
     }
@@ -103,20 +110,21 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
         shader.Dispose();
     }
 
-    private void DrawTile(int tile, ShadowCascade cascade, List<Surface> surfaces)
+    private void DrawTile(int tile, ShadowCascade cascade, List<Surface> surfaces, in ShadowReach receivers)
     {
         var frustum = new Frustum(worldToSun * View.Parallel(cascade.CasterBox));
         Rlgl.Viewport(tile * tileSize, 0, tileSize, tileSize);
         shader.Set("worldToClip", worldToSun * View.Parallel(cascade.Box));
-        DrawCasters(surfaces, frustum, twoSided: false);
-        DrawCasters(surfaces, frustum, twoSided: true);
+        DrawCasters(surfaces, frustum, receivers, twoSided: false);
+        DrawCasters(surfaces, frustum, receivers, twoSided: true);
     }
 
-    private void DrawCasters(List<Surface> surfaces, in Frustum frustum, bool twoSided)
+    private void DrawCasters(List<Surface> surfaces, in Frustum frustum, in ShadowReach receivers, bool twoSided)
     {
         foreach (var surface in surfaces)
         {
-            if (surface.CastsShadow && surface.State.IsTwoSided == twoSided) pool.Gather(surface.Body, frustum);
+            if (surface.CastsShadow && surface.State.IsTwoSided == twoSided)
+                pool.Gather(surface.Body, frustum, receivers);
         }
         Gl.Switch(Gl.CullFace, !twoSided);
         pool.DrawGathered();

@@ -38,8 +38,9 @@ internal sealed class Surface
         var glow = WorldVertex.Pack(material.Emission.WithAlpha(material.Gloss).ToVector());
         Body.Shape = new Shape(mesh, mesh.Version, mesh.IndexCount, renderer.MeshToWorld, material.Color, glow);
 
+        // An outline that is clear all over shows nothing, and must not keep others' outlines off the body.
         var width = material.Outline * material.OutlineScale;
-        IsOutlined = width > 0;
+        IsOutlined = width > 0 && material.OutlineColor.A > 0;
         if (!IsOutlined) return;
 
         Outline ??= new Patch();

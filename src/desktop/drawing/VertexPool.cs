@@ -47,6 +47,13 @@ internal sealed class VertexPool(DrawCounter counter) : IDisposable
     public void Gather(Patch patch, in Frustum frustum) => patch.AddVisible(gathered, frustum);
 
     /// <summary>
+    /// Adds what the frustum may show of a patch to the next <see cref="DrawGathered"/>, as far as it casts a shadow
+    /// that the reach holds.
+    /// </summary>
+    public void Gather(Patch patch, in Frustum frustum, in ShadowReach reach) =>
+        patch.AddVisible(gathered, frustum, reach);
+
+    /// <summary>
     /// Adds what the frustum may show of a patch to the next <see cref="DrawGathered"/>, but what no shadow can darken
     /// to the next <see cref="DrawGatheredUnshadowed"/>.
     /// </summary>

@@ -12,15 +12,7 @@ internal readonly struct View
     {
         (Eye, Rotation, Near) = (camera.Node.Position, camera.Node.Rotation, camera.Near);
         HalfSize = new Vector2(Screen.Aspect, 1) * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
-
-        var depth = camera.Far - Near;
-        var projection = new Matrix4x4(
-            1 / HalfSize.X, 0, 0, 0,
-            0, 1 / HalfSize.Y, 0, 0,
-            0, 0, (camera.Far + Near) / depth, 1,
-            0, 0, -2 * camera.Far * Near / depth, 0);
-        WorldToClip =
-            Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted) * projection;
+        WorldToClip = Between(Near, camera.Far);
     }
 
     public Vector3 Eye { get; }
@@ -33,6 +25,18 @@ internal readonly struct View
     public Vector2 HalfSize { get; }
 
     public Matrix4x4 WorldToClip { get; }
+
+    /// <summary>The projection of this view with its near and far planes at other depths.</summary>
+    public Matrix4x4 Between(float near, float far)
+    {
+        var depth = far - near;
+        var projection = new Matrix4x4(
+            1 / HalfSize.X, 0, 0, 0,
+            0, 1 / HalfSize.Y, 0, 0,
+            0, 0, (far + near) / depth, 1,
+            0, 0, -2 * far * near / depth, 0);
+        return Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted) * projection;
+    }
 
     /// <summary>The parallel projection that shows just this box, seen along +z.</summary>
     public static Matrix4x4 Parallel(Bounds box) =>

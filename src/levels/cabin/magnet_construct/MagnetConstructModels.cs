@@ -8,16 +8,25 @@ internal static class MagnetConstructModels
 
     private static readonly Color[] Paints = [Color.Hex(0xFFB066), Color.Hex(0x6CCFC4), Color.Hex(0xFF8F9E)];
 
-    /// <summary>A storey with a steel plate on top for the magnet. The last has a parapet.</summary>
+    /// <summary>
+    /// A storey with a steel plate on top for the magnet. The last has a parapet. The storeys keep within a few
+    /// degrees of facing -z, toward the camera, so the side toward +z, which is never seen, has no windows.
+    /// </summary>
     public static Model Storey(int number)
     {
         var face = new Model()
             .Add(Facades.Window(new(1.2f, 1.4f), Cream), new(1.1f, 1.6f, StoreySize.Z / 2))
-            .Add(Facades.FlowerBox(1.3f), new(1.1f, 0.6f, StoreySize.Z / 2))
+            .Add(Facades.FlowerBox(1.3f, detail: 4), new(1.1f, 0.6f, StoreySize.Z / 2))
             .MirrorX();
+        var storey = new Model();
+        for (var side = 1; side < 4; side++) storey.Add(face, yaw: side * 90);
         if (number == ControlUnit.LastPiece)
-            face.Box(new(StoreySize.X + 0.1f, 0.5f, 0.3f), new(0, StoreySize.Y + 0.2f, StoreySize.Z / 2), Red);
-        return Props.Around(face, 4).Add(Walls(Paints[number])).Disc(1.5f, new(0, StoreySize.Y + 0.02f, 0), Silver);
+        {
+            var parapet = new Model()
+                .Box(new(StoreySize.X + 0.1f, 0.5f, 0.3f), new(0, StoreySize.Y + 0.2f, StoreySize.Z / 2), Red);
+            storey.Add(Props.Around(parapet, 4));
+        }
+        return storey.Add(Walls(Paints[number])).Disc(1.5f, new(0, StoreySize.Y + 0.02f, 0), Silver);
     }
 
     /// <summary>The ground floor: a shop on its pavement.</summary>

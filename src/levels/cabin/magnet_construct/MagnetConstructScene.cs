@@ -52,8 +52,9 @@ public sealed class MagnetConstructScene : CraneScene
         Cue(IsBuilt, () =>
         {
             unit.projectile.Active = false;
-            camera.TweenFieldOfView(30, 1.2f).Eased(Ease.InOutSine);
-            camera.Node.TweenLookAt(BaseSpot.WithY(6.6f), 1.2f).Eased(Ease.InOutSine);
+            // Up far enough that the magnet, raised off the roof, and the jib hang clear of the header.
+            camera.TweenFieldOfView(38, 1.2f).Eased(Ease.InOutSine);
+            camera.Node.TweenLookAt(BaseSpot.WithY(11.5f), 1.2f).Eased(Ease.InOutSine);
         });
     }
 

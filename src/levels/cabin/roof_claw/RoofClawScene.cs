@@ -151,11 +151,14 @@ public sealed class RoofClawScene : LevelScene
         return manager;
     }
 
-    /// <summary>Narrows the view onto the finished house, which leaves the cabin below it.</summary>
+    /// <summary>
+    /// Narrows the view onto the finished house, which leaves the cabin below it. The view looks up enough to have the
+    /// claw, raised over the roof, clear of the header.
+    /// </summary>
     private static void CloseIn(Camera camera)
     {
-        camera.TweenFieldOfView(27, 1.4f).Delayed(0.6f).Eased(Ease.InOutSine);
-        TouchController.tc.followedObject.TweenMove(HouseSpot.WithY(3.4f), 1.4f).Delayed(0.6f).Eased(Ease.InOutSine);
+        camera.TweenFieldOfView(32, 1.4f).Delayed(0.6f).Eased(Ease.InOutSine);
+        TouchController.tc.followedObject.TweenMove(HouseSpot.WithY(6.2f), 1.4f).Delayed(0.6f).Eased(Ease.InOutSine);
     }
 
     private void AddTutorial(ControlPanel panel)

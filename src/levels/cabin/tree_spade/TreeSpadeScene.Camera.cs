@@ -46,10 +46,12 @@ public sealed partial class TreeSpadeScene
             Rise(17);
             Zoom(33, 2.6f);
         });
+        // Once its blades have opened, the spade is hoisted out of the last view, which is left to the tree.
         Cue(() => control.treeGround.Get<Body>() is not null, () =>
         {
             Aim(control.tree.Position + Vector3.Left * 1.5f, 1.5f);
             Zoom(30, 1.5f);
+            control.machine.TweenMoveY(Highest + 30, 1.4f).Delayed(0.6f).Eased(Ease.InOutSine);
         });
     }
 }

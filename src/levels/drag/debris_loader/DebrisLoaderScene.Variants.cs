@@ -61,7 +61,10 @@ public sealed partial class DebrisLoaderScene
         DebrisLoaderModels.PitSides(PitSize, PitDepth + 1).ToNode("Sides", node, castsShadow: false).SeenInside();
         DebrisLoaderModels.Border(PitSize).ToNode("Border", node);
         Opening.Cut(new Model().Tile(PitSize, default, Color.White), node);
-        var fill = node.Child("Fill").Add(new MeshRenderer { Mesh = DebrisLoaderModels.PitFill(PitSize, PitDepth) });
+
+        // The rubble sits down in the pit, out of the sun's way: its shadows would not show.
+        var fill = node.Child("Fill")
+            .Add(new MeshRenderer { Mesh = DebrisLoaderModels.PitFill(PitSize, PitDepth), CastsShadow = false });
         fill.Node.SeenInside();
         var pit = node.Add(new DebrisPit { pitMesh = fill, Depth = PitWeight });
         var arrow = Markers.Arrow().Under(signs).At(at.WithY(1)).Scaled(1.8f);
@@ -101,7 +104,9 @@ public sealed partial class DebrisLoaderScene
 
         var signs = variant.Child("Signs");
         Markers.Arrow().Under(signs).At(BaySpot.WithY(1)).Scaled(1.8f);
-        DebrisLoaderModels.Border(BaySize).ToNode("Border", variant).At(BaySpot);
+
+        // It lies flat on flat ground, so that its shadow would not show.
+        DebrisLoaderModels.Border(BaySize).ToNode("Border", variant, castsShadow: false).At(BaySpot);
         Dress(
             variant.Add(new DBTruckLevel
             {

@@ -41,7 +41,9 @@ internal sealed record CondemnedHouse(
         var slab = new Model().Block(new(length, WallHeight, Thickness), new(0, 0, -Thickness / 2), paint)
             .Paint((point, color) => point.Z < -Thickness / 2 && side == 2 ? Paper : color);
         var wall = new HousePart(Placed(slab, 0, WallHeight / 2), side == 0 ? 12 : 7, Palette.Rust);
-        if (side == 2) return wall;
+
+        // The back and the side at +x face away from the camera, which sees only the rubble of them.
+        if (side is 1 or 2) return wall;
 
         float[] columns = side == 0 ? [-Width * 0.3f, 0, Width * 0.3f] : [-3.4f, 3.4f];
         foreach (var x in columns)
@@ -89,7 +91,7 @@ internal sealed record CondemnedHouse(
         }
         else
         {
-            yield return (Facades.FlowerBox(1.05f), 0, 0.38f);
+            yield return (Facades.FlowerBox(1.05f, detail: 4), 0, 0.38f);
         }
         for (var way = -1; storey > 0 && way <= 1; way += 2)
             yield return (new Model().Block(new(0.32f, 1.3f, 0.1f), default, Shutters), way * 0.72f, 1.35f);

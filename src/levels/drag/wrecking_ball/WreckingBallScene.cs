@@ -54,7 +54,7 @@ public sealed class WreckingBallScene : LevelScene
         AddDust();
         AddSurveyor();
         AddCrew(control);
-        Cue(() => control.isDestructed, () => CloseIn(camera, panel));
+        Cue(() => control.isDestructed, () => CloseIn(camera, panel, control.wbPivot));
     }
 
     private WreckingBallControl AddCrane(ControlPanel panel)
@@ -202,11 +202,17 @@ public sealed class WreckingBallScene : LevelScene
         }
     }
 
-    /// <summary>Leaves the cab for a closer look at the rubble.</summary>
-    private static void CloseIn(Camera camera, ControlPanel panel)
+    /// <summary>
+    /// Leaves the cab for a closer look at the rubble. The ball is let back to the height that it started at, and the
+    /// view looks up and out far enough to have the top of its chain under the header, even while the boom still
+    /// leans toward the camera.
+    /// </summary>
+    private static void CloseIn(Camera camera, ControlPanel panel, Node pivot)
     {
-        var view = Marker("Last view", CameraSpot + new Vector3(3, -8, -6)).Facing(new(2, 13, 6));
+        pivot.TweenMoveY(PivotSpot.Y, 1.2f).Delayed(0.4f).Eased(Ease.InOutSine);
+        var view = Marker("Last view", CameraSpot + new Vector3(3, -8, -6)).Facing(new(2, 27, 6));
         camera.Node.TweenPose(view, 1.6f).Delayed(0.4f).Eased(Ease.InOutSine);
+        camera.TweenFieldOfView(54, 1.6f).Delayed(0.4f).Eased(Ease.InOutSine);
         panel.Root.TweenLocalMoveY(-0.7f, 0.7f).Delayed(0.4f).Eased(Ease.InBack);
     }
 }
