@@ -45,7 +45,7 @@ public sealed class HoleScene : LevelScene
 
     /// <summary>Where each of the crew stands at the lawn's edge, and where beside the hole they cheer.</summary>
     private static readonly (Vector3 At, float Yaw, Vector3 Beside)[] Crew =
-        [(new(-3.2f, 0, 2.6f), 120, new(-2.5f, 0, 1.1f)), (new(3.3f, 0, 5.2f), 215, new(2.5f, 0, 0.9f))];
+        [(new(-3.2f, 0, 2.6f), 120, new(-2.65f, 0, 0.2f)), (new(3.3f, 0, 5.2f), 215, new(2.5f, 0, 0.9f))];
 
     /// <summary>
     /// The crew who left the clutter, at the lawn's edges: one fears the hole. Both come to cheer a clean lawn.
@@ -126,7 +126,7 @@ public sealed class HoleScene : LevelScene
             foreach (var (index, z) in ((ReadOnlySpan<float>)[-5, 1.5f, 8, 14.5f]).ToArray().Index())
             {
                 var seed = index + (side > 0 ? 4 : 0);
-                borders.Add(Props.Tree(seed, index % 3 == 1 ? Color.Hex(0xFFB0CC) : null),
+                borders.Add(Props.Tree(seed, index % 3 == 1 ? Color.Hex(0xFFB0CC) : null, detail: 8),
                     new(side * (LawnHalfWidth + 3.6f + index % 2 * 0.8f), 0, z + side), seed * 40, 0.9f);
             }
         }
