@@ -30,7 +30,7 @@ public sealed class SiteCleaningScene : LevelScene
     private static readonly Vector3 EndOffset = new(0.8f, 7.5f, -14);
 
     /// <summary>How far to his right the machine runs, so that he does not hide it.</summary>
-    private const float MachineSide = 0.45f, FieldOfView = 52, EndYaw = -3, EndPitch = 27;
+    private const float MachineSide = 0.6f, FieldOfView = 52, EndYaw = -3, EndPitch = 27;
 
     /// <summary>Metres along the street of the smears of grime that the machine wipes off the trail.</summary>
     private const float SmearStep = 2.4f;
