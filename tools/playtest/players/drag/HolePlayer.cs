@@ -21,17 +21,17 @@ internal sealed class HolePlayer : Player
 
     /// <summary>
     /// Sweeps the lawn from near to far in strokes, lifting the finger between them, then its two sides and its far
-    /// end, and waits for the park-goers to come back on to it.
+    /// end, keeping the hole well inside the picture, and waits for the park-goers to come back on to it.
     /// </summary>
     public override void PlayOn()
     {
         strewn = Scenes.FindComponents<Swallowed>().Count;
         Vector3[][] strokes =
         [
-            [new(-1.5f, 0, -2.5f), new(1.5f, 0, -2.5f)], [new(2, 0, 0.5f), new(-2, 0, 0.5f)],
-            [new(-1, 0, 3.5f), new(2.5f, 0, 5)], [new(-2.5f, 0, 7.5f), new(0, 0, 9.5f)],
-            [new(-2.6f, 0, 11), new(-1.8f, 0, 6)], [new(1.8f, 0, 6), new(2.6f, 0, 11.5f)],
-            [new(1.5f, 0, 12.5f), new(-2, 0, 12.5f), new(0, 0, 4.5f)],
+            [new(-0.8f, 0, -2.5f), new(0.8f, 0, -2.5f)], [new(0.8f, 0, 0.5f), new(-0.8f, 0, 0.5f)],
+            [new(-1, 0, 3.5f), new(1.5f, 0, 5)], [new(-1.6f, 0, 7.5f), new(0, 0, 9.5f)],
+            [new(-1.8f, 0, 11), new(-1.2f, 0, 6)], [new(1.2f, 0, 6), new(1.8f, 0, 11.5f)],
+            [new(1.2f, 0, 12.5f), new(-1.5f, 0, 12.5f), new(0, 0, 4.5f)],
         ];
         Hand.Wait(0.5f);
         foreach (var stroke in strokes)
