@@ -123,7 +123,8 @@ public sealed class HoleScene : LevelScene
                 .Add(Props.Bin(), new(side * (LawnHalfWidth + 1.2f), 0, BenchZ + 1.5f))
                 .Add(Props.Lamp(), new(side * (LawnHalfWidth + 2), 0, side > 0 ? -2 : 0.5f), yaw: side * -90)
                 .Add(Props.Lamp(), new(side * (LawnHalfWidth + 2), 0, side > 0 ? 12 : 10), yaw: side * -90);
-            foreach (var (index, z) in ((ReadOnlySpan<float>)[-5, 1.5f, 8, 14.5f]).ToArray().Index())
+            // Only toward the far end: nearer, they stand outside the picture.
+            foreach (var (index, z) in ((ReadOnlySpan<float>)[8, 14.5f]).ToArray().Index())
             {
                 var seed = index + (side > 0 ? 4 : 0);
                 borders.Add(Props.Tree(seed, index % 3 == 1 ? Color.Hex(0xFFB0CC) : null, detail: 8),
@@ -132,7 +133,7 @@ public sealed class HoleScene : LevelScene
         }
         borders.ToNode("Borders");
 
-        // A jogger and a dog-walker on the paths behind the beds, and someone resting by each bench.
+        // Two walkers on the paths behind the beds.
         (Vector3 From, Vector3 To, float Speed, Outfit Outfit)[] sides =
         [
             (new(-6.4f, 0, -8), new(-6.4f, 0, 16), 1.1f, Outfit.Employee(3)),
@@ -140,12 +141,6 @@ public sealed class HoleScene : LevelScene
         ];
         foreach (var (index, (from, to, speed, outfit)) in sides.Index())
             new Person(outfit, "Walker").At(from).Plays(PersonClips.Patrol(from, to, speed), from: index * 0.45f);
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            new Person(side > 0 ? Outfit.Employee(1) : Outfit.Employee(4), "Resting")
-                .At(new(side * (LawnHalfWidth + 1.5f), 0, BenchZ - 1.1f + side * 0.3f), side * -70)
-                .Plays(side > 0 ? PersonClips.Wave : PersonClips.Idle, from: 0.5f);
-        }
 
         // Strollers along the park's path beyond the lawn.
         (Vector3 From, Vector3 To, float Phase)[] walks =
