@@ -35,7 +35,20 @@ public sealed class HoleTests : IDisposable
         // On past the side of the clutter, so that it swallows none of it on the way.
         follow.Hole.Position += new Vector3(9, 0, 5);
         game.Run(5);
-        Assert.Equal(start.Z + advance, follow.Node.Position.Z, 0.25f);
+        var drawBack = cleared ? FollowsTheClearing.DrawBack : default;
+        Assert.Equal(start.Z + advance + drawBack.Z, follow.Node.Position.Z, 0.25f);
+        Assert.Equal(start.Y + drawBack.Y, follow.Node.Position.Y, 0.25f);
+        Assert.Equal(start.X + FollowsTheClearing.SideReach, follow.Node.Position.X, 0.25f);
+    }
+
+    [Fact]
+    public void TheCameraFollowsTheHoleToASide()
+    {
+        var follow = game.OpenAndFind<FollowsTheClearing>(new HoleScene(), afterFrames: 2);
+        var start = follow.Node.Position;
+        follow.Hole.Position = follow.Hole.Position.WithX(-1.6f);
+        game.Run(5);
+        Assert.Equal(start.X - 1.6f * FollowsTheClearing.SideShare, follow.Node.Position.X, 0.1f);
     }
 
     [Fact]
@@ -92,5 +105,35 @@ public sealed class HoleTests : IDisposable
         game.Run(2);
         Assert.True(goers[0].Node.Position.FlatDistanceTo(hole.Position) > 2.8f);
         Assert.NotEqual(homes[0], goers[0].Node.Position);
+    }
+
+    [Fact]
+    public void TheCrewWaitAtTheEdgeTillTheLawnIsCleanThenCheerBesideTheHole()
+    {
+        game.Open(new HoleScene());
+        game.Run(3);
+        var crew = Scenes.FindComponents<CheersTheCleanLawn>();
+        var edges = crew.Select(person => person.Node.Position).ToArray();
+        var hole = crew[0].Hole;
+        foreach (var item in crew[0].Items.Skip(1)) item.IsKinematic = false;
+        game.Run(3);
+        Assert.Equal(edges, crew.Select(person => person.Node.Position));
+        Assert.All(crew, person => Assert.Null(person.Spot));
+
+        crew[0].Items[0].IsKinematic = false;
+        hole.Position = new(0.5f, 0, 6);
+        game.Run(8);
+        Assert.All(crew, person =>
+        {
+            Assert.Equal(0, person.Node.Position.FlatDistanceTo(hole.Position + person.Beside), 0.2f);
+            Assert.True(person.Animator.GetBool(CheersTheCleanLawn.CheeringBool));
+        });
+
+        // Dragged on to one of them, the hole pushes them aside, and they come round to its side again.
+        hole.Position = crew[1].Node.Position;
+        game.Step(1);
+        Assert.True(crew[1].Node.Position.FlatDistanceTo(hole.Position) >= CheersTheCleanLawn.Berth - 0.01f);
+        game.Run(6);
+        Assert.Equal(0, crew[1].Node.Position.FlatDistanceTo(hole.Position + crew[1].Beside), 0.2f);
     }
 }

@@ -1,8 +1,10 @@
 namespace Sitework.Levels.Hole;
 
 /// <summary>
-/// Glides the camera on along the lawn, while no finger is down, as the hole and the front of the clutter move on,
-/// so that the picture stays full. It never moves under a finger, which keeps the hole following it.
+/// Glides the camera on along the lawn, and after the hole to either side, while no finger is down, as the hole and
+/// the front of the clutter move on, so that the picture stays full and the hole in it. Once the lawn is clear it
+/// draws back and up to take in the crew cheering by the hole. It never moves under a finger, which keeps the hole
+/// following it.
 /// </summary>
 public sealed class FollowsTheClearing : Component
 {
@@ -10,6 +12,12 @@ public sealed class FollowsTheClearing : Component
 
     /// <summary>Of the clutter still lying, the share that may lie behind its front.</summary>
     private const float Stragglers = 0.2f;
+
+    /// <summary>How much of the hole's way to a side the camera follows, and how far at most.</summary>
+    public const float SideShare = 0.75f, SideReach = 1.9f;
+
+    /// <summary>Where the camera goes, from where it would be, once the lawn is clear.</summary>
+    public static readonly Vector3 DrawBack = new(0, 1.4f, -3.6f);
 
     public required Node Hole { get; init; }
 
@@ -33,11 +41,14 @@ public sealed class FollowsTheClearing : Component
     {
         if (Pointer.IsHeld) return;
 
-        Advance = Maths.Clamp(MathF.Min(Hole.Position.Z - holeStart, Front() - frontStart), 0, Reach);
-        Node.Position = Node.Position.LerpTo(start + Vector3.Forward * Advance, GlideRate * Time.Delta);
+        var front = Front();
+        Advance = Maths.Clamp(MathF.Min(Hole.Position.Z - holeStart, front - frontStart), 0, Reach);
+        var aside = Maths.Clamp((Hole.Position.X - start.X) * SideShare, -SideReach, SideReach);
+        var goal = start + new Vector3(aside, 0, Advance) + (front == float.MaxValue ? DrawBack : default);
+        Node.Position = Node.Position.LerpTo(goal, GlideRate * Time.Delta);
     }
 
-    /// <summary>Where the clutter still lying begins, leaving out a few stragglers.</summary>
+    /// <summary>Where the clutter still lying begins, leaving out a few stragglers; none left is no end.</summary>
     private float Front()
     {
         var lying = Items.Where(item => item.IsKinematic).Select(item => item.Node.Position.Z).Order().ToArray();

@@ -8,6 +8,9 @@ internal static class HoleModels
 
     private const float PathWidth = 1.5f;
 
+    /// <summary>How far to either side of the lawn's middle the paths behind its beds run.</summary>
+    private const float SidePath = 6.4f;
+
     private static readonly Color Path = Palette.Sand.Lighter(0.15f), Kerb = Palette.Cream;
 
     /// <summary>
@@ -20,6 +23,8 @@ internal static class HoleModels
         Way(marks, x => new(x, 0, -1.2f + 0.5f * x + 0.9f * MathF.Sin(x * 0.45f)), -12, 12);
         Way(marks, z => new(circle.X - 2.2f * MathF.Sin((z - circle.Z) * 0.16f), 0, z), circle.Z, 30);
         Way(marks, z => new(circle.X + (z - circle.Z) * 0.55f, 0, z), -1.2f, circle.Z);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            Way(marks, z => new(side * SidePath, 0, z), -10, 18);
 
         marks.Disc(circleRadius + 0.25f, circle.WithY(Edging), Kerb, detail: 28)
             .Disc(circleRadius, circle.WithY(Inlay), Palette.Concrete, detail: 28)

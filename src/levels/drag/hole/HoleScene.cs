@@ -8,7 +8,7 @@ public sealed class HoleScene : LevelScene
     private const int Rows = 9;
 
     /// <summary>How far the lawn reaches to either side: the ground that the hole can follow the finger over.</summary>
-    private const float LawnHalfWidth = 5.1f;
+    private const float LawnHalfWidth = 4;
 
     /// <summary>How far on along the lawn the camera may glide as it is cleared.</summary>
     private const float CameraReach = 10;
@@ -33,7 +33,7 @@ public sealed class HoleScene : LevelScene
         var items = AddItems(hole);
         camera.Add(new FollowsTheClearing { Hole = hole, Items = items, Reach = CameraReach });
         new Node("Level").Add(new Hole_Manager { Lmask = LayerMask.Of(ground), Hole = hole });
-        AddCrew(items);
+        AddCrew(hole, items);
         AddParkGoers(hole, items);
 
         // The hand drags the hole on to the nearest of the clutter ahead: that is where it all goes.
@@ -43,19 +43,30 @@ public sealed class HoleScene : LevelScene
         Cue(() => Pointer.IsHeld, () => hint.Active = false);
     }
 
-    private static readonly (Vector3 At, float Yaw)[] Crew = [(new(-3.4f, 0, 2.6f), 120), (new(4, 0, 5.2f), 215)];
+    /// <summary>Where each of the crew stands at the lawn's edge, and where beside the hole they cheer.</summary>
+    private static readonly (Vector3 At, float Yaw, Vector3 Beside)[] Crew =
+        [(new(-3.2f, 0, 2.6f), 120, new(-2.65f, 0, 0.2f)), (new(3.3f, 0, 5.2f), 215, new(2.5f, 0, 0.9f))];
 
     /// <summary>
-    /// The crew who left the clutter, at the lawn's edges: one fears the hole. Both cheer a clean lawn.
+    /// The crew who left the clutter, at the lawn's edges: one fears the hole. Both come to cheer a clean lawn.
     /// </summary>
-    private static void AddCrew(List<Body> items)
+    private static void AddCrew(Node hole, List<Body> items)
     {
-        Person[] crew =
-        [
-            new Person(Outfit.Worker(2), "Worker").At(Crew[0].At, Crew[0].Yaw).Plays(PersonClips.Fear).CanCheer(),
-            new Person(Outfit.Worker(4), "Worker").At(Crew[1].At, Crew[1].Yaw).Plays(PersonClips.Wave).CanCheer(),
-        ];
-        Cue(() => items.All(item => !item.IsKinematic), () => Array.ForEach(crew, person => person.Cheer()));
+        Motion[] waits = [PersonClips.Fear, PersonClips.Wave];
+        foreach (var (index, (at, yaw, beside)) in Crew.Index())
+        {
+            var person = new Person(Outfit.Worker(index * 2 + 2), "Worker").At(at, yaw).Plays(waits[index])
+                .While(CheersTheCleanLawn.CheeringBool, PersonClips.Cheer)
+                .While(
+                    CheersTheCleanLawn.WalkingBool, PersonClips.Walk, CheersTheCleanLawn.WalkSpeed / Gait.Walk.Speed);
+            person.Root.Add(new CheersTheCleanLawn
+            {
+                Beside = beside,
+                Hole = hole,
+                Items = items,
+                Animator = person.Animator,
+            });
+        }
     }
 
     /// <summary>Where each park-goer waits, beyond the lawn, and the spot on it that they are waiting for.</summary>
@@ -88,19 +99,48 @@ public sealed class HoleScene : LevelScene
         }
     }
 
-    /// <summary>Flower beds down both sides of the lawn, with benches, lamps and strollers behind them.</summary>
+    /// <summary>Where the beds along each side of the lawn begin and end, with a bench between them.</summary>
+    private static readonly (float From, float To)[] Beds = [(-7.5f, 1.2f), (4.8f, 15)];
+
+    private const float BenchZ = 3;
+
+    /// <summary>
+    /// Flower beds down both sides of the lawn, with a bench between them, and lamps, trees and people on the paths
+    /// behind them.
+    /// </summary>
     private static void AddBorders()
     {
         var borders = new Model();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var x = side * (LawnHalfWidth + 0.9f);
-            borders.Add(HoleModels.Bed(11, seed: side > 0 ? 1 : 2), new(x, 0, 9.5f))
-                .Add(Props.Bench(), new(side * 7.6f, 0, side > 0 ? 7 : 11), yaw: side * -90)
-                .Add(Props.Lamp(), new(side * 7.4f, 0, side > 0 ? 12.5f : 4.5f))
-                .Add(Props.Bin(), new(side * 7.5f, 0, side > 0 ? 8.4f : 9.6f));
+            var x = side * (LawnHalfWidth + 0.85f);
+            foreach (var (index, (from, to)) in Beds.Index())
+            {
+                var seed = index * 2 + (side > 0 ? 1 : 2);
+                borders.Add(HoleModels.Bed(to - from, seed), new(x, 0, (from + to) / 2));
+            }
+            borders.Add(Props.Bench(), new(side * (LawnHalfWidth + 1.1f), 0, BenchZ + side * 0.3f), yaw: side * -90)
+                .Add(Props.Bin(), new(side * (LawnHalfWidth + 1.2f), 0, BenchZ + 1.5f))
+                .Add(Props.Lamp(), new(side * (LawnHalfWidth + 2), 0, side > 0 ? -2 : 0.5f), yaw: side * -90)
+                .Add(Props.Lamp(), new(side * (LawnHalfWidth + 2), 0, side > 0 ? 12 : 10), yaw: side * -90);
+            // Only toward the far end: nearer, they stand outside the picture.
+            foreach (var (index, z) in ((ReadOnlySpan<float>)[8, 14.5f]).ToArray().Index())
+            {
+                var seed = index + (side > 0 ? 4 : 0);
+                borders.Add(Props.Tree(seed, index % 3 == 1 ? Color.Hex(0xFFB0CC) : null, detail: 8),
+                    new(side * (LawnHalfWidth + 3.6f + index % 2 * 0.8f), 0, z + side), seed * 40, 0.9f);
+            }
         }
         borders.ToNode("Borders");
+
+        // Two walkers on the paths behind the beds.
+        (Vector3 From, Vector3 To, float Speed, Outfit Outfit)[] sides =
+        [
+            (new(-6.4f, 0, -8), new(-6.4f, 0, 16), 1.1f, Outfit.Employee(3)),
+            (new(6.4f, 0, 15), new(6.4f, 0, -6), 0.9f, Outfit.Resident),
+        ];
+        foreach (var (index, (from, to, speed, outfit)) in sides.Index())
+            new Person(outfit, "Walker").At(from).Plays(PersonClips.Patrol(from, to, speed), from: index * 0.45f);
 
         // Strollers along the park's path beyond the lawn.
         (Vector3 From, Vector3 To, float Phase)[] walks =

@@ -7,7 +7,10 @@ internal static class SiteCleaningModels
 {
     public const int LitterKinds = 7;
 
-    /// <summary>Its handle is over the origin, its nozzle 1.4 ahead, and the mouth of its bin 1.25 up.</summary>
+    /// <summary>
+    /// Its handle is over the origin and its nozzle 1.4 ahead; its bag hangs off the hook at <see cref="BagHook"/>, at
+    /// its right side, so that it never stands between the camera and the way ahead.
+    /// </summary>
     public static Model Vacuum() => new Model()
         .Cylinder(0.2f, 0.12f, new(0.42f, 0.2f, 0.5f), Charcoal, new(0, 0, 90))
         .Cylinder(0.1f, 0.14f, new(0.42f, 0.2f, 0.5f), Silver, new(0, 0, 90))
@@ -19,16 +22,24 @@ internal static class SiteCleaningModels
         .Cylinder(0.27f, 0.76f, new(0, 0.87f, 0.72f), MachineYellow)
         .Torus(0.26f, 0.04f, new(0, 1.25f, 0.72f), Steel)
         .Tube([new(0.2f, 0.22f, 1.3f), new(0.36f, 0.7f, 1.2f), new(0.23f, 1.08f, 0.92f)], 0.06f, Charcoal)
+        .Disc(0.2f, new(0, 1.26f, 0.72f), Charcoal)
+        .Tube([new(0.1f, 1.1f, 0.72f), new(0.45f, 1.3f, 0.72f), BagHook + new Vector3(0, 0.03f, 0)], 0.06f, Charcoal)
+        .Torus(0.08f, 0.03f, BagHook, Steel)
         .Rod(new(0, 0.34f, 1.1f), new(0, 0.18f, 1.38f), 0.12f, Steel)
         .Box(new(1.3f, 0.18f, 0.36f), new(0, 0.16f, 1.4f), MachineYellow, radius: 0.07f)
         .Block(new(1.15f, 0.1f, 0.06f), new(0, 0.13f, 1.57f), Charcoal);
 
-    /// <summary>A slack white bag on its origin, which its blend shape blows up.</summary>
+    /// <summary>Where on the machine its bag hangs.</summary>
+    public static readonly Vector3 BagHook = new(0.72f, 1.2f, 0.55f);
+
+    /// <summary>
+    /// A slack white bag hanging by its neck from its origin, which its blend shape blows up and lets sag.
+    /// </summary>
     public static Mesh Bag()
     {
-        var mesh = new Model().Ellipsoid(new(0.52f, 0.4f, 0.56f), new(0, 0.18f, 0), Color.White)
-            .Cone(0.04f, 0.1f, new(0, 0.36f, 0), Color.White.Darker(0.2f), topRadius: 0.08f).ToMesh();
-        mesh.AddBlendShape(point => point * new Vector3(1.65f, 1.95f, 1.55f));
+        var mesh = new Model().Ellipsoid(new(0.52f, 0.42f, 0.56f), new(0, -0.27f, 0), Color.White)
+            .Cone(0.09f, 0.1f, new(0, -0.1f, 0), Color.White.Darker(0.2f), topRadius: 0.05f).ToMesh();
+        mesh.AddBlendShape(point => point * new Vector3(1.5f, 1.7f, 1.45f));
         return mesh;
     }
 

@@ -10,22 +10,27 @@ public sealed class SiteCleaningScene : LevelScene
     public const float Scale = 0.3f;
 
     private const int WorkerLayer = 8, LimbLayer = 9, IntakeLayer = 10, LitterLayer = 11, ItemCount = 96;
-    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 34, CameraYaw = 11;
+    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 31.5f, CameraYaw = 11;
 
     private static readonly float[] Crossings = [-13.5f, -4.5f, 4.5f, 13.5f], Spills = [-16, -8, 1, 9.5f, 16.5f];
     /// <summary>
-    /// The camera rides high over his left shoulder, so that the machine that he pushes on his right stays in view
-    /// beside and above him whichever way he turns, with the street ahead of him and its shops in the picture.
+    /// The camera rides over his left shoulder, so that the machine that he pushes on his right stays in view beside
+    /// him whichever way he turns, with the street ahead of him and its shops in the picture. It keeps him high
+    /// enough that the hint below him leaves him clear.
     /// </summary>
-    private static readonly Vector3 FollowOffset = new(-1.2f, 5.4f, -5);
+    private static readonly Vector3 FollowOffset = new(-1, 4.8f, -5.6f);
 
     /// <summary>
-    /// From him, when he has turned back at the finish: the last view faces him from down the street.
+    /// As he nears the finish the camera drops back, so that the machine that comes round as he turns there stays
+    /// well clear of it.
     /// </summary>
-    private static readonly Vector3 EndOffset = new(1, 3.9f, -8.4f);
+    private static readonly Vector3 FinishingOffset = new(-0.6f, 5.6f, -7);
+
+    /// <summary>From him, once he has turned back at the finish: the last view, high over the clean street.</summary>
+    private static readonly Vector3 EndOffset = new(0.8f, 7.5f, -14);
 
     /// <summary>How far to his right the machine runs, so that he does not hide it.</summary>
-    private const float MachineSide = 0.45f, FieldOfView = 52, EndYaw = -6, EndPitch = 21;
+    private const float MachineSide = 0.6f, FieldOfView = 52, EndYaw = -3, EndPitch = 27;
 
     /// <summary>Metres along the street of the smears of grime that the machine wipes off the trail.</summary>
     private const float SmearStep = 2.4f;
@@ -48,7 +53,8 @@ public sealed class SiteCleaningScene : LevelScene
 
         var worker = AddWorker();
         var camera = MainCamera(OpeningView * Scale, OpeningLook * Scale, fieldOfView: FieldOfView).Node;
-        camera.Add(new ShortcutCameraFollow { Target = worker.Node, Distance = FollowOffset * Scale, Enabled = false });
+        var follow = camera.Add(
+            new ShortcutCameraFollow { Target = worker.Node, Distance = FollowOffset * Scale, Enabled = false });
 
         var (panel, hints) = (TouchPanel.Create(Hud).Node, Hud.Cover("Hints"));
         var machine = AddMachine(worker.Node, camera, panel);
@@ -62,15 +68,17 @@ public sealed class SiteCleaningScene : LevelScene
         });
         Cue(() => touch.Enabled, () => touch.Tutorial.Active = true);
         Cue(() => !worker.life, () => hints.Active = false);
-        Cue(() => machine.WinnedEnviroment.Active, () => FaceTheCleaner(machine.endPosition, worker.Node));
+        Cue(() => worker.Node.LocalPosition.Z > FinishZ - 3, () => follow.Distance = FinishingOffset * Scale);
+        Cue(() => machine.WinnedEnviroment.Active, () => OverTheCleanStreet(machine.endPosition, worker.Node));
         Cue(() => machine.fullEffect.Active, () => camera.TweenRotate(machine.endPosition.Rotation, 2));
     }
 
     /// <summary>
-    /// The last view comes round in front of the cleaner, who has turned back to look down the street that he cleaned,
-    /// with his full bag beside him and the cheering neighbours and the finish behind him.
+    /// The last view draws back and up from the cleaner, who has turned back to look down the street that he cleaned,
+    /// so that it takes in that street, gleaming, between him and the camera, with his full bag beside him and the
+    /// neighbours cheering by the finish behind him. It turns hardly at all, so that it never swings past his machine.
     /// </summary>
-    private static void FaceTheCleaner(Node lastView, Node worker) =>
+    private static void OverTheCleanStreet(Node lastView, Node worker) =>
         lastView.At(worker.LocalPosition + EndOffset).Turned(EndYaw, EndPitch);
 
     private void AddBounds()
@@ -117,9 +125,9 @@ public sealed class SiteCleaningScene : LevelScene
             .With(new BoxCollider { Center = new(0, 0.3f, 1.35f), Size = new(1.9f, 0.8f, 1.4f), IsTrigger = true });
         vacuum.Child("Bumper", new(0, 0.5f, 0.75f)).OnLayer(WorkerLayer)
             .Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
-        var bag = vacuum.Child("Bag", new(0, 1.25f, 0.72f)).Scaled(1.15f)
+        var bag = vacuum.Child("Bag", BagHook).Scaled(1.15f)
             .Add(new MeshRenderer { Mesh = Bag(), Material = new() });
-        var bar = Skin.Bar(Hud, 520, 56).At(Anchor.Top, 0, -335);
+        var bar = Skin.Bar(Hud, 520, 56).At(Anchor.Top, 0, -400);
         var finish = Vector3.Forward * (FinishZ + 1);
         return vacuum.Add(new CleanMachine
         {
@@ -216,16 +224,24 @@ public sealed class SiteCleaningScene : LevelScene
         }
     }
 
+    /// <summary>
+    /// What the win shows: neighbours cheering by the finish, facing down the street that he cleaned, flowers along its
+    /// kerbs and a gleam here and there on the road.
+    /// </summary>
     private Node AddCleanStreet()
     {
         var (clean, flowers) = (street.Child("Clean street").Hidden(), new Model());
         for (var i = 0; i < 4; i++)
         {
+            var side = i % 2 == 0 ? Side.Left : Side.Right;
             flowers.Add(
-                Props.Bush(blossom: Palette.Paints[i * 2]), new(Width / 2 + 0.3f, 0.1f, FinishZ - 2 + i * 3), 90, 0.7f);
-            new Person(Outfit.Employee(i), "Neighbour").At(new(i * 1.7f - 2.55f, 0, FinishZ + 4 + i % 2), yaw: 180)
-                .Plays(i % 2 == 0 ? PersonClips.Dance : PersonClips.Cheer, from: i * 0.3f).Root.Under(clean);
-            Effects.Sparkle().Streaming(4).Node.Under(clean).At(i % 2 * 3 - 1.5f, 0.2f, FinishZ - 1 - i);
+                Props.Bush(blossom: Palette.Paints[i * 2]), new(Width / 2 + 0.3f, 0.1f, FinishZ - 11 + i * 3.5f), 90,
+                0.7f);
+            new Person(Outfit.Employee(i), "Neighbour")
+                .At(new Vector3(Width / 2 - 0.8f - i / 2 * 0.6f, 0, FinishZ - 1 + i * 1.6f).On(side),
+                    side == Side.Left ? 150 : 210)
+                .Plays(i % 3 == 0 ? PersonClips.Dance : PersonClips.Cheer, from: i * 0.3f).Root.Under(clean);
+            Effects.Sparkle().Streaming(4).Node.Under(clean).At(i % 2 * 2 - 1, 0.2f, FinishZ - 3 - i * 2.5f);
         }
 
         flowers.MirrorX().ToNode("Flowers", clean);

@@ -8,24 +8,30 @@ internal sealed class HolePlayer : Player
 
     public override Route[] Routes =>
     [
-        new("open", Outcome.Open, PlayOn) { Shows = () => Scenes.FindComponents<Swallowed>().Count <= strewn - 10 },
+        new("open", Outcome.Open, PlayOn) { Shows = () => IsCleared() && AreCheering() },
     ];
+
+    private bool IsCleared() => Scenes.FindComponents<Swallowed>().Count <= strewn - 10;
+
+    /// <summary>Whether the lawn is clean and the crew stand by the hole to cheer it.</summary>
+    private static bool AreCheering() => Scenes.FindComponents<CheersTheCleanLawn>()
+        .All(crew => crew.Spot is { } spot && crew.Node.Position.FlatDistanceTo(spot) < 0.2f);
 
     public override (float Seconds, float Height) Logo => (2.3f, 760);
 
     /// <summary>
     /// Sweeps the lawn from near to far in strokes, lifting the finger between them, then its two sides and its far
-    /// end, and waits for the park-goers to come back on to it.
+    /// end, keeping the hole well inside the picture, and waits for the park-goers to come back on to it.
     /// </summary>
     public override void PlayOn()
     {
         strewn = Scenes.FindComponents<Swallowed>().Count;
         Vector3[][] strokes =
         [
-            [new(-1.5f, 0, -2.5f), new(1.5f, 0, -2.5f)], [new(2.5f, 0, 0.5f), new(-2.5f, 0, 0.5f)],
-            [new(-1, 0, 3.5f), new(2.5f, 0, 5)], [new(-2.5f, 0, 7.5f), new(0, 0, 9.5f)],
-            [new(-3.4f, 0, 11), new(-2, 0, 6)], [new(2, 0, 6), new(3.4f, 0, 11.5f)],
-            [new(1.5f, 0, 12.5f), new(-2, 0, 12.5f), new(0, 0, 4.5f)],
+            [new(-0.8f, 0, -2.5f), new(0.8f, 0, -2.5f)], [new(0.8f, 0, 0.5f), new(-0.8f, 0, 0.5f)],
+            [new(-1, 0, 3.5f), new(1.5f, 0, 5)], [new(-1.6f, 0, 7.5f), new(0, 0, 9.5f)],
+            [new(-1.8f, 0, 11), new(-1.2f, 0, 6)], [new(1.2f, 0, 6), new(1.8f, 0, 11.5f)],
+            [new(1.2f, 0, 12.5f), new(-1.5f, 0, 12.5f), new(0, 0, 4.5f)],
         ];
         Hand.Wait(0.5f);
         foreach (var stroke in strokes)

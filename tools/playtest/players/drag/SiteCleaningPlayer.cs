@@ -17,7 +17,7 @@ internal sealed class SiteCleaningPlayer : WalkerPlayer
         new("into-passer-by", Outcome.Failed, WalkIntoPasserBy) { Stores = [(Wins, 0)], Shows = AreBothDown },
     ];
 
-    public override (float Seconds, float Height) Logo => (14, 860);
+    public override (float Seconds, float Height) Logo => (14, 1000);
 
     protected override CleanCharr Walker => field ??= Find<CleanCharr>();
 

@@ -1,0 +1,55 @@
+namespace Sitework.Levels.Hole;
+
+/// <summary>
+/// One of the crew who left the clutter: they keep to the lawn's edge while any of it lies, then walk round to stand
+/// beside the hole, and go with it, and cheer the clean lawn. They keep clear of the hole all the while.
+/// </summary>
+public sealed class CheersTheCleanLawn : Component
+{
+    /// <summary>The animator's bools that are set while the person walks, and while they cheer.</summary>
+    public const string WalkingBool = "walking", CheeringBool = "cheering";
+
+    /// <summary>Units a second.</summary>
+    public const float WalkSpeed = 1.9f;
+
+    /// <summary>How near the hole's middle the person lets it come.</summary>
+    public const float Berth = 2.6f;
+
+    private const float TurnRate = 360, Arrived = 0.1f;
+
+    /// <summary>Degrees: the cheer faces down the lawn, toward the camera.</summary>
+    private const float CheeringYaw = 180;
+
+    /// <summary>Where the person goes to cheer, from the hole's middle once the lawn is clear.</summary>
+    public required Vector3 Beside { get; init; }
+
+    public required Node Hole { get; init; }
+
+    public required IReadOnlyList<Body> Items { get; init; }
+
+    public required Animator Animator { get; init; }
+
+    /// <summary>Where the person cheers, once the lawn is clear: beside the hole, wherever it goes.</summary>
+    public Vector3? Spot { get; private set; }
+
+    protected override void OnFrame()
+    {
+        if (Spot is not null || Items.All(item => !item.IsKinematic)) Spot = (Hole.Position + Beside).WithY(0);
+
+        var here = Node.Position;
+        var way = ((Spot ?? here) - here).WithY(0);
+        var isWalking = way.Length() > Arrived;
+        Animator.SetBool(WalkingBool, isWalking);
+        Animator.SetBool(CheeringBool, Spot is not null && !isWalking);
+        if (isWalking) here = here.MoveTowards(here + way, WalkSpeed * Time.Delta);
+
+        // Round the rim rather than over it.
+        var fromHole = (here - Hole.Position).WithY(0);
+        if (fromHole.Length() < Berth) here = (Hole.Position + fromHole.Normalized * Berth).WithY(here.Y);
+        Node.Position = here;
+        if (Spot is null) return;
+
+        var facing = isWalking ? Quaternion.Looking(way) : Quaternion.FromEuler(0, CheeringYaw, 0);
+        Node.Rotation = Node.Rotation.RotateTowards(facing, TurnRate * Time.Delta);
+    }
+}
