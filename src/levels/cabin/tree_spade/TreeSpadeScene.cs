@@ -227,7 +227,6 @@ public sealed partial class TreeSpadeScene : LevelScene
         {
             driver.Cheer();
             control.worker.Require<Animator>().Trigger(Person.CheerTrigger);
-            machine.TweenMoveY(Highest + 8, 1.6f).Delayed(0.5f).Eased(Ease.InOutSine);
         });
     }
 }

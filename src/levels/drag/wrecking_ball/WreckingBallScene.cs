@@ -54,7 +54,7 @@ public sealed class WreckingBallScene : LevelScene
         AddDust();
         AddSurveyor();
         AddCrew(control);
-        Cue(() => control.isDestructed, () => CloseIn(camera, panel, control.wbPivot));
+        Cue(() => control.isDestructed, () => CloseIn(camera, panel));
     }
 
     private WreckingBallControl AddCrane(ControlPanel panel)
@@ -203,13 +203,12 @@ public sealed class WreckingBallScene : LevelScene
     }
 
     /// <summary>
-    /// Leaves the cab for a closer look at the rubble. The ball is let back to the height that it started at, and the
-    /// view looks up and out far enough to have the top of its chain under the header, even while the boom still
-    /// leans toward the camera.
+    /// Leaves the cab for a closer look at the rubble. The view looks up and out far enough to have the top of the
+    /// ball's chain under the header, even while the boom still leans toward the camera. The ball stays where the
+    /// lever has it: the lever works until the level reports its win.
     /// </summary>
-    private static void CloseIn(Camera camera, ControlPanel panel, Node pivot)
+    private static void CloseIn(Camera camera, ControlPanel panel)
     {
-        pivot.TweenMoveY(PivotSpot.Y, 1.2f).Delayed(0.4f).Eased(Ease.InOutSine);
         var view = Marker("Last view", CameraSpot + new Vector3(3, -8, -6)).Facing(new(2, 27, 6));
         camera.Node.TweenPose(view, 1.6f).Delayed(0.4f).Eased(Ease.InOutSine);
         camera.TweenFieldOfView(54, 1.6f).Delayed(0.4f).Eased(Ease.InOutSine);
