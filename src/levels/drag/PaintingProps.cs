@@ -14,6 +14,15 @@ public static class PaintingProps
         .Capsule(0.026f, 0.19f, new(-0.03f, 0.215f, -0.142f), paint, detail: 8)
         .Capsule(0.022f, 0.1f, new(0.015f, 0.255f, -0.145f), paint, detail: 8);
 
+    /// <summary>
+    /// A roller's pole from the roller's neck back along -z: a coloured collar, a bright shaft and a grip at its far
+    /// end, which lies <paramref name="length"/> from the roller's axle.
+    /// </summary>
+    public static Model Pole(Color collar, float length = 2) => new Model()
+        .Capsule(new Vector3(0, 0, -Roller.Neck), new Vector3(0, 0, -0.58f), 0.036f, collar)
+        .Rod(new(0, 0, -0.5f), new(0, 0, -length), 0.022f, Silver.Lighter(0.3f))
+        .Capsule(new Vector3(0, 0, 0.65f - length), new Vector3(0, 0, -length), 0.03f, Navy);
+
     public static Model Tray(Color paint) => new Model()
         .Box(new(0.7f, 0.09f, 0.5f), new(0, 0.045f, 0), Navy, radius: 0.03f)
         .Box(new(0.6f, 0.02f, 0.26f), new(0, 0.088f, -0.07f), paint)

@@ -57,12 +57,9 @@ public static class PaintRollerModels
             .Add(covered, new(2.42f, 0, -0.38f));
     }
 
-    /// <summary>The metres between his hands on the <see cref="Pole"/>.</summary>
+    /// <summary>The metres between his hands on the pole.</summary>
     public const float HandsApart = 0.36f;
 
-    /// <summary>A short extension pole, with a grip at its far end.</summary>
-    public static Model Pole() => new Model()
-        .Capsule(new Vector3(0, 0, -Roller.Neck), new Vector3(0, 0, -0.56f), 0.036f, Teal)
-        .Rod(new(0, 0, -0.5f), new(0, 0, -1.95f), 0.022f, Silver.Lighter(0.3f))
-        .Capsule(new Vector3(0, 0, -1.3f), new Vector3(0, 0, -1.95f), 0.03f, Navy);
+    /// <summary>The length of his pole, a short one.</summary>
+    public const float PoleLength = 1.95f;
 }

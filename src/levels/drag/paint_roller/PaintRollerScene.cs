@@ -42,7 +42,7 @@ public sealed class PaintRollerScene : LevelScene
 
         var painter = new Node("Painter");
         MainCamera(FarView, LookedAt, fieldOfView: 50).Node.Named(View).Under(painter);
-        var roller = Roller.Create(Job, PaintRollerModels.Pole(), painter);
+        var roller = Roller.Create(Job, PaintingProps.Pole(Palette.Teal, PaintRollerModels.PoleLength), painter);
         AddDecorator(painter, roller.Node);
         var manager = painter.Add(new RuloManager
         {

@@ -47,9 +47,4 @@ public static class RollerCutsceneModels
         .Add(Props.Cone(), new(2.3f, 0, -0.8f), scale: 0.8f)
         .Add(Props.Bush(blossom: Pink), new(2.6f, 0, 0.2f), scale: 0.7f)
         .Add(Props.Bush(blossom: Cream), new(-2.3f, 0, 0.2f), scale: 0.7f);
-
-    public static Model Pole() => new Model()
-        .Capsule(new Vector3(0, 0, -Roller.Neck), new Vector3(0, 0, -0.58f), 0.036f, Red)
-        .Rod(new(0, 0, -0.5f), new(0, 0, -2), 0.022f, Silver.Lighter(0.3f))
-        .Capsule(new Vector3(0, 0, -1.35f), new Vector3(0, 0, -2), 0.03f, Navy);
 }

@@ -24,7 +24,7 @@ public sealed class RollerCutsceneScene : LevelScene
         RollerCutsceneModels.Clutter().ToNode("Clutter");
 
         var timeline = new Node("Cut-scene").Add(new Timeline { Duration = Won, IsManual = true });
-        var roller = Roller.Create(RollerCutsceneModels.Job, RollerCutsceneModels.Pole());
+        var roller = Roller.Create(RollerCutsceneModels.Job, PaintingProps.Pole(Palette.Red));
         var camera = MainCamera(Vector3.Back, Vector3.Zero, fieldOfView: 48);
         new Choreography().Stage(timeline, AddPainter(timeline, roller.Node), roller, camera.Node);
         AddControl(timeline);
