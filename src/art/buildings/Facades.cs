@@ -6,14 +6,23 @@ namespace Sitework.Art;
 public static class Facades
 {
     /// <summary>A window with a frame, a cross and a sill.</summary>
-    public static Model Window(Vector2 size, Color frame) => new Model()
-        .Block(new(0.11f, size.Y, 0.14f), new(size.X / 2, 0, 0.03f), frame)
-        .MirrorX()
-        .Add(Pane(size, Glass), new(0, 0, 0.03f))
-        .Box(new(size.X + 0.2f, 0.13f, 0.18f), new(0, size.Y / 2, 0.04f), frame)
-        .Box(new(size.X + 0.32f, 0.12f, 0.3f), new(0, -size.Y / 2, 0.08f), frame)
-        .Block(new(0.06f, size.Y, 0.06f), new(0, 0, 0.05f), frame)
-        .Block(new(size.X, 0.06f, 0.05f), new(0, 0, 0.05f), frame);
+    /// <param name="plain">
+    /// The head and the sill as plain blocks, of fewer triangles than rounded ones, for a front of many windows.
+    /// </param>
+    public static Model Window(Vector2 size, Color frame, bool plain = false)
+    {
+        var window = new Model()
+            .Block(new(0.11f, size.Y, 0.14f), new(size.X / 2, 0, 0.03f), frame)
+            .MirrorX()
+            .Add(Pane(size, Glass), new(0, 0, 0.03f));
+        var (head, headAt) = (new Vector3(size.X + 0.2f, 0.13f, 0.18f), new Vector3(0, size.Y / 2, 0.04f));
+        var (sill, sillAt) = (new Vector3(size.X + 0.32f, 0.12f, 0.3f), new Vector3(0, -size.Y / 2, 0.08f));
+        if (plain) window.Block(head, headAt, frame).Block(sill, sillAt, frame);
+        else window.Box(head, headAt, frame).Box(sill, sillAt, frame);
+        return window
+            .Block(new(0.06f, size.Y, 0.06f), new(0, 0, 0.05f), frame)
+            .Block(new(size.X, 0.06f, 0.05f), new(0, 0, 0.05f), frame);
+    }
 
     /// <summary>A window of 10 triangles, for far away.</summary>
     public static Model FlatWindow(Vector2 size, Color frame, Color glass) => new Model()

@@ -32,7 +32,7 @@ internal static class StressTestModels
     private static Color Storey(int floor) =>
         floor == 0 ? Concrete : floor < 4 ? Brick : floor < 8 ? SafetyOrange : MachineYellow;
 
-    /// <summary>The columns and the parapet: a paler shade of the storey's walls, so that the bands stay bold.</summary>
+    /// <summary>The columns and the parapet: a paler shade of the storey's walls, so the bands stay bold.</summary>
     private static Color Trim(int floor) => floor == 0 ? Steel : Storey(floor).LerpTo(Cream, 0.55f);
 
     /// <summary>A room's front, facing +z from a wall at half the room's size.</summary>
@@ -47,10 +47,11 @@ internal static class StressTestModels
 
         if (floor == 0)
         {
-            return front.Add(Window(new(1.35f, 1.2f), Steel), new(0, 1.05f, half))
+            return front.Add(Facades.Window(new(1.35f, 1.2f), Steel, plain: true), new(0, 1.05f, half))
                 .Block(new(size - 0.2f, 0.16f, 0.3f), new(0, size - 0.12f, half + 0.14f), SafetyOrange);
         }
-        if (!hasBalcony) return front.Add(Window(new(0.95f, 0.95f), Color.White), new(0, 1.2f, half));
+        if (!hasBalcony)
+            return front.Add(Facades.Window(new(0.95f, 0.95f), Color.White, plain: true), new(0, 1.2f, half));
 
         return front.Add(Facades.Pane(new(0.8f, 1.35f), Glass), new(0, 0.95f, half + 0.03f))
             .Block(new(0.95f, 1.45f, 0.06f), new(0, 0.95f, half - 0.01f), Color.White)
@@ -67,16 +68,6 @@ internal static class StressTestModels
             .Add(Facades.FlatWindow(new(0.95f, 0.95f), trim, Glass), new(0, 1.2f, half));
         return isTop ? side.Panel(new(size, 0.4f), new(0, size + 0.2f, half), trim) : side;
     }
-
-    /// <summary>A window of plain blocks: its frame, a cross and a sill, on a wall that faces +z.</summary>
-    private static Model Window(Vector2 size, Color frame) => new Model()
-        .Block(new(0.1f, size.Y, 0.12f), new(size.X / 2, 0, 0.03f), frame)
-        .MirrorX()
-        .Add(Facades.Pane(size, Glass), new(0, 0, 0.01f))
-        .Block(new(size.X + 0.2f, 0.12f, 0.14f), new(0, size.Y / 2, 0.04f), frame)
-        .Block(new(size.X + 0.3f, 0.12f, 0.26f), new(0, -size.Y / 2, 0.08f), frame)
-        .Block(new(0.06f, size.Y, 0.05f), new(0, 0, 0.03f), frame)
-        .Block(new(size.X, 0.06f, 0.05f), new(0, 0, 0.03f), frame);
 
     /// <summary>The shaking table, on its springs.</summary>
     public static Model Table(Vector3 size)
