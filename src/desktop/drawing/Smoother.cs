@@ -36,14 +36,10 @@ internal sealed class Smoother : IDisposable
 
             // The cover lies at half depth: it passes where the edges were marked 1, and not where 0.
             Rlgl.DisableDepthMask();
-            Cover(filter, width, height);
-            Rlgl.EnableDepthMask();
         }
-        else
-        {
-            Gl.Disable(Gl.DepthTest);
-            Cover(filter, width, height);
-        }
+        else Gl.Disable(Gl.DepthTest);
+        Cover(filter, width, height);
+        Rlgl.EnableDepthMask();
         Gl.Disable(Gl.DepthTest);
         Rlgl.DisableTexture();
     }
