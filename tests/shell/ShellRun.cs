@@ -48,13 +48,11 @@ internal sealed class ShellRun : IDisposable
                 .. LevelNames.Select(name => new SceneEntry(name, () => new StandInScene())),
             ],
         });
-        Game.RunUntil(() =>
+        WaitForLevel(eachFrame: () =>
         {
             if (Game.Game.IsPresentable && Scenes.Open.Count > 0)
                 StartPictures.Add(string.Join(' ', Scenes.Open.Select(scene => scene.Name)));
-            return Header is not null && Scenes.FindComponent<StandInLevel>() is { HasEnded: false };
         });
-        Game.Run(1);
         if (hasAdverts) Game.RunUntil(() => TovoFramework.HasRewardedVideo);
         NewEvents();
     }
@@ -118,9 +116,14 @@ internal sealed class ShellRun : IDisposable
     }
 
     /// <summary>Waits until a level that has not ended is under its header, and a second more.</summary>
-    public void WaitForLevel()
+    /// <param name="eachFrame">Looks at each frame until the level is there.</param>
+    public void WaitForLevel(Action? eachFrame = null)
     {
-        Game.RunUntil(() => Header is not null && Scenes.FindComponent<StandInLevel>() is { HasEnded: false });
+        Game.RunUntil(() =>
+        {
+            eachFrame?.Invoke();
+            return Header is not null && Scenes.FindComponent<StandInLevel>() is { HasEnded: false };
+        });
         Game.Run(1);
     }
 
