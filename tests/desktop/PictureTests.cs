@@ -80,14 +80,7 @@ public sealed class PictureTests : IDisposable
     public void ShadowsFallUpToTheirReachAndOnlyOnWhatFacesTheSun()
     {
         using var studio = new Studio();
-        camera.Node.At(0, 10, -5).Facing(Vector3.Zero);
-        var air = camera.Node.Scene.Atmosphere = new Atmosphere
-        {
-            SunDirection = new Vector3(-1, -1, 0),
-            ShadowReach = 12.5f,
-            HazeStart = 100,
-        };
-        var matt = new Material { Color = Color.Gray, Gloss = 0 };
+        var (air, matt) = LookDownInSunFromTheLeft(shadowReach: 12.5f);
 
         // Most of the ground lies past the reach, but not where the near block's shadow falls on it.
         Card(new Vector3(0, 0, 10), matt, size: 40).Node.Turned(pitch: 90);
@@ -111,14 +104,7 @@ public sealed class PictureTests : IDisposable
     public void WhatStandsOutOfViewCastsIntoItButIsNotDrawnWhenItsShadowFallsElsewhere()
     {
         using var studio = new Studio();
-        camera.Node.At(0, 10, -5).Facing(Vector3.Zero);
-        var air = camera.Node.Scene.Atmosphere = new Atmosphere
-        {
-            SunDirection = new Vector3(-1, -1, 0),
-            ShadowReach = 30,
-            HazeStart = 100,
-        };
-        var matt = new Material { Color = Color.Gray, Gloss = 0 };
+        var (air, matt) = LookDownInSunFromTheLeft(shadowReach: 30);
         Card(Vector3.Zero, matt, size: 40).Node.Turned(pitch: 90);
 
         // Both stand off the picture, with the sun beyond the post. Its shadow reaches in; the block's falls outward.
@@ -335,6 +321,22 @@ public sealed class PictureTests : IDisposable
     }
 
     /// <summary>What a grey surface shows in that light.</summary>
+    /// <summary>
+    /// Has the camera look down on the middle, under a sun that shines down from the left, and gives a matt grey to
+    /// build with.
+    /// </summary>
+    private (Atmosphere Air, Material Matt) LookDownInSunFromTheLeft(float shadowReach)
+    {
+        camera.Node.At(0, 10, -5).Facing(Vector3.Zero);
+        var air = camera.Node.Scene.Atmosphere = new Atmosphere
+        {
+            SunDirection = new Vector3(-1, -1, 0),
+            ShadowReach = shadowReach,
+            HazeStart = 100,
+        };
+        return (air, new Material { Color = Color.Gray, Gloss = 0 });
+    }
+
     private static Color GreyIn(Vector3 light) => new(Encode(light.X), Encode(light.Y), Encode(light.Z));
 
     private static float Encode(float light) => MathF.Pow(MathF.Pow(0.5f, 2.2f) * light, 1 / 2.2f);
