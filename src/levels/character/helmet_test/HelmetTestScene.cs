@@ -14,7 +14,7 @@ public sealed class HelmetTestScene : LevelScene
 
     protected override void Build()
     {
-        Surroundings.BuildingSite(this, new PlayArea(7, 6));
+        Surroundings.BuildingSite(this, new PlayArea(8, 8) { Center = new(0, 0, 1) });
         SolidGround();
         HelmetTestModels.DropRig(BrickHeight)
             .Add(HelmetTestModels.FilmCamera(), new(0.9f, 0, 2.4f), yaw: 200)
@@ -149,7 +149,7 @@ public sealed class HelmetTestScene : LevelScene
             .On("fear", PersonClips.Fear).CanCheer().On("sad", PersonClips.Sad);
         Person[] crew =
         [
-            Onlooker(0, new(-2.3f, 0, 1.9f), yaw: 150), Onlooker(2, new(2.9f, 0, 1.5f), yaw: 230),
+            Onlooker(0, new(-2.3f, 0, 1.9f), yaw: 150), Onlooker(2, new(2.3f, 0, 3.4f), yaw: 215),
         ];
         var (chips, sparks) = (Effects.Chips(Palette.Brick, count: 24).OnDemand(), Effects.Sparks().OnDemand());
         var pieces = helmet.Children.Skip(1).Concat(brick.Children).ToList();
