@@ -55,7 +55,8 @@ public static class PaintRollerModels
         for (var i = 0; i < 3; i++)
             chair.Capsule(0.05f, 0.75f, new(-0.36f + i * 0.36f, 0.4f, 0.48f), sheet.Darker(0.06f), detail: 6);
         return PaintingProps.DustSheet(Job, depth: 1.3f, Glass.Lighter(0.55f))
-            .Add(Furnishings.Rug(new(2.6f, 2), Sand, Brick, rolled: 0.5f), new(0.3f, 0, -3.9f), 8)
+            .Add(Furnishings.Rug(new(2.4f, 1.8f), Sand, Brick, rolled: 0.45f), new(0.3f, 0, -3.5f), 8)
+            .Add(Furnishings.PendantLamp(Cream), new(0.2f, 3.7f, -2.6f))
             .Add(Covered(), new(2.42f, 0, -0.38f))
             .Add(chair, new(2.45f, 0, -3.7f), -35)
             .Add(Props.Crate(), new(-2.35f, 0, -3.3f), 15)
