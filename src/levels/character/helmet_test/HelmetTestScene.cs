@@ -16,6 +16,7 @@ public sealed class HelmetTestScene : LevelScene
     {
         Surroundings.BuildingSite(this, new PlayArea(8, 8) { Center = new(0, 0, 1) });
         SolidGround();
+        HelmetTestModels.TestZone(new(4.2f, 5.2f)).ToNode("Test zone").At(0.2f, 0, 0.35f);
         HelmetTestModels.DropRig(BrickHeight)
             .Add(HelmetTestModels.FilmCamera(), new(0.9f, 0, 2.4f), yaw: 200)
             .ToNode("Rig")
