@@ -15,6 +15,7 @@ public sealed class HelmetTestScene : LevelScene
     protected override void Build()
     {
         Surroundings.BuildingSite(this, new PlayArea(8, 8) { Center = new(0, 0, 1) });
+        Atmosphere = Atmosphere with { ShadowReach = 20 };
         SolidGround();
         HelmetTestModels.TestZone(new(4.2f, 5.2f)).ToNode("Test zone").At(0.2f, 0, 0.35f);
         HelmetTestModels.DropRig(BrickHeight)
