@@ -23,6 +23,33 @@ public static class Furnishings
             2)
         .Box(size.WithY(0.09f), new(0, size.Y - 0.045f, 0), Timber);
 
+    /// <summary>
+    /// A bordered rug on the floor, its far edge (+z) rolled back by <paramref name="rolled"/> metres, as when a room
+    /// is cleared for work.
+    /// </summary>
+    public static Model Rug(Vector2 size, Color field, Color border, float rolled = 0)
+    {
+        const float Thick = 0.015f, Edge = 0.16f, Roll = 0.07f;
+        var flat = size.Y - rolled;
+        var rug = new Model()
+            .Block(new(size.X, Thick, flat), new(0, Thick / 2, -rolled / 2), border)
+            .Block(new(size.X - 2 * Edge, Thick, flat - 2 * Edge), new(0, Thick / 2 + 0.002f, -rolled / 2), field)
+            .Block(new(size.X - 2.8f * Edge, Thick, flat - 2.8f * Edge), new(0, Thick / 2 + 0.004f, -rolled / 2), border)
+            .Block(new(size.X - 3.2f * Edge, Thick, flat - 3.2f * Edge), new(0, Thick / 2 + 0.006f, -rolled / 2), field);
+        for (var x = -size.X / 2 + 0.05f; x < size.X / 2; x += 0.1f)
+            rug.Block(new(0.025f, 0.006f, 0.08f), new(x, 0.003f, -size.Y / 2 - 0.04f), Cream);
+        if (rolled > 0)
+            rug.Cylinder(Roll, size.X, new(0, Roll, size.Y / 2 - rolled - Roll / 2), border, new(0, 0, 90), 0.03f, 14);
+        return rug;
+    }
+
+    /// <summary>A lamp hung from a ceiling out of sight: a shade about its origin, with its cord running up 6.</summary>
+    public static Model PendantLamp(Color shade) => new Model()
+        .Rod(new(0, 0.2f, 0), new(0, 6, 0), 0.012f, Charcoal)
+        .Cylinder(0.05f, 0.12f, new(0, 0.2f, 0), Silver, detail: 10)
+        .Cone(0.36f, 0.34f, new(0, -0.08f, 0), shade, topRadius: 0.1f, detail: 18)
+        .Sphere(0.09f, new(0, -0.12f, 0), Lamplight, 8);
+
     /// <summary>About 1.3 tall.</summary>
     public static Model PotPlant() =>
         Props.Around(new Model().Ellipsoid(new(0.26f, 0.85f, 0.08f), new(0, 0.8f, 0.2f), Leaf, new(26, 0, 0), 6), 5)

@@ -43,6 +43,22 @@ internal static class HelmetTestModels
         return rig;
     }
 
+    /// <summary>The square of the yard taped off for the test, about its middle, with a cone at each front corner.</summary>
+    public static Model TestZone(Vector2 size)
+    {
+        const float Band = 0.2f, Lift = 0.004f;
+        var zone = new Model();
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            zone.Add(Props.Stripes(new(size.X + Band, Band, 0.006f), MachineYellow, Charcoal),
+                    new(0, Lift, side * size.Y / 2), new Vector3(90, 0, 0))
+                .Add(Props.Stripes(new(size.Y - Band, Band, 0.006f), MachineYellow, Charcoal),
+                    new(side * size.X / 2, Lift, 0), new Vector3(90, 90, 0))
+                .Add(Props.Cone(), new(side * (size.X / 2 + 0.35f), 0, -size.Y / 2 - 0.2f));
+        }
+        return zone;
+    }
+
     public static Model Pedestal() => new Model()
         .Cylinder(0.3f, 0.06f, new(0, 0.03f, 0), Steel, detail: 20)
         .Rod(default, Vector3.Up * (TableHeight - 0.03f), 0.07f, Silver)

@@ -3,7 +3,8 @@ using Sitework.Engine.UI;
 namespace Sitework.Levels.HelmetTest;
 
 /// <summary>
-/// A test hall: a dummy on a stage under a brick, a helmet on a pedestal, and a tester with a film camera.
+/// A test in the yard of a building site: a dummy on a stage under a brick, a helmet on a pedestal, a tester with a
+/// film camera, and some of the crew looking on.
 /// </summary>
 public sealed class HelmetTestScene : LevelScene
 {
@@ -13,8 +14,10 @@ public sealed class HelmetTestScene : LevelScene
 
     protected override void Build()
     {
-        Surroundings.TestHall(this, new PlayArea(7, 6));
+        Surroundings.BuildingSite(this, new PlayArea(8, 8) { Center = new(0, 0, 1) });
+        Atmosphere = Atmosphere with { ShadowReach = 20 };
         SolidGround();
+        HelmetTestModels.TestZone(new(4.2f, 5.2f)).ToNode("Test zone").At(0.2f, 0, 0.35f);
         HelmetTestModels.DropRig(BrickHeight)
             .Add(HelmetTestModels.FilmCamera(), new(0.9f, 0, 2.4f), yaw: 200)
             .ToNode("Rig")
@@ -40,8 +43,8 @@ public sealed class HelmetTestScene : LevelScene
             questionPanel = question.Panel,
             Sturdy = question.Sturdy,
             Flimsy = question.Flimsy,
-            RecorderCamera = new Node("Replay camera").At(-2.3f, 2.4f, -4.9f).Facing(new(0.1f, 1.55f, 0)).Hidden()
-                .With(new Camera { FieldOfView = 52, DrawOrder = 1 }),
+            RecorderCamera = new Node("Replay camera").At(-2.3f, 2.9f, -5.4f).Facing(new(0.1f, 0.75f, 0)).Hidden()
+                .With(new Camera { FieldOfView = 46, DrawOrder = 1 }),
             RecorderUI = HelmetTestScreens.ReplayOverlay(Hud),
             TriggerObje = Zone("Recording trigger", new(0, BrickHeight - 0.75f, 0), new(1, 0.4f, 1))
                 .With(new RT_Trigger()),
@@ -146,6 +149,10 @@ public sealed class HelmetTestScene : LevelScene
         var tester = new Person(Outfit.Employee(1) with { Shirt = Color.White, Tie = Palette.Teal })
             .At(new(1.5f, 0, 0.5f), yaw: 205).Plays(PersonClips.Idle)
             .On("fear", PersonClips.Fear).CanCheer().On("sad", PersonClips.Sad);
+        Person[] crew =
+        [
+            Onlooker(0, new(-2.3f, 0, 1.9f), yaw: 150), Onlooker(2, new(2.3f, 0, 3.4f), yaw: 215),
+        ];
         var (chips, sparks) = (Effects.Chips(Palette.Brick, count: 24).OnDemand(), Effects.Sparks().OnDemand());
         var pieces = helmet.Children.Skip(1).Concat(brick.Children).ToList();
         var impact = helmet.Position + Vector3.Up * 0.2f;
@@ -153,12 +160,13 @@ public sealed class HelmetTestScene : LevelScene
         Cue(() => manager.IsLeave, () =>
         {
             dummy.Face.Fixed = Mood.Scared;
-            tester.Animator.Trigger("fear");
+            foreach (var person in crew.Append(tester)) person.Animator.Trigger("fear");
         });
         Cue(() => !brick.Require<RT_Object>().Isonce, () =>
         {
             Strike();
-            tester.Animator.Trigger(manager.Sturdy.Reply ? Person.CheerTrigger : "sad");
+            foreach (var person in crew.Append(tester))
+                person.Animator.Trigger(manager.Sturdy.Reply ? Person.CheerTrigger : "sad");
             foreach (var piece in pieces)
             {
                 var outward = (piece.Require<MeshRenderer>().Bounds.Center - impact).WithY(0).Normalized;
@@ -174,6 +182,10 @@ public sealed class HelmetTestScene : LevelScene
             chips.SimulationSpeed = sparks.SimulationSpeed = 0.5f;
             Cue(() => brick.Position.Y < impact.Y + BrickSize.Y, Strike);
         });
+
+        static Person Onlooker(int number, Vector3 at, float yaw) => new Person(Outfit.Worker(number), "Onlooker")
+            .At(at, yaw).Plays(PersonClips.Idle, from: number * 0.4f)
+            .On("fear", PersonClips.Fear).CanCheer().On("sad", PersonClips.Sad);
 
         void Strike()
         {

@@ -43,7 +43,7 @@ internal static class HelmetTestScreens
 
     public static (Node Panel, RT_questionsC Sturdy, RT_questionsC Flimsy) Question(Node hud)
     {
-        var card = Skin.Card(hud, 920, 380).At(Anchor.Top, 0, -500).Node.Hidden().With(new TweenPreset
+        var card = Skin.Card(hud, 920, 380).At(Anchor.Bottom, 0, 360).Node.Hidden().With(new TweenPreset
         {
             PlaysOnEnable = true,
             Make = node => node.Scaled(0.6f).TweenScale(1, 0.3f).Eased(Ease.OutBack),

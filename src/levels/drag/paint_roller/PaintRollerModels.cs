@@ -10,11 +10,17 @@ public static class PaintRollerModels
 
     private static readonly Color Bare = Color.Hex(0xDDD6CB), Tape = Color.Hex(0x58B6F2);
 
-    public static PaintJob Job { get; } =
-        new(0.6f, Top: 2.55f, Bottom: 0.3f, [Color.Hex(0x7B4DE0), Color.Hex(0xC247CF), Color.Hex(0xFF4F93)]);
+    /// <summary>A warm terracotta, for the room's one coloured wall.</summary>
+    public static Color Paint { get; } = Brick.LerpTo(Cream, 0.3f);
+
+    /// <summary>The walls about it, done already in a warm off-white.</summary>
+    public static Color Walls { get; } = Color.Hex(0xF3E2C7);
+
+    public static PaintJob Job { get; } = new(0.72f, Top: 2.7f, Bottom: 0.3f, [Paint, Paint, Paint]);
 
     public static Model Wall()
     {
+        var clock = Job.Top + 0.5f;
         var (width, height) = (2 * Job.HalfWidth + 0.1f, Job.Top - Job.Bottom);
         return new Model()
             .Block(new(0.05f, height, 0.03f), new(Job.HalfWidth + 0.025f, Job.Bottom + height / 2, 0), Tape).MirrorX()
@@ -24,10 +30,10 @@ public static class PaintRollerModels
             .Box(new(width + 0.2f, 0.07f, Depth + 0.2f), new(0, Job.Top + 0.13f, Depth / 2), Color.White)
             .Box(new(width + 0.08f, Job.Bottom, Depth + 0.06f), new(0, Job.Bottom / 2, Depth / 2), Color.White)
             .Block(new(width, 0.05f, 0.07f), new(0, Job.Bottom - 0.022f, 0), Tape)
-            .Torus(0.2f, 0.03f, new(0, 3.05f, -0.03f), Wood, new(90, 0, 0), 24)
-            .Disc(0.2f, new(0, 3.05f, -0.03f), Color.White, new(-90, 0, 0))
-            .Beam(new(0, 3.05f, -0.04f), new(0.11f, 3.14f, -0.04f), 0.018f, Navy)
-            .Beam(new(0, 3.05f, -0.04f), new(-0.07f, 3.11f, -0.04f), 0.024f, Navy)
+            .Torus(0.2f, 0.03f, new(0, clock, -0.03f), Wood, new(90, 0, 0), 24)
+            .Disc(0.2f, new(0, clock, -0.03f), Color.White, new(-90, 0, 0))
+            .Beam(new(0, clock, -0.04f), new(0.11f, clock + 0.09f, -0.04f), 0.018f, Navy)
+            .Beam(new(0, clock, -0.04f), new(-0.07f, clock + 0.06f, -0.04f), 0.024f, Navy)
             .Add(Job.Blemishes(Bare, seed: 2));
     }
 
@@ -43,18 +49,34 @@ public static class PaintRollerModels
             .Add(Props.Ladder(Step, Silver), new(0, 0, -0.46f), new Vector3(Splay, 0, 0))
             .Box(new(0.7f, 0.06f, 0.3f), new(0, Step * MathF.Cos(Splay * Maths.DegToRad) - 0.02f, 0), Silver.Lighter(0.2f))
             .Add(PaintingProps.Tin(Job.Colors[2]), new(0.1f, Step * MathF.Cos(Splay * Maths.DegToRad) + 0.01f, 0));
-        var covered = new Model()
-            .Box(new(2.25f, 0.9f, 1.05f), new(0, 0.45f, 0), sheet, radius: 0.16f, detail: 2)
-            .Box(new(2.1f, 0.45f, 0.5f), new(0, 0.98f, -0.22f), sheet.Darker(0.03f), radius: 0.16f, detail: 2);
-        for (var i = 0; i < 5; i++)
-            covered.Capsule(0.05f, 0.8f, new(-0.9f + i * 0.45f, 0.42f, 0.52f), sheet.Darker(0.06f), detail: 6);
+        var chair = new Model()
+            .Box(new(1.05f, 0.85f, 0.95f), new(0, 0.42f, 0), sheet, radius: 0.16f, detail: 2)
+            .Box(new(0.95f, 0.5f, 0.4f), new(0, 0.95f, -0.25f), sheet.Darker(0.03f), radius: 0.16f, detail: 2);
+        for (var i = 0; i < 3; i++)
+            chair.Capsule(0.05f, 0.75f, new(-0.36f + i * 0.36f, 0.4f, 0.48f), sheet.Darker(0.06f), detail: 6);
         return PaintingProps.DustSheet(Job, depth: 1.3f, Glass.Lighter(0.55f))
+            .Add(Furnishings.Rug(new(2.4f, 1.8f), Sand, Brick, rolled: 0.45f), new(0.3f, 0, -3.5f), 8)
+            .Add(Furnishings.PendantLamp(Cream), new(0.2f, 3.7f, -2.6f))
+            .Add(Covered(), new(2.42f, 0, -0.38f))
+            .Add(chair, new(2.45f, 0, -3.7f), -35)
+            .Add(Props.Crate(), new(-2.35f, 0, -3.3f), 15)
+            .Add(PaintingProps.Tin(Paint), new(-1.7f, 0, -3.6f), 40)
+            .Add(PaintingProps.Tin(Walls), new(-1.85f, 0, -4.1f), -30)
             .Add(PaintingProps.Tray(Job.Colors[1]), new(-0.15f, 0.01f, -0.85f), -8)
             .Add(PaintingProps.Tin(Job.Colors[0]), new(-0.85f, 0, -0.55f))
             .Add(PaintingProps.Tin(Job.Colors[2]), new(0.95f, 0, -0.45f), 25)
-            .Add(PaintingProps.Tin(Job.Colors[1]), new(-1.35f, 0, -1.1f), 70)
-            .Add(ladder, new(-1.9f, 0, -1.05f), -20)
-            .Add(covered, new(2.42f, 0, -0.38f));
+            .Add(PaintingProps.Tin(Walls), new(-1.35f, 0, -1.1f), 70)
+            .Add(ladder, new(-1.9f, 0, -1.05f), -20);
+
+        Model Covered()
+        {
+            var covered = new Model()
+                .Box(new(2.25f, 0.9f, 1.05f), new(0, 0.45f, 0), sheet, radius: 0.16f, detail: 2)
+                .Box(new(2.1f, 0.45f, 0.5f), new(0, 0.98f, -0.22f), sheet.Darker(0.03f), radius: 0.16f, detail: 2);
+            for (var i = 0; i < 5; i++)
+                covered.Capsule(0.05f, 0.8f, new(-0.9f + i * 0.45f, 0.42f, 0.52f), sheet.Darker(0.06f), detail: 6);
+            return covered;
+        }
     }
 
     /// <summary>The metres between his hands on the pole.</summary>

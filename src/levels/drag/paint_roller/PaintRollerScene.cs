@@ -20,28 +20,36 @@ public sealed class PaintRollerScene : LevelScene
     private const float WorkingYaw = 88;
 
     private static readonly PaintJob Job = PaintRollerModels.Job;
-    private static readonly Vector3 OwnerSpot = new(2.3f, 0, -1.35f), BesideHands = new(-0.42f, 0, 0);
+    private static readonly Vector3 OwnerSpot = new(1.7f, 0, -1.45f), BesideHands = new(-0.42f, 0, 0);
 
-    /// <summary>Where the roller rests between strokes, held up at his side.</summary>
-    private static readonly Vector3 Away = new(-0.5f, 2.05f, -0.75f);
+    /// <summary>Where the roller rests before and after the strokes, held up at his side, off the wall's left end.</summary>
+    private static readonly Vector3 Away = new(-1.15f, 2.1f, -0.35f);
 
     /// <summary>
     /// The camera looks on from behind his right, across the pole, so that he stands before the stripes already rolled
     /// and never hides the bare wall. It stands back to take in the room at the start and the end, and comes in for
     /// the strokes.
     /// </summary>
-    private static readonly Vector3 FarView = new(0.85f, 2.05f, -11), LookedAt = new(0.45f, 1.4f, 0);
+    private static readonly Vector3 FarView = new(0.2f, 1.9f, -10.5f), LookedAt = new(0.15f, 1.7f, 0);
+
+    /// <summary>The share of the way from the far view to the wall at which the strokes are seen.</summary>
+    private const float CloseIn = 0.34f;
+
+    /// <summary>The view's angles, in degrees: wide when it stands back, narrower for the strokes.</summary>
+    private const float WideAngle = 50, StrokeAngle = 40;
 
     protected override void Build()
     {
         var middle = PaintRollerModels.Depth - Surroundings.RoomMargin - RoomDepth / 2;
-        Surroundings.Room(this, new PlayArea(9.5f, RoomDepth) { Center = new(0, 0, middle) });
+        Surroundings.Room(this, new PlayArea(9.5f, RoomDepth) { Center = new(0, 0, middle) }, PaintRollerModels.Walls);
         Atmosphere = Atmosphere with { ShadowReach = 12 };
         PaintRollerModels.Wall().ToNode("Wall");
         PaintRollerModels.Clutter().ToNode("Clutter");
 
         var painter = new Node("Painter");
-        MainCamera(FarView, LookedAt, fieldOfView: 50).Node.Named(View).Under(painter);
+        var camera = MainCamera(FarView, LookedAt, fieldOfView: WideAngle);
+        camera.Node.Named(View).Under(painter);
+        camera.TweenFieldOfView(StrokeAngle, ApproachSeconds).Eased(Ease.InOutSine);
         var roller = Roller.Create(Job, PaintingProps.Pole(Palette.Teal, PaintRollerModels.PoleLength), painter);
         AddDecorator(painter, roller.Node);
         var manager = painter.Add(new RuloManager
@@ -54,7 +62,11 @@ public sealed class PaintRollerScene : LevelScene
 
         var owner = new Person(Outfit.Employee(2), "Owner").At(OwnerSpot, -140)
             .Plays(PersonClips.Idle).CanCheer();
-        Cue(() => roller.Strokes >= Job.Count, owner.Cheer);
+        Cue(() => roller.Strokes >= Job.Count, () =>
+        {
+            owner.Cheer();
+            camera.TweenFieldOfView(WideAngle, LeavingSeconds).Eased(Ease.InOutSine);
+        });
     }
 
     /// <summary>The decorator in his whites, his hands on the pole, which the strokes carry him along with.</summary>
@@ -84,7 +96,7 @@ public sealed class PaintRollerScene : LevelScene
         for (var stripe = 0; stripe < Job.Count; stripe++)
         {
             var (top, bottom) = (Job.AxleAt(stripe, 0), Job.AxleAt(stripe, 1));
-            var highView = FarView.LerpTo(LookedAt, 0.39f) + new Vector3(Job.MiddleOf(stripe) * 0.45f - 0.2f, 0, 0);
+            var highView = FarView.LerpTo(LookedAt, CloseIn) + new Vector3(Job.MiddleOf(stripe) * 0.3f - 0.2f, 0, 0);
             var lowView = highView + new Vector3(0.1f, -0.2f, 0);
             var lifted = from.LerpTo(top, 0.5f) + Vector3.Back * 0.3f;
             Next($"Approach {stripe + 1}", Work(new Clip(ApproachSeconds), null, (0, from),
