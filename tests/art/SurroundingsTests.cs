@@ -14,7 +14,6 @@ public class SurroundingsTests
         ["timber yard"] = Surroundings.TimberYard,
         ["scrapyard"] = Surroundings.Scrapyard,
         ["room"] = (scene, area) => Surroundings.Room(scene, area),
-        ["test hall"] = Surroundings.TestHall,
     };
 
     private static readonly PlayArea[] Areas =

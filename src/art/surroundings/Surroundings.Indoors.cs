@@ -72,74 +72,10 @@ public static partial class Surroundings
         return place.Finish(scene, "Room", IndoorLight);
     }
 
-    /// <summary>A bright laboratory hall, with a marked floor, measuring boards and an observation window.</summary>
-    public static Node TestHall(Scene scene, PlayArea area)
-    {
-        const float Margin = 3, Band = 0.3f;
-        var place = new Backdrop(area, seed: 71);
-        var (x, z, panel) = (place.X + Margin, place.Z + Margin, Color.Hex(0xE4EDF8));
-
-        place.Land(Color.Hex(0x8FA6C6), Color.Hex(0x8FA6C6));
-        place.Paving(Color.Hex(0xB4C8E2), new(1.2f), margin: 4, front: 14, joint: 0.04f);
-        for (var side = 0; side < 4; side++)
-        {
-            var (half, reach) = side % 2 == 0 ? (place.X + Band, place.Z) : (place.Z, place.X);
-            var band = new Model()
-                .Add(
-                    Props.Stripes(new(2 * half, Band, 0.004f), MachineYellow, Charcoal),
-                    new(0, Layer(8), reach + Band / 2), new Vector3(90, 0, 0));
-            place.Ground.Add(band, yaw: side * 90);
-        }
-        Walls(place, Margin, length =>
-        {
-            var wall = new Model().Panel(new(length, WallReach), new(0, WallReach / 2 - 0.1f, 0), panel)
-                .Block(new(length, 1.1f, 0.1f), new(0, 0.5f, 0), Blue)
-                .Block(new(length, 0.16f, 0.12f), new(0, 1.2f, 0), SafetyOrange)
-                .Rod(new(-length / 2, 5.4f, 0.5f), new(length / 2, 5.4f, 0.5f), 0.22f, Silver)
-                .Rod(new(-length / 2, 5.95f, 0.45f), new(length / 2, 5.95f, 0.45f), 0.09f, Red);
-            foreach (var along in Row(length / 2, 1.2f))
-                wall.Panel(new(0.03f, WallReach), new(along, WallReach / 2, 0.01f), panel.Darker(0.1f));
-            foreach (var up in Row(6, 1.2f))
-                wall.Panel(new(length, 0.03f), new(0, up + 7.2f, 0.01f), panel.Darker(0.1f));
-            foreach (var along in Row(length / 2, 7.2f)
-                .Where(along => MathF.Abs(along) < MathF.Min(length / 2 - 2, 15)))
-                wall.Add(Facades.Window(new(4, 1.9f), Color.White), new(along, 8.4f, 0));
-            foreach (var along in Row(length / 2, 7.2f, 3.6f))
-                wall.Block(new(0.45f, WallReach, 0.5f), new(along, WallReach / 2 - 0.1f, 0), Steel.Lighter(0.25f));
-            return wall;
-        });
-
-        var board = new Model()
-            .Add(Facades.Window(new(2.6f, 1.3f), Steel), new(-1.3f, 3.2f, 0))
-            .Add(Target(0.6f), new(1.3f, 3.4f, 0.05f));
-        for (var i = 0; i < 10; i++)
-            board.Block(new(0.26f, 0.4f, 0.04f), new(2.6f, 0.2f + i * 0.4f, 0.1f), i % 2 == 0 ? Red : Color.White);
-        place.Near.Add(board, new(0, 0, z), 180)
-            .Add(Buildings.RollerDoor(new(3, 3.2f), MachineYellow), new(0.1f - x, 0, z - 4), 90)
-            .Add(Target(0.8f), new(x - 0.1f, 3, z - 3), -90);
-        place.Put(Props.Workbench().Add(Props.Toolbox(), new(-0.4f, 0.95f, 0)), 1.6f, z - 0.8f);
-        place.Put(Furnishings.Shelves(SafetyOrange), -1.2f, z - 0.6f);
-        place.Put(Furnishings.Shelves(SafetyOrange, 2), x - 0.6f, z - 5, -90);
-        place.Fringe(0.2f, Props.Cone(), Props.Barrel(MachineYellow), Props.Crate(), Props.Cone());
-        return place.Finish(
-            scene, "Test hall",
-            IndoorLight with { SunLight = new(0.5f, 0.49f, 0.46f), AmbientBelow = new(0.5f, 0.52f, 0.58f) });
-    }
-
     /// <summary>Stands the far wall and the two side walls, each made for its length, along x and facing +z.</summary>
     private static void Walls(Backdrop place, float margin, Func<float, Model> wall)
     {
         var (x, z, side) = (place.X + margin, place.Z + margin, 2 * place.Z + WallReach);
         place.Far.Add(wall(side), new(x, 0, z - side / 2), -90).MirrorX().Add(wall(2 * x), new(0, 0, z), 180);
-    }
-
-    /// <summary>The quartered disc that marks a point for measuring, facing +z.</summary>
-    private static Model Target(float radius)
-    {
-        Vector2[] quarter =
-            [default, .. Enumerable.Range(0, 7).Select(i => Outlines.OnCircle(i * 15) * radius * 0.88f)];
-        var target = Props.Around(new Model().Patch(quarter, new(0, 0.045f, 0), MachineYellow), 2)
-            .Cylinder(radius, 0.06f, default, Charcoal, bevel: 0, detail: 24);
-        return new Model().Add(target, default, new Vector3(90, 0, 0));
     }
 }
