@@ -8,7 +8,7 @@ public sealed partial class TreeSpadeScene : LevelScene
     /// <summary>The world units to a metre, and the height of the lawn.</summary>
     private const float Metre = 2.6f, Lawn = 12;
 
-    /// <summary>The machine's heights: just over the treetop, at the start, and at the most.</summary>
+    /// <summary>The machine's heights: just over the treetop, at the start, and high, out of the play.</summary>
     private const float Lowest = 17.4f, Hovering = 19, Highest = 25;
 
     /// <summary>
