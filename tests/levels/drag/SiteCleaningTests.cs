@@ -91,13 +91,14 @@ public sealed class SiteCleaningTests
 
     private static void AssertInPicture(Node worker, CleanMachine machine, bool nozzles, float above = InPicture.Banner)
     {
-        const float Nozzle = 0.65f;
+        // The ends of the nozzle, at the front of the machine.
+        const float Nozzle = 0.75f, Ahead = 2.05f;
         List<Vector3> points =
             [worker.Position, worker.ToWorld(Vector3.Up * 1.9f), machine.BlensShape.Node.ToWorld(Vector3.Down * 0.4f)];
         if (nozzles)
         {
             points.AddRange(
-                [machine.Node.ToWorld(new(-Nozzle, 0.1f, 1.45f)), machine.Node.ToWorld(new(Nozzle, 0.1f, 1.45f))]);
+                [machine.Node.ToWorld(new(-Nozzle, 0.1f, Ahead)), machine.Node.ToWorld(new(Nozzle, 0.1f, Ahead))]);
         }
         foreach (var point in points) InPicture.Clear(point, above);
     }

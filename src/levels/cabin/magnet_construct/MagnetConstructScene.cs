@@ -52,9 +52,10 @@ public sealed class MagnetConstructScene : CraneScene
         Cue(IsBuilt, () =>
         {
             unit.projectile.Active = false;
-            // Up far enough that the magnet, raised off the roof, and the jib hang clear of the header.
-            camera.TweenFieldOfView(38, 1.2f).Eased(Ease.InOutSine);
-            camera.Node.TweenLookAt(BaseSpot.WithY(11.5f), 1.2f).Eased(Ease.InOutSine);
+            // Up far enough, and wide enough, that the magnet, raised off the roof, and the whole of the jib hang under
+            // the header, over the finished block.
+            camera.TweenFieldOfView(41, 1.2f).Eased(Ease.InOutSine);
+            camera.Node.TweenLookAt(BaseSpot.WithY(14.2f), 1.2f).Eased(Ease.InOutSine);
         });
     }
 

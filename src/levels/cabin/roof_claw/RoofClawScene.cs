@@ -177,7 +177,7 @@ public sealed class RoofClawScene : LevelScene
 
     private static void AddCrew(KiskacCTRL claw, Gamemanager_HV manager)
     {
-        var victim = Worker(0, new(3.4f, 0, -3.9f), yaw: 215, PersonClips.Wave);
+        var victim = Worker(0, new(4.4f, 0, -0.8f), yaw: 215, PersonClips.Wave);
         victim.Root.Tagged(BirakilanObjeCollision.WorkerTag);
         var fallen = new Person(Outfit.Worker(0), "Fallen worker").At(victim.Root.Position, 20);
         Ragdoll.Rig(fallen, limp: true).Shove = new Vector3(3.5f, 2, -3);

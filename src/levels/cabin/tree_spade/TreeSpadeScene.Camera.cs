@@ -4,7 +4,7 @@ namespace Sitework.Levels.TreeSpade;
 public sealed partial class TreeSpadeScene
 {
     /// <summary>The field of view while the player steers.</summary>
-    private const float PlayView = 44;
+    private const float PlayView = 40;
 
     private static void Film(MachineControl control, Camera camera)
     {
@@ -20,6 +20,7 @@ public sealed partial class TreeSpadeScene
 
         Cue(() => control.isTuto, () =>
         {
+            camera.Node.Position = CameraSpot;
             camera.Node.LookAt(FirSpot + new Vector3(2.5f, 10, 0));
             camera.FieldOfView = 39;
         });
@@ -27,7 +28,7 @@ public sealed partial class TreeSpadeScene
         Cue(() => IsCarriedOff(control.treeGroundTutorial, FirSpot), () => Rise(18));
         Cue(() => control.treeGroundTutorial.Parent == control.tutoCar, () =>
         {
-            Rise(0);
+            camera.Node.TweenMove(PlaySpot, 1).Eased(Ease.InOutSine);
             Zoom(PlayView, 1);
         });
 

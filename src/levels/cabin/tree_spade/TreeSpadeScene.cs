@@ -8,8 +8,14 @@ public sealed partial class TreeSpadeScene : LevelScene
     /// <summary>The world units to a metre, and the height of the lawn.</summary>
     private const float Metre = 2.6f, Lawn = 12;
 
-    /// <summary>The machine's heights: just over the treetop, at the start, and at the most.</summary>
+    /// <summary>The machine's heights: just over the treetop, at the start, and high, out of the play.</summary>
     private const float Lowest = 17.4f, Hovering = 19, Highest = 25;
+
+    /// <summary>
+    /// The highest that the lever lifts the machine, still high enough to lift it clear of the flower bed, and the
+    /// least rope over its eye: the crane's pulley then stays under the header wherever the machine goes.
+    /// </summary>
+    private const float Ceiling = 22, Headroom = 1.5f;
 
     private const float CarMetre = 3, CarBed = 1.02f * CarMetre, TruckBed = Trucks.BedHeight * Metre;
     private const int DigLayer = 11;
@@ -18,10 +24,17 @@ public sealed partial class TreeSpadeScene : LevelScene
     private static readonly Vector3 FirSpot = new(-7.5f, Lawn, -52);
     private static readonly Vector3 BedSpot = new(7.5f, Lawn, -53), CraneSpot = new(17, Lawn, -23);
     private static readonly Vector3 CarSpot = new(1, Lawn, MachineControl.CarGoalZ), TruckSpot = new(-8.5f, Lawn, -41);
-    private static readonly Vector3 CameraSpot = new(0, 52, -108), LookedAt = new(0, 17, -46);
+    /// <summary>Where the shots of the machine at work are taken from.</summary>
+    private static readonly Vector3 CameraSpot = new(0, 52, -108);
+
+    /// <summary>
+    /// The view while the player steers looks down steeply enough that the crane's boom, high over the machine, stays
+    /// under the header, with the flower bed above the cabin.
+    /// </summary>
+    private static readonly Vector3 PlaySpot = new(0, 97.6f, -105.1f), LookedAt = new(0, 22, -46);
     private static readonly Vector3 Sun = new(0.15f, -0.9f, 0.35f);
     private static readonly Vector2 BedSize = new(9.6f, 6.4f);
-    private static readonly Bounds Reach = Bounds.Between(new(-9, Lowest, -55), new(9.5f, Highest, -36));
+    private static readonly Bounds Reach = Bounds.Between(new(-9, Lowest, -55), new(9.5f, Ceiling, -36));
 
     protected override void Build()
     {
@@ -34,9 +47,9 @@ public sealed partial class TreeSpadeScene : LevelScene
             .Tagged(Limtter.MachineTag).With(new SphereCollider { Radius = 1.5f, IsTrigger = true });
         var crane = MobileCrane.Build(reach: 27, Palette.Teal);
         crane.Node.At(CraneSpot).Turned(115).Scaled(Metre);
-        crane.Carry(machine.Child("Eye", Vector3.Up * Spade.Top), above: 2.5f, tipHeight: Hovering + Spade.Top + 2.5f);
+        crane.Carry(machine.Child("Eye", Vector3.Up * Spade.Top), Headroom, tipHeight: Hovering + Spade.Top + Headroom);
 
-        var camera = MainCamera(CameraSpot, LookedAt, PlayView);
+        var camera = MainCamera(PlaySpot, LookedAt, PlayView);
         (camera.Near, camera.Far) = (4, 900);
         var arm = machine.Add(new Body { IsKinematic = true });
         var cabin = CabinRig.Build(camera, LookedAt, Hud, arm, new() { Distance = 14, Paint = CabinPaint.Orange })

@@ -6,6 +6,13 @@ internal sealed record Bearers(Node Root, Person Front, Person Back, Node Rack)
     private const float Apart = 2.3f, RackHeight = 0.76f, Radius = 0.75f, Length = 3, LegSpeed = 1.7f;
     private const string RackName = "Rack";
 
+    /// <summary>
+    /// Each holds the pole where the pane nearest him stands in it, his hand on the pole and against the pane's lower
+    /// edge: the back one before him, the front one behind him. These are the share of his distance from the middle at
+    /// which he holds, and the height of his hands over the poles.
+    /// </summary>
+    private const float Reach = 0.83f, GripHeight = 0.1f;
+
     /// <summary>Under the ground, where the double waits.</summary>
     private static readonly Vector3 OutOfSight = new(0, -30, 0);
 
@@ -85,7 +92,7 @@ internal sealed record Bearers(Node Root, Person Front, Person Back, Node Rack)
             var bearer = new Person(outfit, place).At(new(0, 0, z)).Plays(PersonClips.CarryIdle, from: number * 0.4f);
             bearer.Root.Under(root);
             foreach (var side in Enum.GetValues<Side>())
-                rack.Child(GripName(bearer, side), new Vector3(GlassCarryingModels.PoleX, 0.03f, z + 0.08f).On(side));
+                rack.Child(GripName(bearer, side), new Vector3(GlassCarryingModels.PoleX, GripHeight, z * Reach).On(side));
             return bearer;
         }
     }

@@ -2,7 +2,7 @@ namespace Sitework.Levels.GlassCarrying;
 
 internal static class GlassCarryingModels
 {
-    public const float PoleX = 0.37f, PaneStep = 0.44f, WindowStep = 1.85f, WindowHeight = 1.8f;
+    public const float PoleX = 0.37f, PaneStep = 0.85f, WindowStep = 1.85f, WindowHeight = 1.8f;
 
     public static readonly Vector3 PaneSize = new(1.5f, 1.3f, 0.05f);
 

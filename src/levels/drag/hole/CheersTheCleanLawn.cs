@@ -15,8 +15,6 @@ public sealed class CheersTheCleanLawn : Component
     /// <summary>How near the hole's middle the person lets it come.</summary>
     public const float Berth = 2.6f;
 
-    private const float TurnRate = 360, Arrived = 0.1f;
-
     /// <summary>Degrees: the cheer faces down the lawn, toward the camera.</summary>
     private const float CheeringYaw = 180;
 
@@ -36,20 +34,13 @@ public sealed class CheersTheCleanLawn : Component
     {
         if (Spot is not null || Items.All(item => !item.IsKinematic)) Spot = (Hole.Position + Beside).WithY(0);
 
-        var here = Node.Position;
-        var way = ((Spot ?? here) - here).WithY(0);
-        var isWalking = way.Length() > Arrived;
-        Animator.SetBool(WalkingBool, isWalking);
+        // Until there is a spot to go to, they stand as they are, facing the way they face.
+        var isWalking = Strolls.Toward(
+            Node, Animator, WalkingBool, Spot ?? Node.Position, WalkSpeed, Spot is null ? null : CheeringYaw);
         Animator.SetBool(CheeringBool, Spot is not null && !isWalking);
-        if (isWalking) here = here.MoveTowards(here + way, WalkSpeed * Time.Delta);
 
         // Round the rim rather than over it.
-        var fromHole = (here - Hole.Position).WithY(0);
-        if (fromHole.Length() < Berth) here = (Hole.Position + fromHole.Normalized * Berth).WithY(here.Y);
-        Node.Position = here;
-        if (Spot is null) return;
-
-        var facing = isWalking ? Quaternion.Looking(way) : Quaternion.FromEuler(0, CheeringYaw, 0);
-        Node.Rotation = Node.Rotation.RotateTowards(facing, TurnRate * Time.Delta);
+        var (here, fromHole) = (Node.Position, (Node.Position - Hole.Position).WithY(0));
+        if (fromHole.Length() < Berth) Node.Position = (Hole.Position + fromHole.Normalized * Berth).WithY(here.Y);
     }
 }

@@ -12,8 +12,6 @@ public sealed class ComesBackToTheLawn : Component
     /// <summary>Units a second.</summary>
     public const float WalkSpeed = 1.7f;
 
-    private const float TurnRate = 360, Arrived = 0.1f;
-
     /// <summary>How far round the spot, and to either side of the way to it, the lawn must be clear.</summary>
     private const float ClearRadius = 2.4f, ClearWay = 1.3f;
 
@@ -44,13 +42,8 @@ public sealed class ComesBackToTheLawn : Component
         if (fromHole.Length() < Berth) goal = here + fromHole.Normalized * Berth;
         else if (goal.FlatDistanceTo(Hole.Position) < WaitBerth || fromHole.Length() < WaitBerth) goal = here;
 
-        var way = (goal - here).WithY(0);
-        var isWalking = way.Length() > Arrived;
-        Animator.SetBool(WalkingBool, isWalking);
-        Animator.SetBool(EnjoyingBool, !isWalking && here.FlatDistanceTo(Spot) < Arrived * 2);
-        var facing = isWalking ? Quaternion.Looking(way) : Quaternion.FromEuler(0, Facing, 0);
-        Node.Rotation = Node.Rotation.RotateTowards(facing, TurnRate * Time.Delta);
-        if (isWalking) Node.Position = here.MoveTowards(here + way, WalkSpeed * Time.Delta);
+        var isWalking = Strolls.Toward(Node, Animator, WalkingBool, goal, WalkSpeed, Facing);
+        Animator.SetBool(EnjoyingBool, !isWalking && Strolls.IsAt(Node, Spot));
     }
 
     private bool IsClearOf(Vector3 item)

@@ -36,6 +36,12 @@ public sealed class PipeFittingScene : LevelScene
     /// A pipe's view stands out past its own side of the trench, so that the crew stand apart behind it, facing us.
     /// </summary>
     private static readonly Vector3 ViewOffset = new(4.6f, 5, -6.3f), ViewLead = new(0, 0, 0.1f);
+    /// <summary>
+    /// The steps off the laid pipe: they start when he has set it down and end as the last view comes to rest and the
+    /// cheering begins, at a walking pace.
+    /// </summary>
+    private const float StepOffDelay = 0.5f, StepOffTurn = 0.3f, StepOffSeconds = 0.55f, StepOffLength = 0.9f;
+
     private static readonly Vector3 Parking = new(7.4f, Depth, 8.6f);
     private static readonly Vector3 FinishView = new(-9.8f, 7.3f, -6.6f), FinishFocus = new(1.4f, 0.4f, 3.1f);
 
@@ -114,11 +120,22 @@ public sealed class PipeFittingScene : LevelScene
         {
             var walk = member < 2 ? 1.7f : 0;
             worker.Node.Under(layout).At(pipes[0].workerPoses[member].LocalPosition + Vector3.Right * walk).Turned(-90);
-            Cue(() => level.finishedPipeCount == pipes.Length, () =>
-            {
-                worker.Node.TweenLookAt(level.finishCamPos.Position, 0.4f, yawOnly: true).Delayed(0.7f);
-            });
+            Cue(() => level.finishedPipeCount == pipes.Length, () => StepOff(worker, level.finishCamPos.Position));
         }
+    }
+
+    /// <summary>
+    /// Once the last pipe is laid, he turns to the last view and takes a few steps toward it, off the pipe that he
+    /// held at arm's length, so that he cheers on open ground in front of it.
+    /// </summary>
+    private static void StepOff(Animator worker, Vector3 lastView)
+    {
+        var spot = worker.Node.Position + (lastView - worker.Node.Position).WithY(0).Normalized * StepOffLength;
+        worker.Node.TweenLookAt(lastView, StepOffTurn, yawOnly: true).Delayed(StepOffDelay).Then(() =>
+        {
+            worker.Trigger(Crew.Run);
+            worker.Node.TweenMove(spot, StepOffSeconds).Linear();
+        });
     }
 
     /// <summary>Lays a straight pipe on one side of the trench, with its crew toward the middle.</summary>

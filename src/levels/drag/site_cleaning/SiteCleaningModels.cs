@@ -8,26 +8,30 @@ internal static class SiteCleaningModels
     public const int LitterKinds = 7;
 
     /// <summary>
-    /// Its handle is over the origin and its nozzle 1.4 ahead; its bag hangs off the hook at <see cref="BagHook"/>, at
-    /// its right side, so that it never stands between the camera and the way ahead.
+    /// Its handle is over the origin and its nozzle 2 ahead, on a long neck past its low body, so that from behind and
+    /// above the nozzle shows beyond the body; its bag hangs off the hook at <see cref="BagHook"/>, at its right side,
+    /// so that it never stands between the camera and the way ahead.
     /// </summary>
     public static Model Vacuum() => new Model()
         .Cylinder(0.2f, 0.12f, new(0.42f, 0.2f, 0.5f), Charcoal, new(0, 0, 90))
         .Cylinder(0.1f, 0.14f, new(0.42f, 0.2f, 0.5f), Silver, new(0, 0, 90))
         .Rod(new(0.16f, 0.95f, 0), new(0.22f, 0.4f, 0.35f), 0.03f, Steel)
-        .Cylinder(0.24f, 0.07f, new(0.62f, 0.05f, 1.42f), SafetyOrange)
+        .Cylinder(0.24f, 0.07f, new(0.77f, 0.05f, NozzleZ + 0.02f), SafetyOrange)
         .MirrorX()
         .Capsule(new(-0.2f, 0.95f, 0), new(0.2f, 0.95f, 0), 0.04f, Charcoal)
         .Box(new(0.74f, 0.34f, 0.95f), new(0, 0.32f, 0.72f), MachineYellow, radius: 0.12f, detail: 2)
-        .Cylinder(0.27f, 0.76f, new(0, 0.87f, 0.72f), MachineYellow)
-        .Torus(0.26f, 0.04f, new(0, 1.25f, 0.72f), Steel)
-        .Tube([new(0.2f, 0.22f, 1.3f), new(0.36f, 0.7f, 1.2f), new(0.23f, 1.08f, 0.92f)], 0.06f, Charcoal)
-        .Disc(0.2f, new(0, 1.26f, 0.72f), Charcoal)
-        .Tube([new(0.1f, 1.1f, 0.72f), new(0.45f, 1.3f, 0.72f), BagHook + new Vector3(0, 0.03f, 0)], 0.06f, Charcoal)
+        .Cylinder(0.27f, 0.5f, new(0, 0.74f, 0.72f), MachineYellow)
+        .Torus(0.26f, 0.04f, new(0, 0.99f, 0.72f), Steel)
+        .Tube([new(0.2f, 0.22f, NozzleZ - 0.1f), new(0.36f, 0.6f, 1.3f), new(0.23f, 0.84f, 0.92f)], 0.06f, Charcoal)
+        .Disc(0.2f, new(0, 1, 0.72f), Charcoal)
+        .Tube([new(0.1f, 0.86f, 0.72f), new(0.45f, 1.2f, 0.72f), BagHook + new Vector3(0, 0.03f, 0)], 0.06f, Charcoal)
         .Torus(0.08f, 0.03f, BagHook, Steel)
-        .Rod(new(0, 0.34f, 1.1f), new(0, 0.18f, 1.38f), 0.12f, Steel)
-        .Box(new(1.3f, 0.18f, 0.36f), new(0, 0.16f, 1.4f), MachineYellow, radius: 0.07f)
-        .Block(new(1.15f, 0.1f, 0.06f), new(0, 0.13f, 1.57f), Charcoal);
+        .Rod(new(0, 0.34f, 1.1f), new(0, 0.18f, NozzleZ - 0.02f), 0.12f, Steel)
+        .Box(new(1.5f, 0.18f, 0.36f), new(0, 0.16f, NozzleZ), MachineYellow, radius: 0.07f)
+        .Block(new(1.35f, 0.1f, 0.06f), new(0, 0.13f, NozzleZ + 0.17f), Charcoal);
+
+    /// <summary>How far ahead of the handle the middle of the nozzle lies.</summary>
+    public const float NozzleZ = 2;
 
     /// <summary>Where on the machine its bag hangs.</summary>
     public static readonly Vector3 BagHook = new(0.72f, 1.2f, 0.55f);

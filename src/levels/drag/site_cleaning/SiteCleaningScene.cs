@@ -10,15 +10,16 @@ public sealed class SiteCleaningScene : LevelScene
     public const float Scale = 0.3f;
 
     private const int WorkerLayer = 8, LimbLayer = 9, IntakeLayer = 10, LitterLayer = 11, ItemCount = 96;
-    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 31.5f, CameraYaw = 11;
+    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 36.5f, CameraYaw = 11;
 
     private static readonly float[] Crossings = [-13.5f, -4.5f, 4.5f, 13.5f], Spills = [-16, -8, 1, 9.5f, 16.5f];
     /// <summary>
-    /// The camera rides over his left shoulder, so that the machine that he pushes on his right stays in view beside
-    /// him whichever way he turns, with the street ahead of him and its shops in the picture. It keeps him high
-    /// enough that the hint below him leaves him clear.
+    /// The camera rides over his left shoulder, so that the machine that he pushes on his right stays in view
+    /// beside him whichever way he turns, with the street ahead of him and its shops in the picture. It looks over his
+    /// hard hat at the machine's nozzle, ahead of him, and keeps him high enough that the hint below him leaves him
+    /// clear.
     /// </summary>
-    private static readonly Vector3 FollowOffset = new(-1, 4.8f, -5.6f);
+    private static readonly Vector3 FollowOffset = new(-1, 5.8f, -5.6f);
 
     /// <summary>
     /// As he nears the finish the camera drops back, so that the machine that comes round as he turns there stays
@@ -122,7 +123,7 @@ public sealed class SiteCleaningScene : LevelScene
     private CleanMachine AddMachine(Node worker, Node camera, Node panel)
     {
         var vacuum = Vacuum().ToNode("Vacuum", worker).At(MachineSide, 0, 0.5f).OnLayer(IntakeLayer)
-            .With(new BoxCollider { Center = new(0, 0.3f, 1.35f), Size = new(1.9f, 0.8f, 1.4f), IsTrigger = true });
+            .With(new BoxCollider { Center = new(0, 0.3f, NozzleZ - 0.05f), Size = new(1.9f, 0.8f, 1.4f), IsTrigger = true });
         vacuum.Child("Bumper", new(0, 0.5f, 0.75f)).OnLayer(WorkerLayer)
             .Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
         var bag = vacuum.Child("Bag", BagHook).Scaled(1.15f)
@@ -131,7 +132,7 @@ public sealed class SiteCleaningScene : LevelScene
         var finish = Vector3.Forward * (FinishZ + 1);
         return vacuum.Add(new CleanMachine
         {
-            Esyalar = AddLitter(vacuum.Child("Intake", new(0, 0.3f, 1.1f))),
+            Esyalar = AddLitter(vacuum.Child("Intake", new(0, 0.3f, NozzleZ - 0.3f))),
             BlensShape = bag,
             TorbaMat = bag.Material,
             FirstColor = Palette.Cream,
