@@ -109,7 +109,7 @@ public sealed class StressTestScene : LevelScene
         panel.Root.SetParent(camera.Node);
         OnTouchPanel(new StressTestTouchController
         {
-            movespeed = 200,
+            movespeed = 320,
             vincArm = new Node("Arm").With(new Rebound()).Add(new Body { IsKinematic = true }),
             ButtonPressable = panel.ButtonModel.Children[0],
             Joystick = panel.StickModel.Children[0],
