@@ -20,7 +20,15 @@ public sealed class NailPoundingScene : LevelScene
 
     private static readonly Vector2 DeckSize = new(7, 12);
     private static readonly Vector3 Start = new(0, 0, -4.2f);
-    private static readonly Vector3 FollowOffset = new(0, 7.4f, -12.8f), EndOffset = new(0, 6.4f, -10.6f);
+    private static readonly Vector3 FollowOffset = new(0, 7.4f, -12.8f);
+
+    /// <summary>
+    /// At the end the view draws back from a point halfway between him and the middle of the nails, and looks down a
+    /// little more, to take in the floor with every nail driven and him on it, wherever he stands.
+    /// </summary>
+    private static readonly Vector3 EndOffset = new(0, 10, -14.5f), NailsMiddle = new(0, 0, 1.45f);
+
+    private const float EndPitch = 33;
 
     /// <summary>The boards, far row first: 'n' is a nail and 'R' a rock.</summary>
     private static readonly (Color Paint, string[] Rows)[] Boards =
@@ -196,7 +204,7 @@ public sealed class NailPoundingScene : LevelScene
 
     /// <summary>
     /// The foreman looks on from the back door of the frame, and a carpenter works at a bench on its open side. At the
-    /// end the builder turns to the camera, which comes down to him, and the foreman joins in.
+    /// end the builder turns to the camera, which draws back over the finished floor, and the foreman joins in.
     /// </summary>
     private static void DressEnd(NailPoundGM manager, ShortcutCameraFollow follow)
     {
@@ -215,8 +223,8 @@ public sealed class NailPoundingScene : LevelScene
             manager.characterHammer.Node.Under(builder.Node.Find(Skeleton.ArmOn(Side.Right).End)!);
             builder.Node.TweenRotate(new Vector3(0, 180, 0), 0.4f);
             foreman.Animator.Trigger(NailPoundCharacter.VictoryTrigger);
-            follow.Distance = EndOffset;
-            follow.Node.TweenRotate(new Vector3(24, 0, 0), 0.7f);
+            (follow.Target, follow.Distance) = (Marker("End view", (builder.Node.Position + NailsMiddle) / 2), EndOffset);
+            follow.Node.TweenRotate(new Vector3(EndPitch, 0, 0), 1.2f).Eased(Ease.InOutSine);
         });
     }
 }
