@@ -96,6 +96,14 @@ public sealed class NailPoundingScene : LevelScene
             .With(new BoxCollider { Center = new(0, 0.25f, 0), Size = new(0.75f, 0.5f, 0.4f) });
         Props.Bucket(Palette.Blue, Palette.Silver).ToNode("Nail bucket").At(1.7f, 0, -5.55f).Scaled(1.1f);
 
+        // Timber for the walls still to go up, left on the sand at the near end with a ladder and a crate of fixings.
+        var sand = Vector3.Down * DeckHeight;
+        Props.PlankStack(3, 3.4f).ToNode("Timber").At(sand + new Vector3(-2.6f, 0, -8.3f)).Turned(yaw: 6)
+            .Scaled(BuilderScale);
+        Props.Ladder(3.2f).ToNode("Ladder").At(sand + new Vector3(2.4f, 0.07f, -8.6f)).Turned(yaw: 100, pitch: 90)
+            .Scaled(BuilderScale);
+        Props.Crate(0.55f).ToNode("Crate").At(sand + new Vector3(2.5f, 0, -7.3f)).Turned(yaw: 20).Scaled(BuilderScale);
+
         Physics.SetLayersCollide(BuilderLayer, Layers.Named("man2Ix"), false);
         Physics.SetLayersCollide(BuilderLayer, Layers.Named("Ignore"), false);
     }
