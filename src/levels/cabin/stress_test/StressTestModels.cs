@@ -21,11 +21,13 @@ internal static class StressTestModels
             .Block(new(size - 2 * Inset, height, size - 2 * Inset), Vector3.Up * (Slab + height / 2),
                 Rooms[(x + 3 * z + floor) & 3]);
 
-        // Each side by its yaw, with whether it faces out: the front, toward -z, then the back and the two ends.
+        // Each side by its yaw, with whether it faces out and whether the view meets it before the heap: the front,
+        // toward -z, and the end toward -x, which the view looks along, have the full detail.
         var isBarred = false;
-        foreach (var (yaw, isOut) in (ReadOnlySpan<(float, bool)>)[(180, z < 0), (0, z > 0), (90, x > 0), (-90, x < 0)])
+        foreach (var (yaw, isOut, isSeen) in (ReadOnlySpan<(float, bool, bool)>)
+            [(180, z < 0, true), (0, z > 0, false), (90, x > 0, false), (-90, x < 0, true)])
         {
-            if (isOut && (yaw != 0 || floor == 0))
+            if (isOut && (isSeen || floor == 0))
                 room.Add(Side(size, floor, isTop, hasBalcony: yaw == 180 && x == 0 && floor % 2 == 1), yaw: yaw);
             else if (isOut) room.Add(Plain(size, floor, isTop), yaw: yaw);
             else if (!isBarred) room.Add(Bar((x + z + floor) % 3 * 0.06f), yaw: yaw);
@@ -53,7 +55,7 @@ internal static class StressTestModels
 
     /// <summary>The paint of the rooms inside, which the fallen pieces show.</summary>
     private static readonly Color[] Rooms =
-        [Color.Hex(0xF6C9B4), Color.Hex(0xC9DDF0), Color.Hex(0xF5E3A8), Color.Hex(0xE3CFE8)];
+        [Color.Hex(0xF6C9B4), Color.Hex(0xEBDCC8), Color.Hex(0xF5E3A8), Color.Hex(0xD6E2EA)];
 
     /// <summary>The storeys' walls: a shop floor, then bands of colour up the tower.</summary>
     private static Color Storey(int floor) => floor == 0 ? Concrete
@@ -99,7 +101,7 @@ internal static class StressTestModels
             .Add(Props.Railing(2.05f, Color.White), new(0, Slab + 0.1f, half + 0.48f), scale: 0.7f);
     }
 
-    /// <summary>A side of few triangles, for the back, which the view meets only in the heap.</summary>
+    /// <summary>A side of few triangles, for the back and the far end, which the view meets only in the heap.</summary>
     private static Model Plain(float size, int floor, bool isTop)
     {
         var half = size / 2;
