@@ -49,6 +49,23 @@ public sealed class StressTestTests : IDisposable
     }
 
     [Fact]
+    public void TheArmComesToRestWithoutDrainingTheGaugeThatThePushFilled()
+    {
+        var (master, cabin) = (MeshDeformerMaster.instance, StressTestTouchController.instance);
+        game.Step();
+        var stick = Camera.Main.WorldToScreen(cabin.chooseColliders[0].Position).XY;
+        game.Press(stick);
+        game.MoveTo(stick - Vector2.UnitX * 140, frames: 10);
+        game.Run(0.5f);
+        var filled = master.multLightCount;
+        game.Release();
+        game.Run(2);
+
+        Assert.Equal((0, 0), (filled, master.multLightCount));
+        Assert.True(cabin.vincArm.Velocity.Length() < 0.05f);
+    }
+
+    [Fact]
     public void APieceBelowZeroKeepsItsShapeWhileTheTopBends()
     {
         var pieces = Scenes.FindComponents<MeshDeformer>();
@@ -56,8 +73,12 @@ public sealed class StressTestTests : IDisposable
         game.Step();
         var (low, top) = (pieces[0].mesh!.Mesh.Vertices[0], pieces[^1].mesh!.Mesh.Vertices[0]);
 
-        StressTestTouchController.instance.vincArm.Velocity = Vector3.Right * 30;
-        game.Step(4);
+        // The arm is held at speed for half a second, which the pieces follow smoothly.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            StressTestTouchController.instance.vincArm.Velocity = Vector3.Right * 30;
+            game.Step();
+        }
 
         Assert.Equal(low, pieces[0].mesh!.Mesh.Vertices[0]);
         Assert.True(pieces[^1].mesh!.Mesh.Vertices[0].X < top.X - 0.5f);

@@ -28,6 +28,29 @@ public sealed class NailPoundingTests
         Assert.True(grip.DistanceTo(hand.Position) < 0.25f, $"The hammer's grip is at {grip}, his hand at {hand.Position}.");
     }
 
+    /// <summary>
+    /// The last view draws back far enough to show every target of the board, driven, with the builder among them,
+    /// whether he finishes at the far end or near a corner.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 4.6f)]
+    [InlineData(-3.6f, -3.2f)]
+    public void TheLastViewShowsTheWholeBoardAndTheBuilder(float x, float z)
+    {
+        using var game = new TestGame();
+        game.Open(new NailPoundingScene());
+        game.Run(1);
+        var manager = NailPoundGM.Instance;
+        manager.character.Node.Position = new(x, 0, z);
+        manager.character.Pound();
+        manager.FinishTheLevel();
+        game.Run(2.5f);
+
+        var board = manager.levels.Single(level => level.Node.Active);
+        foreach (var target in board.nails) InPicture.Clear(target.Node.Position, above: InPicture.Banner);
+        AssertInPicture(manager, above: InPicture.Banner);
+    }
+
     /// <summary>A drag straight up the screen runs the builder straight up the screen.</summary>
     [Fact]
     public void ADragUpTheScreenRunsTheBuilderUpTheScreen()

@@ -1,11 +1,15 @@
 namespace Sitework.Levels.StressTest;
 
 /// <summary>
-/// Lets the arm swing to and fro and come to rest once its control is let go, so that the tower sways.
+/// Brings the arm to rest once its control is let go, easing off without swinging back: a swing back would drain
+/// the gauge that the push has just filled.
 /// </summary>
 public sealed class Rebound : Component
 {
-    private const float Stiffness = 110, Damping = 2.6f;
+    private const float Stiffness = 40;
+
+    /// <summary>Just past the damping at which the arm would first overshoot its rest.</summary>
+    private static readonly float Damping = 2.1f * MathF.Sqrt(Stiffness);
 
     private Vector3 acceleration;
 

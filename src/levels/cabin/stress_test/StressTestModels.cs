@@ -6,67 +6,109 @@ namespace Sitework.Levels.StressTest;
 internal static class StressTestModels
 {
     /// <summary>
-    /// A room of the tower, standing on its origin. The front has the storey's slab, a column at each edge and a
-    /// window with its frame, cross and sill; the middle room has a balcony on every other floor, and the ground
-    /// floor has shop windows under a canopy. The other outward sides, which the view meets only in the heap, are
-    /// plainer. The top floor carries a parapet and the roof's plant.
+    /// A room of the tower, standing on its origin, built as a piece of a real block so that it still reads as one
+    /// once it has fallen: a concrete floor slab with a painted room on it. Each outward side has a wall between two
+    /// columns, with a window in a deep reveal; the middle room of the front has a balcony on every other floor, and
+    /// the ground floor has shop windows under a canopy. Where the room meets the next one a bar of reinforcement
+    /// sticks out of the slab, hidden in the next one's slab until the heap shows where it broke. The top floor
+    /// carries a parapet and the roof's plant.
     /// </summary>
     public static Model Room(float size, int x, int z, int floor, bool isTop)
     {
-        var room = new Model().Block(new(size), Vector3.Up * size / 2, Storey(floor));
-        if (z < 0) room.Add(Front(size, floor, isTop, hasBalcony: x == 0 && floor % 2 == 1), yaw: 180);
-        if (z > 0) room.Add(Plain(size, floor, isTop));
-        if (x != 0) room.Add(Plain(size, floor, isTop), yaw: 90 * x);
+        var (half, height) = (size / 2, size - Slab);
+        var room = new Model()
+            .Block(new(size, Slab, size), Vector3.Up * Slab / 2, Concrete)
+            .Block(new(size - 2 * Inset, height, size - 2 * Inset), Vector3.Up * (Slab + height / 2),
+                Rooms[(x + 3 * z + floor) & 3]);
+
+        // Each side by its yaw, with whether it faces out and whether the view meets it before the heap: the front,
+        // toward -z, and the end toward -x, which the view looks along, have the full detail.
+        var isBarred = false;
+        foreach (var (yaw, isOut, isSeen) in (ReadOnlySpan<(float, bool, bool)>)
+            [(180, z < 0, true), (0, z > 0, false), (90, x > 0, false), (-90, x < 0, true)])
+        {
+            if (isOut && (isSeen || floor == 0))
+                room.Add(Side(size, floor, isTop, hasBalcony: yaw == 180 && x == 0 && floor % 2 == 1), yaw: yaw);
+            else if (isOut) room.Add(Plain(size, floor, isTop), yaw: yaw);
+            else if (!isBarred) room.Add(Bar((x + z + floor) % 3 * 0.06f), yaw: yaw);
+            isBarred |= !isOut;
+        }
         if (!isTop) return room;
 
-        room.Block(new(size, 0.12f, size), Vector3.Up * (size + 0.06f), Stone);
+        room.Block(new(size, 0.14f, size), Vector3.Up * (size + 0.07f), Stone);
         if (x == 0 && z == 0)
         {
             room.Box(new(1.3f, 0.9f, 1.1f), new(0, size + 0.55f, 0.1f), Concrete, radius: 0.08f)
-                .Cylinder(0.42f, 0.7f, new(-0.4f, size + 1.35f, 0.2f), Silver, detail: 10);
+                .Cylinder(0.42f, 0.7f, new(0, size + 1.35f, 0.2f), Silver, detail: 10);
         }
         return room;
+
+        Model Bar(float lean) => new Model().Beam(
+            new(-0.4f, Slab / 2, half - 0.1f), new(-0.4f + lean, Slab / 2 + 0.05f, half + 0.26f), 0.06f, Rust);
     }
+
+    /// <summary>The depth of a floor slab, the width of a column, and how far the painted room lies inside.</summary>
+    private const float Slab = 0.26f, Column = 0.2f, Inset = 0.22f;
+
+    /// <summary>The depth of a window's reveal, from the wall to the glass.</summary>
+    private const float Reveal = 0.15f;
+
+    /// <summary>The paint of the rooms inside, which the fallen pieces show.</summary>
+    private static readonly Color[] Rooms =
+        [Color.Hex(0xF6C9B4), Color.Hex(0xEBDCC8), Color.Hex(0xF5E3A8), Color.Hex(0xD6E2EA)];
 
     /// <summary>The storeys' walls: a shop floor, then bands of colour up the tower.</summary>
-    private static Color Storey(int floor) =>
-        floor == 0 ? Concrete : floor < 4 ? Brick : floor < 8 ? SafetyOrange : MachineYellow;
+    private static Color Storey(int floor) => floor == 0 ? Concrete
+        : floor < 4 ? Brick
+        : floor < 8 ? SafetyOrange.LerpTo(Brick, 0.25f).LerpTo(Cream, 0.15f)
+        : MachineYellow.LerpTo(SafetyOrange, 0.15f);
 
-    /// <summary>The columns and the parapet: a paler shade of the storey's walls, so the bands stay bold.</summary>
-    private static Color Trim(int floor) => floor == 0 ? Steel : Storey(floor).LerpTo(Cream, 0.55f);
+    /// <summary>The columns and the parapet: a pale concrete, warmed a little by the storey's walls.</summary>
+    private static Color Trim(int floor) => floor == 0 ? Steel : Concrete.LerpTo(Storey(floor), 0.15f);
 
-    /// <summary>A room's front, facing +z from a wall at half the room's size.</summary>
-    private static Model Front(float size, int floor, bool isTop, bool hasBalcony)
+    /// <summary>
+    /// A side that faces +z from the room's middle: the slab's edge and a column at each end standing proud of the
+    /// wall, and in the wall a window set back in its reveal, so that the sun finds the depth.
+    /// </summary>
+    private static Model Side(float size, int floor, bool isTop, bool hasBalcony)
     {
-        var (half, trim) = (size / 2, Trim(floor));
-        var front = new Model()
-            .Block(new(0.18f, size - 0.24f, 0.12f), new(half - 0.09f, half + 0.12f, half + 0.04f), trim)
+        var (half, wall, trim) = (size / 2, Storey(floor), Trim(floor));
+        var (opening, middle) = floor == 0 ? (new Vector2(1.4f, 1.3f), 1.05f)
+            : hasBalcony ? (new Vector2(0.8f, 1.45f), Slab + 0.78f)
+            : (new Vector2(0.95f, 1), 1.2f);
+        var (face, height, inner) = (half - 0.04f, size - Slab, size - 2 * Column);
+        var (pier, below, above) = ((inner - opening.X) / 2, middle - opening.Y / 2, middle + opening.Y / 2);
+        var (shade, frame) = (wall.Darker(0.2f), floor == 0 ? Steel : Cream);
+        var side = new Model()
+            .Block(new(Column, height, Column), new(half - Column / 2, Slab + height / 2, half - Column / 2 + 0.04f), trim)
+            .Panel(new(pier, height), new((opening.X + pier) / 2, Slab + height / 2, face), wall)
+            .Panel(new(Reveal, opening.Y), new(opening.X / 2, middle, face - Reveal / 2), shade, -90)
             .MirrorX()
-            .Block(new(size, 0.24f, 0.16f), new(0, 0.12f, half + 0.05f), floor == 0 ? Steel : Concrete);
-        if (isTop) front.Block(new(size, 0.4f, 0.18f), new(0, size + 0.2f, half - 0.06f), trim);
+            .Block(new(size, Slab, 0.1f), new(0, Slab / 2, half + 0.01f), floor == 0 ? Steel : Stone)
+            .Panel(new(opening.X, below - Slab), new(0, (below + Slab) / 2, face), wall)
+            .Panel(new(opening.X, size - above), new(0, (size + above) / 2, face), wall)
+            .Tile(new(opening.X, Reveal), new(0, above, face - Reveal / 2), shade.Darker(0.1f), new(180, 0, 0))
+            .Add(Facades.Pane(opening, Glass), new(0, middle, face - Reveal))
+            .Panel(new(0.07f, opening.Y), new(0, middle, face - Reveal + 0.01f), frame)
+            .Panel(new(opening.X, 0.07f), new(0, middle + opening.Y * 0.12f, face - Reveal + 0.01f), frame)
+            .Block(new(opening.X + 0.2f, 0.08f, Reveal + 0.14f), new(0, below - 0.04f, face - Reveal / 2 + 0.07f), frame);
+        if (isTop) side.Block(new(size, 0.42f, 0.2f), new(0, size + 0.21f, half - 0.06f), trim);
 
-        if (floor == 0)
-        {
-            return front.Add(Facades.Window(new(1.35f, 1.2f), Steel, plain: true), new(0, 1.05f, half))
-                .Block(new(size - 0.2f, 0.16f, 0.3f), new(0, size - 0.12f, half + 0.14f), SafetyOrange);
-        }
-        if (!hasBalcony)
-            return front.Add(Facades.Window(new(0.95f, 0.95f), Color.White, plain: true), new(0, 1.2f, half));
+        if (floor == 0) return side.Block(new(size - 0.1f, 0.16f, 0.36f), new(0, size - 0.1f, half + 0.18f), SafetyOrange);
+        if (!hasBalcony) return side;
 
-        return front.Add(Facades.Pane(new(0.8f, 1.35f), Glass), new(0, 0.95f, half + 0.03f))
-            .Block(new(0.95f, 1.45f, 0.06f), new(0, 0.95f, half - 0.01f), Color.White)
-            .Block(new(1.5f, 0.12f, 0.5f), new(0, 0.3f, half + 0.27f), Concrete)
-            .Add(Props.Railing(2.05f, Color.White), new(0, 0.36f, half + 0.48f), scale: 0.7f);
+        return side.Block(new(1.5f, 0.12f, 0.5f), new(0, Slab + 0.05f, half + 0.27f), Concrete)
+            .Add(Props.Railing(2.05f, Color.White), new(0, Slab + 0.1f, half + 0.48f), scale: 0.7f);
     }
 
-    /// <summary>A side of few triangles: the slab's edge and a flat window.</summary>
+    /// <summary>A side of few triangles, for the back and the far end, which the view meets only in the heap.</summary>
     private static Model Plain(float size, int floor, bool isTop)
     {
-        var (half, trim) = (size / 2, Trim(floor));
+        var half = size / 2;
         var side = new Model()
-            .Panel(new(size, 0.24f), new(0, 0.12f, half + 0.01f), floor == 0 ? Steel : Concrete)
-            .Add(Facades.FlatWindow(new(0.95f, 0.95f), trim, Glass), new(0, 1.2f, half));
-        return isTop ? side.Panel(new(size, 0.4f), new(0, size + 0.2f, half), trim) : side;
+            .Panel(new(size, size - Slab), new(0, Slab + (size - Slab) / 2, half - 0.02f), Storey(floor))
+            .Add(Facades.FlatWindow(new(0.95f, 0.95f), Cream, Glass), new(0, 1.2f, half - 0.02f));
+        return isTop ? side.Panel(new(size, 0.42f), new(0, size + 0.21f, half), Trim(floor)) : side;
     }
 
     /// <summary>The shaking table, on its springs.</summary>
@@ -89,39 +131,42 @@ internal static class StressTestModels
     public static Model Piston() => new Model().Rod(default, Vector3.Forward * 3, 0.36f, Cream, 12)
         .Cylinder(0.6f, 0.3f, Vector3.Forward * 1.7f, Red, new(90, 0, 0));
 
+    /// <summary>The width of a gauge's lamp.</summary>
+    public const float LampSize = 0.8f;
+
     /// <summary>
     /// The two gauges side by side, each a column of lamps in their sockets, in x and y about the board's middle, with
-    /// its front toward -z. Over each column stands a picture of the control that drives it, pushed the way that fills
-    /// it: the stick to the left for the first, the lever up for the second. A red band behind the top of each column
-    /// marks how far it must fill for the tower to take damage, and over both a tower falling apart says what that
-    /// leads to.
+    /// its front toward -z, on legs that reach the given depth below its middle. Over each column stands a picture of
+    /// the control that drives it, pushed the way that fills it: the stick to the left for the first, the lever up for
+    /// the second. A red band behind the top of each column marks how far it must fill for the tower to take damage.
     /// </summary>
     /// <param name="lampY">The height of a lamp on the board, by its number from the top.</param>
     /// <param name="dangerLamps">The lamps of each column, from the top, that lie in its band.</param>
     public static Model Gauges(
-        Vector2 size, float columnGap, float iconsAt, Func<int, float> lampY, (int First, int Second) dangerLamps)
+        Vector2 size, float columnGap, float iconsAt, Func<int, float> lampY, (int First, int Second) dangerLamps,
+        float footAt)
     {
-        var legs = new Model();
+        var (legs, socket) = (new Model(), LampSize * 0.62f);
         foreach (var side in (float[])[-1, 1])
         {
-            legs.Block(new(0.35f, size.Y, 0.35f), new(side * (size.X / 2 - 0.5f), -size.Y / 2 - 0.3f, 0.6f), Steel)
-                .Block(new(1.6f, 0.25f, 1.8f), new(side * (size.X / 2 - 0.5f), -size.Y - 0.2f, 0.6f), Steel);
+            var x = side * (size.X / 2 - 0.45f);
+            legs.Block(new(0.3f, footAt, 0.3f), new(x, -footAt / 2, 0.6f), Steel)
+                .Block(new(1.2f, 0.2f, 1.6f), new(x, 0.1f - footAt, 0.6f), Steel);
         }
         var board = new Model()
-            .Box(new(size.X, size.Y, 0.7f), new(0, 0, 0.45f), MachineYellow, radius: 0.3f, detail: 2)
-            .Box(new(size.X - 0.5f, size.Y - 0.5f, 0.3f), new(0, 0, 0.15f), Cream, radius: 0.12f)
-            .Add(FallingTower(), new(0, size.Y / 2 - 1.35f, 0), scale: 1.2f)
-            .Add(StickIcon(), new(-columnGap, iconsAt + 0.1f, 0), scale: 1.22f)
-            .Add(LeverIcon(), new(columnGap, iconsAt + 0.1f, 0), scale: 1.22f)
+            .Box(new(size.X, size.Y, 0.6f), new(0, 0, 0.4f), MachineYellow, radius: 0.25f, detail: 2)
+            .Box(new(size.X - 0.4f, size.Y - 0.4f, 0.3f), new(0, 0, 0.15f), Cream, radius: 0.1f)
+            .Add(StickIcon(), new(-columnGap, iconsAt, 0), scale: 1.08f)
+            .Add(LeverIcon(), new(columnGap, iconsAt, 0), scale: 1.08f)
             .Add(legs);
         var columns = (ReadOnlySpan<(float, int)>)[(-columnGap, dangerLamps.First), (columnGap, dangerLamps.Second)];
         foreach (var (x, lamps) in columns)
         {
-            var (top, bottom) = (lampY(0) + 0.62f, lampY(lamps - 1) - 0.62f);
-            board.Box(new(1.4f, top - bottom, 0.08f), new(x, (top + bottom) / 2, -0.02f), Red.LerpTo(Cream, 0.35f),
-                radius: 0.04f);
+            var (top, bottom) = (lampY(0) + socket, lampY(lamps - 1) - socket);
+            board.Box(new(2 * socket + 0.12f, top - bottom, 0.08f), new(x, (top + bottom) / 2, -0.02f),
+                Red.LerpTo(Cream, 0.35f), radius: 0.04f);
             for (var i = 0; i < MeshDeformerMaster.Lights; i++)
-                board.Cylinder(0.62f, 0.1f, new(x, lampY(i), -0.08f), Charcoal, new(90, 0, 0), detail: 16, bevel: 0);
+                board.Cylinder(socket, 0.1f, new(x, lampY(i), -0.08f), Charcoal, new(90, 0, 0), detail: 16, bevel: 0);
         }
         return board;
     }
@@ -144,30 +189,6 @@ internal static class StressTestModels
 
     /// <summary>A small arrow head, pointing up in x and y.</summary>
     private static readonly Vector2[] ArrowHead = [new(0, 0.2f), new(-0.18f, 0), new(0.18f, 0)];
-
-    /// <summary>
-    /// The tower in little, leaning over with its top storey tumbling off and blocks falling, on a tile about 2.6 wide.
-    /// </summary>
-    private static Model FallingTower()
-    {
-        var tower = new Model();
-        Color[] floors = [Red, SafetyOrange, MachineYellow];
-        for (var i = 0; i < 2; i++)
-            tower.Box(new(0.62f, 0.4f, 0.12f), new(0.08f * i, -0.42f + 0.42f * i, -0.08f), floors[i], radius: 0.06f);
-        tower.Box(new(0.62f, 0.4f, 0.12f), new(0.5f, 0.32f, -0.08f), floors[2], new(0, 0, -35), radius: 0.06f)
-            .Box(new(0.22f, 0.22f, 0.12f), new(0.8f, -0.15f, -0.08f), floors[2], new(0, 0, 20), radius: 0.04f)
-            .Box(new(0.18f, 0.18f, 0.12f), new(0.62f, -0.5f, -0.08f), floors[1], new(0, 0, -15), radius: 0.04f);
-        var sway = new Model();
-        for (var i = 0; i < 3; i++)
-        {
-            var y = -0.35f + i * 0.35f;
-            sway.Rod(new(-0.5f, y - 0.12f, -0.1f), new(-0.6f - 0.02f * i, y + 0.12f, -0.1f), 0.045f, Navy, 6);
-        }
-        return new Model().Box(new(2.6f, 1.6f, 0.12f), default, Color.White, radius: 0.25f)
-            .Add(tower, new(-0.25f, 0, 0), new Vector3(0, 0, -8))
-            .Add(sway, new(-0.2f, 0, 0))
-            .Block(new(1.7f, 0.08f, 0.1f), new(0, -0.68f, -0.07f), Navy);
-    }
 
     /// <summary>
     /// The test pad, about its middle: a concrete slab with joints and a striped edge, that lies just over the ground.

@@ -7,16 +7,16 @@ namespace Sitework.Levels.StressTest;
 /// </summary>
 public sealed class StressTestScene : LevelScene
 {
-    private const float Metre = 3.2f, RoomSize = 2.1f, TableHeight = 2, ColumnGap = 0.85f, LightPitch = 1.2f;
+    private const float Metre = 3.2f, RoomSize = 2.1f, TableHeight = 2, ColumnGap = 0.78f, LightPitch = 0.98f;
     private const int Floors = 11, StandingLayer = 11, InsideLayer = 12;
 
     private static readonly Vector2 PadSize = new(30, 36);
 
-    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(8.8f, 12.2f, -9);
-    private static readonly Vector3 CameraSpot = new(-3, 9, -58), LookedAt = new(2.4f, 10.7f, 0);
+    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(7.6f, 8.4f, -7.5f);
+    private static readonly Vector3 CameraSpot = new(-4, 19, -56), LookedAt = new(1.8f, 11.5f, 0);
 
     /// <summary>Where the view comes down to once the tower has fallen, to look over the heap.</summary>
-    private static readonly Vector3 HeapViewSpot = new(-4.5f, 10.5f, -63), HeapLookedAt = new(1.5f, 6.8f, 0);
+    private static readonly Vector3 HeapViewSpot = new(-4.5f, 16.5f, -53), HeapLookedAt = new(1.5f, 4, 0);
 
     protected override void Build()
     {
@@ -38,8 +38,6 @@ public sealed class StressTestScene : LevelScene
             durationLights = second,
             insideCollider = AddInside(),
             fall_interval = 0.05f,
-            multMax = 0.02f,
-            durationMax = 0.7f,
         });
         AddCabin(camera, master);
         Dress(master);
@@ -57,7 +55,7 @@ public sealed class StressTestScene : LevelScene
             StressTestModels.Room(RoomSize, x, z, floor, isTop: floor == Floors - 1).ToNode("Room", tower)
                 .At(new Vector3(x, floor, z) * RoomSize + Vector3.Up * TableHeight).OnLayer(StandingLayer)
                 .With(new Body { IsKinematic = true }, new MeshCollider { Mesh = box, IsConvex = true })
-                .With(new MeshDeformer { open = true, jspeed = 14, pow = 0.7f }, new Rubble { MostSpeed = 5 });
+                .With(new MeshDeformer { open = true }, new Rubble { MostSpeed = 5 });
         }
 
         // A piece slips through its neighbours as it comes loose, and meets the other fallen ones a moment later.
@@ -80,20 +78,20 @@ public sealed class StressTestScene : LevelScene
     /// </summary>
     private static (Node[] First, Node[] Second) AddBoard()
     {
-        const float IconRoom = 2.3f;
-        var size = new Vector2(3.9f, MeshDeformerMaster.Lights * LightPitch + 2.6f + IconRoom);
-        var lowest = -size.Y / 2 + 1.4f;
-        var iconsAt = lowest + (MeshDeformerMaster.Lights - 1) * LightPitch + 1.25f;
+        const float IconRoom = 1.75f;
+        var size = new Vector2(3.1f, MeshDeformerMaster.Lights * LightPitch + 0.7f + IconRoom);
+        var lowest = -size.Y / 2 + 0.85f;
+        var iconsAt = lowest + (MeshDeformerMaster.Lights - 1) * LightPitch + 1.3f;
         float LampY(int number) => lowest + (MeshDeformerMaster.Lights - 1 - number) * LightPitch;
         var danger = ((int)MeshDeformerMaster.SafeMultLights, (int)MeshDeformerMaster.SafeDurationLights);
-        var board = StressTestModels.Gauges(size, ColumnGap, iconsAt, LampY, danger)
-            .ToNode("Board").At(BoardSpot).Turned(-8, pitch: 4)
-            .Scaled(1.32f);
+        var board = StressTestModels.Gauges(size, ColumnGap, iconsAt, LampY, danger, footAt: BoardSpot.Y)
+            .ToNode("Board").At(BoardSpot).Turned(-14, pitch: 3);
         board.Add(new BoxCollider { Center = Vector3.Forward * 0.4f, Size = size.WithZ(1) });
         Node Light(int number, float x)
         {
-            var light = new Model().Ellipsoid(new(1, 1, 0.55f), default, Color.White).ToNode("Light", board)
-                .At(x, LampY(number), 0);
+            var light = new Model()
+                .Ellipsoid(new(StressTestModels.LampSize, StressTestModels.LampSize, 0.45f), default, Color.White)
+                .ToNode("Light", board).At(x, LampY(number), 0);
             var color = number < 3 ? Palette.Red : number < 6 ? Palette.MachineYellow : Palette.GoGreen;
             light.Require<MeshRenderer>().Material = new Material { Color = color, Gloss = 0.9f };
             return light;
@@ -111,7 +109,7 @@ public sealed class StressTestScene : LevelScene
         panel.Root.SetParent(camera.Node);
         OnTouchPanel(new StressTestTouchController
         {
-            movespeed = 200,
+            movespeed = 320,
             vincArm = new Node("Arm").With(new Rebound()).Add(new Body { IsKinematic = true }),
             ButtonPressable = panel.ButtonModel.Children[0],
             Joystick = panel.StickModel.Children[0],
@@ -143,7 +141,7 @@ public sealed class StressTestScene : LevelScene
         foreach (var side in (int[])[-1, 1])
         {
             var tester = new Person(Outfit.Worker(side + 2) with { Vest = null, HasGlasses = true })
-                .At(side < 0 ? new(-6.2f, 0, -10) : new(5.2f, 0, -6.2f), 170 + side * 30)
+                .At(side < 0 ? new(-7, 0, -6) : new(5.6f, 0, -3.6f), 170 + side * 30)
                 .Plays(PersonClips.Idle, from: (side + 1) * 0.2f).On("fear", PersonClips.Fear).CanCheer();
             tester.Root.Scaled(Metre).Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.6f, Height = 2.4f });
             Cue(() => master.damage > 0, () => tester.Animator.Trigger("fear"));

@@ -14,8 +14,11 @@ internal static class NailPoundingModels
     /// <summary>The seconds into the swing at which the hammer starts down, meets a nail and has driven it.</summary>
     public const float Raised = 0.22f, Meets = 0.34f, Driven = 0.44f;
 
-    /// <summary>The hammer's place and turn in the builder's space while he carries it.</summary>
-    public static readonly Vector3 CarriedAt = new(0.05f, 0.85f, 0.3f), CarriedTurn = new(-36, 98, 0);
+    /// <summary>
+    /// The hammer's place and turn in the builder's space while he carries it: in both fists at his right breast, the
+    /// handle over his shoulder and the head up behind it, where a blow starts from.
+    /// </summary>
+    public static readonly Vector3 CarriedAt = new(0.22f, 1.12f, 0.12f), CarriedTurn = new(-140, -10, 0);
 
     /// <summary>
     /// The swing comes down past his right shoulder, the head turned in to meet the nail in front of him, so that it
@@ -88,14 +91,25 @@ internal static class NailPoundingModels
         .Cylinder(HeadRadius * 0.62f, 0.03f, new(0, NailHeight + 0.005f, 0), paint, bevel: 0, detail: 16);
 
     /// <summary>
-    /// A nail driven home: its bare bright head flush with the wood, in a dark dent bruised by the blow, which lies
-    /// at the given depth.
+    /// A nail driven home, with the board's face at the given depth: a small dark head flush with the wood, a glint
+    /// on it, in the shallow dent that the hammer's face bruised into the board, with the crescent of its rim.
     /// </summary>
     public static Model DrivenNail(float depth) => new Model()
-        .Cylinder(HeadRadius, HeadThickness, new(0, NailHeight - HeadThickness / 2, 0), Silver.Lighter(0.35f),
-            detail: 18)
-        .Disc(HeadRadius * 0.35f, new(0, NailHeight + 0.002f, 0), Silver.Darker(0.1f), detail: 10)
-        .Disc(HeadRadius * 1.55f, new(0, depth + 0.006f, 0), Bark.LerpTo(Timber, 0.3f), detail: 18);
+        .Disc(0.23f, new(0, depth + 0.004f, 0), Boards.Darker(0.12f), detail: 14)
+        .Patch(Crescent, new(0, depth + 0.006f, 0), Boards.Darker(0.3f))
+        .Cylinder(0.095f, 0.03f, new(0, depth + 0.012f, 0), Steel.LerpTo(Silver, 0.35f), bevel: 0.008f, detail: 10)
+        .Disc(0.03f, new(-0.03f, depth + 0.028f, 0.03f), Silver.Lighter(0.3f), detail: 6);
+
+    /// <summary>The boards' own colour, before each is weathered.</summary>
+    private static readonly Color Boards = Wood.LerpTo(Timber, 0.35f);
+
+    /// <summary>The sharper rim of a dent, on its near side, in x and z: an arc of its edge and one a little inside.</summary>
+    private static readonly Vector2[] Crescent =
+        [.. Arc(0.23f, default, 200, 340), .. Arc(0.19f, new(0, 0.025f), 340, 200)];
+
+    private static IEnumerable<Vector2> Arc(float radius, Vector2 middle, float from, float to) =>
+        Enumerable.Range(0, 7).Select(i => from + (to - from) * i / 6)
+            .Select(angle => middle + new Vector2(Maths.CosDeg(angle), Maths.SinDeg(angle)) * radius);
 
     /// <summary>
     /// A timber wall frame along x on its foot: studs between a sole plate and a head plate, a row of noggins, and an
@@ -175,7 +189,7 @@ internal static class NailPoundingModels
 
         void Lay(float from, float to, float z)
         {
-            var color = Props.Weathered(Wood.LerpTo(Timber, 0.35f), dice);
+            var color = Props.Weathered(Boards, dice);
             deck.Box(new(to - from - 0.03f, 0.14f, Plank - 0.04f), new((from + to) / 2, -0.07f, z), color);
             for (var grain = 0; grain < 3; grain++)
             {

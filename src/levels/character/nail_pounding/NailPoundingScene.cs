@@ -20,7 +20,15 @@ public sealed class NailPoundingScene : LevelScene
 
     private static readonly Vector2 DeckSize = new(7, 12);
     private static readonly Vector3 Start = new(0, 0, -4.2f);
-    private static readonly Vector3 FollowOffset = new(0, 7.4f, -12.8f), EndOffset = new(0, 6.4f, -10.6f);
+    private static readonly Vector3 FollowOffset = new(0, 7.4f, -12.8f);
+
+    /// <summary>
+    /// At the end the view draws back from a point halfway between him and the middle of the nails, and looks down a
+    /// little more, to take in the floor with every nail driven and him on it, wherever he stands.
+    /// </summary>
+    private static readonly Vector3 EndOffset = new(0, 10, -14.5f), NailsMiddle = new(0, 0, 1.45f);
+
+    private const float EndPitch = 33;
 
     /// <summary>The boards, far row first: 'n' is a nail and 'R' a rock.</summary>
     private static readonly (Color Paint, string[] Rows)[] Boards =
@@ -87,6 +95,14 @@ public sealed class NailPoundingScene : LevelScene
         Props.Toolbox().ToNode("Toolbox").At(2.5f, 0, -5.2f).Turned(yaw: 24).Scaled(1.5f)
             .With(new BoxCollider { Center = new(0, 0.25f, 0), Size = new(0.75f, 0.5f, 0.4f) });
         Props.Bucket(Palette.Blue, Palette.Silver).ToNode("Nail bucket").At(1.7f, 0, -5.55f).Scaled(1.1f);
+
+        // Timber for the walls still to go up, left on the sand at the near end with a ladder and a crate of fixings.
+        var sand = Vector3.Down * DeckHeight;
+        Props.PlankStack(3, 3.4f).ToNode("Timber").At(sand + new Vector3(-2.6f, 0, -8.3f)).Turned(yaw: 6)
+            .Scaled(BuilderScale);
+        Props.Ladder(3.2f).ToNode("Ladder").At(sand + new Vector3(2.4f, 0.07f, -8.6f)).Turned(yaw: 100, pitch: 90)
+            .Scaled(BuilderScale);
+        Props.Crate(0.55f).ToNode("Crate").At(sand + new Vector3(2.5f, 0, -7.3f)).Turned(yaw: 20).Scaled(BuilderScale);
 
         Physics.SetLayersCollide(BuilderLayer, Layers.Named("man2Ix"), false);
         Physics.SetLayersCollide(BuilderLayer, Layers.Named("Ignore"), false);
@@ -196,7 +212,7 @@ public sealed class NailPoundingScene : LevelScene
 
     /// <summary>
     /// The foreman looks on from the back door of the frame, and a carpenter works at a bench on its open side. At the
-    /// end the builder turns to the camera, which comes down to him, and the foreman joins in.
+    /// end the builder turns to the camera, which draws back over the finished floor, and the foreman joins in.
     /// </summary>
     private static void DressEnd(NailPoundGM manager, ShortcutCameraFollow follow)
     {
@@ -215,8 +231,8 @@ public sealed class NailPoundingScene : LevelScene
             manager.characterHammer.Node.Under(builder.Node.Find(Skeleton.ArmOn(Side.Right).End)!);
             builder.Node.TweenRotate(new Vector3(0, 180, 0), 0.4f);
             foreman.Animator.Trigger(NailPoundCharacter.VictoryTrigger);
-            follow.Distance = EndOffset;
-            follow.Node.TweenRotate(new Vector3(24, 0, 0), 0.7f);
+            (follow.Target, follow.Distance) = (Marker("End view", (builder.Node.Position + NailsMiddle) / 2), EndOffset);
+            follow.Node.TweenRotate(new Vector3(EndPitch, 0, 0), 1.2f).Eased(Ease.InOutSine);
         });
     }
 }
