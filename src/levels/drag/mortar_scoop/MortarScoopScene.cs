@@ -18,7 +18,7 @@ public sealed class MortarScoopScene : LevelScene
     {
         Surroundings.Rooftop(this, new PlayArea(8, 10) { Center = new(1.9f, Roof, 3.2f), Scale = ScenerySize });
         Atmosphere = Atmosphere with { SunDirection = new(0.66f, -0.62f, 0.3f), ShadowReach = 20 };
-        var camera = MainCamera(new(1.1f, 2.1f, -6.1f), new(-0.3f, -0.45f, -1.7f), fieldOfView: 54);
+        var camera = MainCamera(new(0.75f, 2.15f, -6.5f), new(-0.6f, -0.5f, -1.85f), fieldOfView: 54);
         MortarScoopModels.Deck(Roof).ToNode("Deck");
 
         var mortar = new Material { Color = MasonModels.WetMortar.Lighter(0.12f), Gloss = 0.5f };
@@ -158,7 +158,7 @@ public sealed class MortarScoopScene : LevelScene
     /// </summary>
     private static void ShowOffWall(Camera camera, domideneme control)
     {
-        var view = Marker("Last view", new(2.6f, 0.55f, -6.6f)).Facing(new(-0.4f, -0.55f, -1.9f));
+        var view = Marker("Last view", new(3.2f, 1.2f, -6.5f)).Facing(new(-0.5f, -0.75f, -1.9f));
         var isLastCycle = () => control.index == control.deltaxList.Count - 1;
         Cue(() => isLastCycle() && control.idleDeltaY <= control.swipeAmount,
             () => camera.Node.TweenPose(view, 0.9f).Eased(Ease.InOutSine));
