@@ -99,7 +99,7 @@ public sealed class Choreography
 
     private void Look(float time, Vector3 at, float distance)
     {
-        var turn = new Vector3(19, 24, 0);
+        var turn = new Vector3(23, 30, 0);
         camera.Key(time, at + Quaternion.FromEuler(turn) * (Vector3.Back * distance * 1.3f), turn);
     }
 }
