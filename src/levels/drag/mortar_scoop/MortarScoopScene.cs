@@ -171,5 +171,5 @@ public sealed class MortarScoopScene : LevelScene
     private Node ScoopHint() => Hint(Gesture.Swipe(Vector2.UnitY), "Scoop!", 620);
 
     private Node Hint(Gesture gesture, string caption, float y) =>
-        HintHand.Create(Hud, gesture, caption).At(Anchor.Bottom, -290, y).Node.Hidden();
+        HintHand.Create(Hud, gesture, caption).At(Anchor.Bottom, 290, y).Node.Hidden();
 }
