@@ -32,7 +32,8 @@ public static class MortarScoopModels
     }
 
     /// <summary>
-    /// A scaffold's deck over a roof at that height, with the top of the wall that is being built before it.
+    /// A scaffold's deck over a roof at that height, with the old courses of the wall that is being built before the
+    /// tub, the tub's pile of bricks, and what else lies about.
     /// </summary>
     public static Model Deck(float roof)
     {
@@ -61,7 +62,7 @@ public static class MortarScoopModels
             .Add(Props.Bucket(Palette.Red, Palette.Water), new(0.1f, DeckTop, -3.6f), 30, 0.8f)
             .Add(Props.LooseBrick(), new(0.9f, DeckTop, -3.1f), 20, Scale)
             .Add(Props.LooseBrick(), new(1.2f, DeckTop, -3.3f), -35, Scale)
-            .Ellipsoid(new(0.22f, 0.03f, 0.16f), new(0.35f, DeckTop, -2.5f), MasonModels.WetMortar)
-            .Ellipsoid(new(0.12f, 0.025f, 0.1f), new(-0.45f, DeckTop, -2.6f), MasonModels.WetMortar);
+            .Ellipsoid(new(0.22f, 0.03f, 0.16f), new(BrickCourses.Middle + 0.9f, DeckTop, -2.7f), MasonModels.WetMortar)
+            .Ellipsoid(new(0.12f, 0.025f, 0.1f), new(BrickCourses.Middle - 0.3f, DeckTop, -2.75f), MasonModels.WetMortar);
     }
 }

@@ -2,7 +2,10 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels.MortarScoop;
 
-/// <summary>A tub of mortar on a scaffold above the roofs at sunset, through the bricklayer's own eyes.</summary>
+/// <summary>
+/// A wall being built on a scaffold above the roofs, through the bricklayer's own eyes, with his tub of mortar on a pile
+/// of bricks beside it.
+/// </summary>
 public sealed class MortarScoopScene : LevelScene
 {
     private const int MudLayer = 11, TubLayer = 12;
@@ -85,7 +88,7 @@ public sealed class MortarScoopScene : LevelScene
             kovaAnimControl = tub,
             swipeDown = Hint(Gesture.Tap, "Tap to start!", 780),
             swipeUp = ScoopHint(),
-            swipeSplash = Hint(Gesture.Swipe(-Vector2.UnitY), "Throw it down!", 1000),
+            swipeSplash = Hint(Gesture.Swipe(-Vector2.UnitY), "Throw it down!", 880),
         });
         TrowelMoves.Wire(trowel.Add(new Animator()), control);
         return control;
