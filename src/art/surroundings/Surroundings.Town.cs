@@ -81,7 +81,7 @@ public static partial class Surroundings
         });
     }
 
-    /// <summary>The flat top of a tall building at sunset, with the city all round and below.</summary>
+    /// <summary>The flat top of a tall building on a warm afternoon, with the city all round and below.</summary>
     public static Node Rooftop(Scene scene, PlayArea area)
     {
         const float Margin = 3.6f, Front = 16, Drop = 26, CityBlock = 19;
@@ -116,17 +116,16 @@ public static partial class Surroundings
                 .Add(
                     Buildings.Tower(
                         new(place.Dice.Range(8, 12f), height, place.Dice.Range(8, 12f)),
-                        place.Dice.Pick(Pastels).LerpTo(Purple, 0.2f)),
+                        place.Dice.Pick(Pastels)),
                     at);
         }
-        place.Clouds(Color.Hex(0xFFC2B4));
+        place.Clouds();
         return place.Finish(scene, "Rooftop", new Atmosphere
         {
-            SkyTop = Color.Hex(0x8E9BEE),
-            Horizon = Color.Hex(0xFFD5BC),
+            SkyTop = Color.Hex(0x7CC4F5),
+            Horizon = Color.Hex(0xFCEFDD),
             SunDirection = new(-0.62f, -0.6f, 0.45f),
-            SunLight = new(0.9f, 0.62f, 0.38f),
-            AmbientAbove = new(0.5f, 0.5f, 0.68f),
+            SunLight = new(0.79f, 0.68f, 0.5f),
             HazeStart = 45,
             HazeEnd = 190,
         });

@@ -4,7 +4,7 @@ using static Sitework.Levels.Bucket.Choreography;
 namespace Sitework.Levels.Bucket;
 
 /// <summary>
-/// A roof garden at sunset: a worker empties a bucket into its new pool, and shakes a duck out of it.
+/// A roof garden on a warm afternoon: a worker empties a bucket into its new pool, and shakes a duck out of it.
 /// </summary>
 public sealed class BucketScene : LevelScene
 {

@@ -8,9 +8,10 @@ public sealed class BrickCourses : Component
     public const int Places = 4;
 
     /// <summary>
-    /// The distance from brick to brick, the height of a course, the top of the old courses and the wall's z.
+    /// The distance from brick to brick, the height of a course, the top of the old courses, and the wall's x and z:
+    /// before the tub and to its left.
     /// </summary>
-    public const float Pitch = 0.39f, Course = 0.18f, Base = -0.46f, Line = -1.3f;
+    public const float Pitch = 0.39f, Course = 0.18f, Base = -0.46f, Middle = -0.75f, Line = -2.4f;
 
     public const float BrickScale = 0.72f, Joint = 0.036f;
 
@@ -25,9 +26,9 @@ public sealed class BrickCourses : Component
 
     public required ParticleSystem Splash { get; init; }
 
-    private Vector3 NextPlace => new(X(laid % Places), Base + laid / Places * Course, Line);
+    private Vector3 NextPlace => new(Middle + X(laid % Places), Base + laid / Places * Course, Line);
 
-    /// <summary>The middle of a place in a course.</summary>
+    /// <summary>The middle of a place in a course, from the wall's middle.</summary>
     public static float X(int place) => (place - (Places - 1) / 2f) * Pitch;
 
     protected override void OnFrame()

@@ -2,7 +2,10 @@ using Sitework.Engine.UI;
 
 namespace Sitework.Levels.MortarScoop;
 
-/// <summary>A tub of mortar on a scaffold above the roofs at sunset, through the bricklayer's own eyes.</summary>
+/// <summary>
+/// A wall being built on a scaffold above the roofs, through the bricklayer's own eyes, with his tub of mortar on a pile
+/// of bricks beside it.
+/// </summary>
 public sealed class MortarScoopScene : LevelScene
 {
     private const int MudLayer = 11, TubLayer = 12;
@@ -11,20 +14,14 @@ public sealed class MortarScoopScene : LevelScene
     /// <summary>A scoop and a throw each take a swipe of about 300 screen units.</summary>
     private const float ScoopGain = 6, ThrowSwipe = -26;
 
-    private static readonly Vector3 Shoulder = new(2.4f, 0.7f, -2.9f), MateSpot = new(-0.6f, Roof, 8.3f);
+    private static readonly Vector3 Shoulder = new(2.3f, 0.6f, -4.6f), MateSpot = new(-1.75f, MortarScoopModels.DeckTop, -0.9f);
     private static readonly Vector3 LoadSpot = new(0, 0.01f, -0.02f), LoadSize = new(0.37f, 0.42f, 0.47f);
 
     protected override void Build()
     {
         Surroundings.Rooftop(this, new PlayArea(8, 10) { Center = new(1.9f, Roof, 3.2f), Scale = ScenerySize });
-        Atmosphere = Atmosphere with
-        {
-            SunDirection = new(0.66f, -0.62f, 0.3f),
-            ShadowReach = 20,
-            HazeStart = 14,
-            HazeEnd = 260,
-        };
-        var camera = MainCamera(new(0, 2.75f, -3.15f), new(0, 0, 0), fieldOfView: 58);
+        Atmosphere = Atmosphere with { SunDirection = new(0.66f, -0.62f, 0.3f), ShadowReach = 20 };
+        var camera = MainCamera(new(0.75f, 2.15f, -6.5f), new(-0.6f, -0.5f, -1.85f), fieldOfView: 54);
         MortarScoopModels.Deck(Roof).ToNode("Deck");
 
         var mortar = new Material { Color = MasonModels.WetMortar.Lighter(0.12f), Gloss = 0.5f };
@@ -42,7 +39,7 @@ public sealed class MortarScoopScene : LevelScene
 
     private static Animator AddTub(Material mortar)
     {
-        var (tub, carved) = (MortarScoopModels.Tub().ToShinyNode("Tub"), Slump.Untouched());
+        var (tub, carved) = (MortarScoopModels.Tub().ToShinyNode("Tub").Scaled(MortarScoopModels.TubSize), Slump.Untouched());
         tub.Child("Mortar").OnLayer(MudLayer)
             .With(new MeshRenderer { Mesh = carved, Enabled = false }, new DeformableMesh(), Slab());
         tub.Child("Surface").Add(new Slump { Carved = carved, Material = mortar });
@@ -72,7 +69,7 @@ public sealed class MortarScoopScene : LevelScene
             {
                 camurLayer = LayerMask.Of(MudLayer),
                 kovaMask = LayerMask.Of(TubLayer),
-                r = 0.175f,
+                r = 0.175f / MortarScoopModels.TubSize,
             });
         var (left, right) = (hand.Child("Left probe"), hand.Child("Right probe"));
         trowel.Add(new Deformer { isnormal = true, d1 = left, d2 = right, dComplete = probe });
@@ -91,7 +88,7 @@ public sealed class MortarScoopScene : LevelScene
             kovaAnimControl = tub,
             swipeDown = Hint(Gesture.Tap, "Tap to start!", 780),
             swipeUp = ScoopHint(),
-            swipeSplash = Hint(Gesture.Swipe(-Vector2.UnitY), "Throw it down!", 1000),
+            swipeSplash = Hint(Gesture.Swipe(-Vector2.UnitY), "Throw it down!", 880),
         });
         TrowelMoves.Wire(trowel.Add(new Animator()), control);
         return control;
@@ -148,27 +145,34 @@ public sealed class MortarScoopScene : LevelScene
 
     private static void AddMate(domideneme control)
     {
-        var mate = new Person(Outfit.Worker(1), "Mate").At(MateSpot, 165).Plays(PersonClips.Idle).CanCheer();
-        mate.Root.Scaled(ScenerySize);
+        var mate = new Person(Outfit.Worker(1), "Mate").At(MateSpot, 195).Plays(PersonClips.Idle).CanCheer();
         var sparkle = Effects.Sparkle().OnDemand();
         sparkle.Node.Scaled(0.6f);
         Cue(() => control.isGameFinished, () =>
         {
             mate.Cheer();
-            sparkle.PlayAt(new(0, 0, BrickCourses.Line));
+            sparkle.PlayAt(new(BrickCourses.Middle, 0, BrickCourses.Line));
         });
     }
 
-    /// <summary>With the last throw the view comes down before the wall, in time to see its last brick laid.</summary>
+    /// <summary>
+    /// With the last throw the view steps back from the bricklayer's eyes to the front of the wall, in time to see its
+    /// last brick laid, and his arm, which is only ever seen from his eyes, is gone once the lump leaves the trowel.
+    /// </summary>
     private static void ShowOffWall(Camera camera, domideneme control)
     {
-        var view = Marker("Last view", new(-0.95f, 0.7f, -3.95f)).Facing(new(0, -0.15f, BrickCourses.Line));
-        Cue(() => control.index == control.deltaxList.Count - 1 && control.idleDeltaY <= control.swipeAmount,
+        var view = Marker("Last view", new(3.2f, 1.2f, -6.5f)).Facing(new(-0.5f, -0.75f, -1.9f));
+        var isLastCycle = () => control.index == control.deltaxList.Count - 1;
+        Cue(() => isLastCycle() && control.idleDeltaY <= control.swipeAmount,
             () => camera.Node.TweenPose(view, 0.9f).Eased(Ease.InOutSine));
+        Cue(() => isLastCycle() && control.idle && control.kovaParent.Children.Count > 0, () =>
+        {
+            foreach (var renderer in control.Node.AllInChildren<MeshRenderer>()) renderer.Enabled = false;
+        });
     }
 
     private Node ScoopHint() => Hint(Gesture.Swipe(Vector2.UnitY), "Scoop!", 620);
 
     private Node Hint(Gesture gesture, string caption, float y) =>
-        HintHand.Create(Hud, gesture, caption).At(Anchor.Bottom, -290, y).Node.Hidden();
+        HintHand.Create(Hud, gesture, caption).At(Anchor.Bottom, 290, y).Node.Hidden();
 }

@@ -50,13 +50,14 @@ public static class TrowelMoves
     /// <summary>From over the middle of the tub down into the mortar, and up again before the far rim.</summary>
     private static (float Y, Pose Pose)[] Stroke(int lane)
     {
-        var x = BrickCourses.X(lane);
-        var far = MathF.Sqrt(0.57f - x * x);
+        const float Size = MortarScoopModels.TubSize;
+        var x = BrickCourses.X(lane) * Size;
+        var far = MathF.Sqrt(0.57f * Size * Size - x * x);
         return
         [
-            (Bottom, new(new(x, 0.2f, 0.05f), new(30, -8, 0))),
-            (-0.6f, new(new(x, 0.04f, 0.25f), new(30, -5, 0))),
-            (0, new(new(x, -0.06f, (0.25f + far) / 2), new(20, 0, 0))),
+            (Bottom, new(new(x, 0.2f, 0.05f * Size), new(30, -8, 0))),
+            (-0.6f, new(new(x, 0.04f, 0.25f * Size), new(30, -5, 0))),
+            (0, new(new(x, -0.06f, (0.25f * Size + far) / 2), new(20, 0, 0))),
             (0.6f, new(new(x, -0.02f, far), new(5, 0, 0))),
             (Top, new(new(x, 0.22f, far), new(-8, -8, 0))),
             (Lifted, Raised),
@@ -65,8 +66,8 @@ public static class TrowelMoves
 
     private static Clip Throw(int lane)
     {
-        var over = new Vector3(BrickCourses.X(lane) + 0.1f, 0.35f, BrickCourses.Line + 0.06f);
-        var above = new Vector3(BrickCourses.X(lane) * 0.6f, 0.7f, over.Z + 0.1f);
+        var over = new Vector3(BrickCourses.Middle + BrickCourses.X(lane) + 0.1f, 0.35f, BrickCourses.Line + 0.06f);
+        var above = new Vector3(over.X * 0.6f, 0.7f, over.Z + 0.1f);
         return new Clip(ThrowSeconds)
             .Move(Hand, (0, Raised.At), (WoundUp, above), (Release, over), (Recovered, Ready.At))
             .Turn(Wrist, (0, Raised.Turn), (WoundUp, -6, -50, -12), (Release, Flicked), (Recovered, Ready.Turn));

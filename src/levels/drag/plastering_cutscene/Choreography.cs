@@ -81,8 +81,8 @@ public sealed class Choreography
         }
 
         var height = Maths.Lerp(1.1f, band.Height, 0.35f);
-        Look(band.Pressed, new(-0.22f, height, 0), distance: 4.3f);
-        Look(band.Spread, new(0.56f, height, 0), distance: 4.6f);
+        Look(band.Pressed, new(-0.3f, height, 0), distance: 4.3f);
+        Look(band.Spread, new(0.32f, height, 0), distance: 4.6f);
 
         var lifted = band.Spread + 0.28f;
         trowel.Key(lifted, new(Band.Travel - 0.18f, Maths.Lerp(band.Height, 1.05f, 0.6f), -0.4f), new(0, -20, 0));
@@ -99,7 +99,7 @@ public sealed class Choreography
 
     private void Look(float time, Vector3 at, float distance)
     {
-        var turn = new Vector3(13, 15, 0);
-        camera.Key(time, at + Quaternion.FromEuler(turn) * (Vector3.Back * distance), turn);
+        var turn = new Vector3(23, 30, 0);
+        camera.Key(time, at + Quaternion.FromEuler(turn) * (Vector3.Back * distance * 1.3f), turn);
     }
 }

@@ -19,12 +19,12 @@ public static class PlasteringCutsceneModels
         var wall = new Model()
             .Add(bricks, new(0, Band.Bottom, Depth / 2), scale: BrickScale)
             .Box(new(5 * Bay, Band.Bottom, Depth + 0.1f), new(0, Band.Bottom / 2, Depth / 2), Frame.Darker(0.15f))
-            .Box(new(5 * Bay, 0.09f, Depth + 0.12f), new(0, Band.Top + 0.045f, Depth / 2), Palette.Teal);
+            .Box(new(5 * Bay, 0.09f, Depth + 0.12f), new(0, Band.Top + 0.045f, Depth / 2), Palette.Concrete);
         for (var panel = -2; panel <= 3; panel++)
         {
             var pier = new Vector3((panel - 0.5f) * Bay, 1, Depth / 2);
             wall.Box(new(PierWidth, 2, Depth + 0.13f), pier, Frame)
-                .Box(new(PierWidth + 0.1f, 0.08f, Depth + 0.2f), pier.WithY(2.03f), Palette.Teal)
+                .Box(new(PierWidth + 0.1f, 0.08f, Depth + 0.2f), pier.WithY(2.03f), Palette.Concrete)
                 .Sphere(0.09f, pier.WithY(2.15f), Palette.Cream);
             if (panel is 0 or 3) continue;
 
@@ -71,7 +71,7 @@ public static class PlasteringCutsceneModels
     public static Model Clutter()
     {
         var (clutter, dice) = (new Model(), new Dice(8));
-        clutter.Box(new(3.6f, 0.012f, 1.55f), new(-0.15f, 0, -0.8f), Color.Hex(0x9AD6B4), radius: 0.004f);
+        clutter.Box(new(3.6f, 0.012f, 1.55f), new(-0.15f, 0, -0.8f), Color.Hex(0xE8E2D6), radius: 0.004f);
         for (var i = 0; i < 18; i++)
         {
             var size = dice.Range(0.04f, 0.13f);

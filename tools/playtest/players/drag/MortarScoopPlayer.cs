@@ -9,7 +9,7 @@ internal sealed class MortarScoopPlayer : Player
         new("won", Outcome.Won, PlayOn) { Shows = () => IsCarvedAllOver && Bricks == 8 },
     ];
 
-    public override (float Seconds, float Height) Logo => (6.66f, 920);
+    public override (float Seconds, float Height) Logo => (16, 960);
 
     private static int Bricks => Find<BrickCourses>().Node.Scene.Roots.Count(node => node.Name == "Brick");
 
