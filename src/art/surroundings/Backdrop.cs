@@ -113,9 +113,9 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
         (area.HasFloor ? Ground.Add(Floor) : Ground)
             .ToNode("Ground", root, castsShadow: false)
             .Require<MeshRenderer>()
-            .Material.Gloss = 0;
+            .Material = Backmost();
         Near.ToNode("Near", root);
-        Far.ToNode("Far", root, castsShadow: false).Require<MeshRenderer>().Material.Gloss = 0;
+        Far.ToNode("Far", root, castsShadow: false).Require<MeshRenderer>().Material = Backmost();
         if (Sky.TriangleCount > 0)
         {
             var shrink = MathF.Min(1, FarthestHaze / (1.5f * CloudDistance * area.Scale));
@@ -132,6 +132,12 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
         };
         return root;
     }
+
+    /// <summary>
+    /// For the ground and the distance, which all else stands on or in front of: drawn after it, the pixels of
+    /// theirs that it hides are turned away by the depth test before they are shaded.
+    /// </summary>
+    private static Material Backmost() => new() { Gloss = 0, RenderQueue = Material.OpaqueQueue + 1 };
 
     /// <summary>Repeats the lighter things down both sides of a long play area, which a camera travels along.</summary>
     private void LineSides(Model[] things)
