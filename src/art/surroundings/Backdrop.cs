@@ -13,6 +13,9 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
 
     private const float ShadowsPastArea = 34;
 
+    /// <summary>Up to where a thing that stands on the ground is hidden by it from below.</summary>
+    private const float GroundLevel = 0.02f;
+
     private readonly List<(Vector3 At, float Radius)> taken = [];
 
     /// <summary>Half the play area's width.</summary>
@@ -114,8 +117,8 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
             .ToNode("Ground", root, castsShadow: false)
             .Require<MeshRenderer>()
             .Material = Backmost();
-        Near.ToNode("Near", root);
-        Far.ToNode("Far", root, castsShadow: false).Require<MeshRenderer>().Material = Backmost();
+        Near.WithoutBottoms(GroundLevel).ToNode("Near", root);
+        Far.WithoutBottoms(GroundLevel).ToNode("Far", root, castsShadow: false).Require<MeshRenderer>().Material = Backmost();
         if (Sky.TriangleCount > 0)
         {
             var shrink = MathF.Min(1, FarthestHaze / (1.5f * CloudDistance * area.Scale));
