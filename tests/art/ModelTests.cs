@@ -73,4 +73,20 @@ public class ModelTests
         Assert.True(block.TriangleCount - leftOut == kept.TriangleCount, name);
         Assert.Equal(block.Bounds, kept.Bounds);
     }
+
+    [Fact]
+    public void TopFirstKeepsEveryTriangleAndPutsTheUpperLayerBeforeTheLower()
+    {
+        var layers = new Model().Tile(new(4), At, Ink).Tile(new(1), At + Vector3.Up * 0.01f, Ink)
+            .Tile(new(2), At + Vector3.Up * 0.005f, Ink);
+        var before = layers.ToMesh();
+        var mesh = layers.TopFirst().ToMesh();
+        var heights = mesh.Triangles.Chunk(3).Select(face => face.Max(index => mesh.Vertices[index].Y)).ToList();
+
+        Assert.Equal(
+            before.Triangles.Chunk(3).Select(face => string.Join(',', face.Order())).Order(),
+            mesh.Triangles.Chunk(3).Select(face => string.Join(',', face.Order())).Order());
+        Assert.Equal(heights.OrderDescending(), heights);
+        Assert.True(heights[0] > heights[^1]);
+    }
 }

@@ -113,6 +113,21 @@ public sealed partial class Model
         return this;
     }
 
+    /// <summary>
+    /// Puts the triangles so far in order of their highest corners, the highest first, for flat layers seen from
+    /// above: drawn in that order, what an upper layer hides of a lower one is turned away before it is shaded.
+    /// </summary>
+    public Model TopFirst()
+    {
+        var order = Enumerable.Range(0, triangles.Count / 3).OrderByDescending(triangle =>
+            MathF.Max(points[triangles[3 * triangle]].Y,
+                MathF.Max(points[triangles[3 * triangle + 1]].Y, points[triangles[3 * triangle + 2]].Y)));
+        int[] sorted = [.. order.SelectMany(triangle => triangles.GetRange(3 * triangle, 3))];
+        triangles.Clear();
+        triangles.AddRange(sorted);
+        return this;
+    }
+
     public Mesh ToMesh() => new([.. points], [.. triangles], [.. normals], [.. colors]);
 
     /// <summary>Makes an object that draws the model, at its parent's origin.</summary>
