@@ -113,7 +113,7 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
     public Node Finish(Scene scene, string name, Atmosphere air)
     {
         var root = new Node(name).At(area.Center).Turned(area.Yaw).Scaled(area.Scale);
-        (area.HasFloor ? Ground.Add(Floor) : Ground)
+        (area.HasFloor ? Ground.Add(Floor.TopFirst()) : Ground)
             .ToNode("Ground", root, castsShadow: false)
             .Require<MeshRenderer>()
             .Material = Backmost();
