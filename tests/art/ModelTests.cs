@@ -59,4 +59,34 @@ public class ModelTests
         Assert.All(areas, area => Assert.True(area >= 0));
         Assert.Equal(10, areas.Sum(), 0.001f);
     }
+
+    [Theory]
+    [InlineData("standing on the ground", 0, 2)]
+    [InlineData("sunk into the ground", -0.5f, 2)]
+    [InlineData("lifted off the ground", 0.1f, 0)]
+    [InlineData("tilted on the ground", 0, 0, 10)]
+    public void OnlyBottomsAtTheGroundAreLeftOut(string name, float bottom, int leftOut, float tilt = 0)
+    {
+        var block = new Model().Block(new(1), new(0, bottom + 0.5f, 0), Ink, new(tilt, 0, 0));
+        var kept = new Model().Add(block).WithoutBottoms(0.02f);
+
+        Assert.True(block.TriangleCount - leftOut == kept.TriangleCount, name);
+        Assert.Equal(block.Bounds, kept.Bounds);
+    }
+
+    [Fact]
+    public void TopFirstKeepsEveryTriangleAndPutsTheUpperLayerBeforeTheLower()
+    {
+        var layers = new Model().Tile(new(4), At, Ink).Tile(new(1), At + Vector3.Up * 0.01f, Ink)
+            .Tile(new(2), At + Vector3.Up * 0.005f, Ink);
+        var before = layers.ToMesh();
+        var mesh = layers.TopFirst().ToMesh();
+        var heights = mesh.Triangles.Chunk(3).Select(face => face.Max(index => mesh.Vertices[index].Y)).ToList();
+
+        Assert.Equal(
+            before.Triangles.Chunk(3).Select(face => string.Join(',', face.Order())).Order(),
+            mesh.Triangles.Chunk(3).Select(face => string.Join(',', face.Order())).Order());
+        Assert.Equal(heights.OrderDescending(), heights);
+        Assert.True(heights[0] > heights[^1]);
+    }
 }

@@ -91,6 +91,43 @@ public sealed partial class Model
         return this;
     }
 
+    /// <summary>
+    /// Leaves out the triangles that face straight down at or below <paramref name="height"/>: the bottoms of things
+    /// that stand on the ground, which no eye above it sees, and which cast no shadow that their tops do not.
+    /// </summary>
+    public Model WithoutBottoms(float height)
+    {
+        const float Straight = 0.99f;
+        var kept = 0;
+        for (var i = 0; i < triangles.Count; i += 3)
+        {
+            var (a, b, c) = (points[triangles[i]], points[triangles[i + 1]], points[triangles[i + 2]]);
+            var facing = Vector3.Cross(b - a, c - a);
+            var isBottom = facing.Y < -Straight * facing.Length() && MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) <= height;
+            if (isBottom) continue;
+
+            for (var k = 0; k < 3; k++) triangles[kept + k] = triangles[i + k];
+            kept += 3;
+        }
+        triangles.RemoveRange(kept, triangles.Count - kept);
+        return this;
+    }
+
+    /// <summary>
+    /// Puts the triangles so far in order of their highest corners, the highest first, for flat layers seen from
+    /// above: drawn in that order, what an upper layer hides of a lower one is turned away before it is shaded.
+    /// </summary>
+    public Model TopFirst()
+    {
+        var order = Enumerable.Range(0, triangles.Count / 3).OrderByDescending(triangle =>
+            MathF.Max(points[triangles[3 * triangle]].Y,
+                MathF.Max(points[triangles[3 * triangle + 1]].Y, points[triangles[3 * triangle + 2]].Y)));
+        int[] sorted = [.. order.SelectMany(triangle => triangles.GetRange(3 * triangle, 3))];
+        triangles.Clear();
+        triangles.AddRange(sorted);
+        return this;
+    }
+
     public Mesh ToMesh() => new([.. points], [.. triangles], [.. normals], [.. colors]);
 
     /// <summary>Makes an object that draws the model, at its parent's origin.</summary>

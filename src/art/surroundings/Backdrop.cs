@@ -13,6 +13,9 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
 
     private const float ShadowsPastArea = 34;
 
+    /// <summary>Up to where a thing that stands on the ground is hidden by it from below.</summary>
+    private const float GroundLevel = 0.02f;
+
     private readonly List<(Vector3 At, float Radius)> taken = [];
 
     /// <summary>Half the play area's width.</summary>
@@ -110,12 +113,12 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
     public Node Finish(Scene scene, string name, Atmosphere air)
     {
         var root = new Node(name).At(area.Center).Turned(area.Yaw).Scaled(area.Scale);
-        (area.HasFloor ? Ground.Add(Floor) : Ground)
+        (area.HasFloor ? Ground.Add(Floor.TopFirst()) : Ground)
             .ToNode("Ground", root, castsShadow: false)
             .Require<MeshRenderer>()
-            .Material.Gloss = 0;
-        Near.ToNode("Near", root);
-        Far.ToNode("Far", root, castsShadow: false).Require<MeshRenderer>().Material.Gloss = 0;
+            .Material = Backmost();
+        Near.WithoutBottoms(GroundLevel).ToNode("Near", root);
+        Far.WithoutBottoms(GroundLevel).ToNode("Far", root, castsShadow: false).Require<MeshRenderer>().Material = Backmost();
         if (Sky.TriangleCount > 0)
         {
             var shrink = MathF.Min(1, FarthestHaze / (1.5f * CloudDistance * area.Scale));
@@ -132,6 +135,12 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
         };
         return root;
     }
+
+    /// <summary>
+    /// For the ground and the distance, which all else stands on or in front of: drawn after it, the pixels of
+    /// theirs that it hides are turned away by the depth test before they are shaded.
+    /// </summary>
+    private static Material Backmost() => new() { Gloss = 0, RenderQueue = Material.OpaqueQueue + 1 };
 
     /// <summary>Repeats the lighter things down both sides of a long play area, which a camera travels along.</summary>
     private void LineSides(Model[] things)

@@ -93,10 +93,16 @@ internal static class StaircaseBuilderModels
     public static Model Bulk(int floor, Color color) => new Model()
         .Block(new(Length(floor), Storey - 0.1f, DeckWidth), new(-Length(floor) / 2, -Storey / 2 - 0.05f, 0), color);
 
-    /// <summary>The finished storey under a floor, with the floor's slabs.</summary>
+    /// <summary>
+    /// The finished storey under a floor, with the floor's slabs. They come first, and the deck and the storey under
+    /// them next, so that what they hide of those is turned away before it is shaded.
+    /// </summary>
     public static Model Finished(int floor)
     {
-        var (model, length) = (Bulk(floor, Walls[floor - 1]), Length(floor));
+        var length = Length(floor);
+        var model = new Model().Add(Slabs(MathF.Min(length, SetBack)), Vector3.Down * 0.02f)
+            .Box(new(length + 0.2f, 0.26f, DeckWidth + 0.6f), new(-length / 2, -0.15f, 0), Palette.Silver)
+            .Add(Bulk(floor, Walls[floor - 1]));
         var window = Facades.FlatWindow(new(1.3f, 1.3f), Palette.Cream, Palette.Glass);
         foreach (var y in (ReadOnlySpan<float>)[-1.6f, -3.7f])
         {
@@ -107,9 +113,7 @@ internal static class StaircaseBuilderModels
                     model.Add(window, new(-x, y, side * DeckWidth / 2), 90 - side * 90);
             }
         }
-
-        model.Box(new(length + 0.2f, 0.26f, DeckWidth + 0.6f), new(-length / 2, -0.15f, 0), Palette.Silver);
-        return model.Add(Slabs(MathF.Min(length, SetBack)), Vector3.Down * 0.02f);
+        return model;
     }
 
     public static Model Slabs(float length)

@@ -38,6 +38,7 @@ public sealed partial class DebrisLoaderScene : LevelScene
         DebrisLoaderModels.Paving(new(2 * HalfWidth + 1, FarEnd - NearEnd))
             .Add(DebrisLoaderModels.Bay(new(6.2f, 4.8f)), LoaderSpot + new Vector3(0, 0, -0.2f) - middle)
             .Add(DebrisLoaderModels.Drain(1.3f), new Vector3(HalfWidth - 2.6f, 0, -7.5f) - middle, 8)
+            .TopFirst()
             .ToNode("Paving", castsShadow: false).At(middle);
         MainCamera(new(8, 13, -29), new(0, 0, -3), fieldOfView: 44);
         AddWalls();

@@ -4,7 +4,7 @@ internal static class WreckingBallModels
 {
     public static Model Ball(float radius) => new Model()
         .Sphere(radius, default, Palette.Steel.Darker(0.15f), detail: 32)
-        .Torus(radius - 0.15f, 0.34f, default, Palette.MachineYellow, detail: 32);
+        .Torus(radius - 0.15f, 0.34f, default, Palette.MachineYellow, detail: 24);
 
     /// <summary>Links and the ball's collar, squeezed into one unit of z for a <see cref="Rope"/> to stretch.</summary>
     public static Model Chain(float length, float ballRadius)
