@@ -118,7 +118,8 @@ internal sealed partial class Backdrop(PlayArea area, int seed)
             .Require<MeshRenderer>()
             .Material = Backmost();
         Near.WithoutBottoms(GroundLevel).ToNode("Near", root);
-        Far.WithoutBottoms(GroundLevel).ToNode("Far", root, castsShadow: false).Require<MeshRenderer>().Material = Backmost();
+        Far.WithoutBottoms(GroundLevel).ToNode("Far", root, castsShadow: false)
+            .Require<MeshRenderer>().Material = Backmost();
         if (Sky.TriangleCount > 0)
         {
             var shrink = MathF.Min(1, FarthestHaze / (1.5f * CloudDistance * area.Scale));
