@@ -7,9 +7,9 @@ internal sealed record Bearers(Node Root, Person Front, Person Back, Node Rack)
     private const string RackName = "Rack";
 
     /// <summary>
-    /// Each holds the pole where the pane nearest him stands in it, his hand on the pole and against the pane's lower
-    /// edge: the back one before him, the front one behind him. These are the share of his distance from the middle at
-    /// which he holds, and the height of his hands over the poles.
+    /// Each holds the poles just beyond the ends of the panes, which stand lengthwise between them: the back one before
+    /// him, the front one behind him. These are the share of his distance from the middle at which he holds, and the
+    /// height of his hands over the poles.
     /// </summary>
     private const float Reach = 0.83f, GripHeight = 0.1f;
 

@@ -2,30 +2,33 @@ namespace Sitework.Levels.GlassCarrying;
 
 internal static class GlassCarryingModels
 {
-    public const float PoleX = 0.37f, PaneStep = 0.85f, WindowStep = 1.85f, WindowHeight = 1.8f;
+    public const float PoleX = 0.37f, PaneStep = 0.22f, WindowStep = 1.85f, WindowHeight = 1.8f;
 
     public static readonly Vector3 PaneSize = new(1.5f, 1.3f, 0.05f);
 
     private static readonly Color Tint = Color.Hex(0x4FC8FF), Edge = Color.Hex(0xD8FAFF);
-    private static readonly Color Glint = Color.White.WithAlpha(0.5f);
 
-    /// <summary>Two poles along z with three padded slots across them.</summary>
+    /// <summary>
+    /// Two poles along z with two padded bearers across them, on which the panes stand on edge, lengthwise, one
+    /// beside the other.
+    /// </summary>
     public static Model Rack(float bearersApart)
     {
         var handle = new Vector3(PoleX, 0, bearersApart / 2 + 0.15f);
         var rack = new Model()
             .Capsule(handle.WithZ(-handle.Z), handle + Vector3.Forward * 0.15f, 0.05f, Palette.Wood)
             .MirrorX();
-        for (var slot = -1; slot <= 1; slot++)
-            rack.Box(new(1.3f, 0.14f, 0.2f), new(0, 0.08f, slot * PaneStep), Palette.SafetyOrange);
+        foreach (var z in (float[])[-0.5f, 0.5f])
+            rack.Box(new(2 * PoleX + 0.1f, 0.14f, 0.2f), new(0, 0.08f, z), Palette.SafetyOrange);
         return rack;
     }
 
     /// <summary>
     /// A clear sheet about its origin, with bright edges and two glints. Its colours carry their own alpha.
     /// </summary>
-    public static Mesh Pane(float opacity)
+    public static Mesh Pane(float opacity, float shine = 0.5f)
     {
+        var glint = Color.White.WithAlpha(shine);
         var (width, height) = (PaneSize.X, PaneSize.Y);
         var pane = new Model().Block(PaneSize, default, Tint.WithAlpha(opacity));
         foreach (var way in (float[])[-1, 1])
@@ -35,9 +38,10 @@ internal static class GlassCarryingModels
         }
 
         return pane
-            .Extrude([new(-0.68f, 0), new(-0.1f, 0.58f), new(-0.34f, 0.58f), new(-0.68f, 0.24f)], 0.06f, default, Glint)
+            .Extrude([new(-0.68f, 0), new(-0.1f, 0.58f), new(-0.34f, 0.58f), new(-0.68f, 0.24f)],
+                0.06f, default, glint)
             .Extrude([new(0.18f, -0.58f), new(0.68f, -0.08f), new(0.68f, 0.04f), new(0.06f, -0.58f)],
-                0.06f, default, Glint)
+                0.06f, default, glint)
             .ToMesh();
     }
 

@@ -14,7 +14,7 @@ public sealed class GlassCarryingScene : LevelScene
     private static readonly Vector3 CarSpot = new(-0.4f, 0, Course.RoadZ);
 
     private readonly Mesh paneMesh = GlassCarryingModels.Pane(opacity: 0.24f);
-    private readonly Mesh windowMesh = GlassCarryingModels.Pane(opacity: 0.5f);
+    private readonly Mesh windowMesh = GlassCarryingModels.Pane(opacity: 0.45f, shine: 0.9f);
     private readonly Material glass =
         new() { RenderQueue = Material.TransparentQueue, Gloss = 0.9f, Emission = Color.Gray.Darker(0.4f) };
     private readonly Material ghost = Material.Transparent(Color.White.WithAlpha(0), unlit: true);
@@ -75,7 +75,8 @@ public sealed class GlassCarryingScene : LevelScene
                     new Subcriber());
         }
 
-        return rack.Child("Pane", new(0, size.Y / 2 + 0.14f, (number - 1) * GlassCarryingModels.PaneStep)).With(
+        var place = new Vector3((number - 1) * GlassCarryingModels.PaneStep, size.Y / 2 + 0.14f, 0);
+        return rack.Child("Pane", place).Turned(yaw: 90).With(
             new MeshRenderer { Mesh = paneMesh, Material = glass },
             new BoxCollider { Size = size, IsTrigger = true },
             new Glass { crackedGlass = cracked, destID = number });

@@ -7,7 +7,7 @@ namespace Sitework.Levels.TileSlideWall;
 public sealed class SightPoint : Component
 {
     /// <summary>The share of the worker's sideways distance from the middle that the point follows, 0 to 1.</summary>
-    public const float Sideways = 0.7f;
+    public const float Sideways = 0.3f;
 
     public required Node Worker { get; init; }
 

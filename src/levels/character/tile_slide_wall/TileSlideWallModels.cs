@@ -3,7 +3,7 @@ namespace Sitework.Levels.TileSlideWall;
 /// <summary>The roof garden's models.</summary>
 internal static class TileSlideWallModels
 {
-    public const float WallWidth = 5.6f, CourseHeight = 0.46f, FootingHeight = 0.16f;
+    public const float WallWidth = 6.4f, CourseHeight = 0.52f, FootingHeight = 0.16f;
 
     /// <summary>On edge, as it is stacked: its x is its thickness, and its face looks along -x.</summary>
     public static Model Tile(int number)
@@ -63,12 +63,19 @@ internal static class TileSlideWallModels
             .Add(Furnishings.PotPlant(), new(right + 0.7f, 0, far));
     }
 
-    /// <summary>The footing and the two piers that the wall is built between.</summary>
+    /// <summary>The pencilled place of a brick still to lay, on the board behind the wall.</summary>
+    public static readonly Color Mark = Palette.Brick.LerpTo(Palette.Cream, 0.8f);
+
+    /// <summary>
+    /// The footing, the two piers that the wall is built between and the board behind it, on which the places of the
+    /// bricks still to lay are marked.
+    /// </summary>
     public static Model Piers(float height) => new Model()
         .Box(new(0.45f, height + 0.3f, 0.6f), new(WallWidth / 2 + 0.225f, height / 2 + 0.15f, 0), Palette.Cream)
         .Sphere(0.22f, new(WallWidth / 2 + 0.225f, height + 0.48f, 0), Palette.Teal)
         .MirrorX()
-        .Box(new(WallWidth, FootingHeight, 0.7f), Vector3.Up * FootingHeight / 2, Palette.Stone);
+        .Box(new(WallWidth, FootingHeight, 0.7f), Vector3.Up * FootingHeight / 2, Palette.Stone)
+        .Block(new(WallWidth, height, 0.06f), new(0, FootingHeight + height / 2, 0.29f), Palette.Stone.Darker(0.15f));
 
     /// <summary>A cell of hedge. It joins its neighbours without a seam, and is too low to hide a tile.</summary>
     private static Model Shrubs(Dice dice)

@@ -11,15 +11,15 @@ public sealed class TileSlideWallScene : LevelScene
     private const float GridScale = 2;
 
     private const int Courses = 5, BricksInLongCourse = 8, PopUps = 8;
-    private const float CameraPitch = 31;
+    private const float CameraPitch = 35, WallPitch = 22;
 
     private static readonly Vector3 WallSpot = new(3, 0, 11.9f);
 
     /// <summary>
-    /// The camera trails the worker, low and close, looking a few cells ahead of him, so that the paths ahead, the
-    /// wall and the city beyond the parapet are in view. The wall view faces the same way, from farther back.
+    /// The camera trails the worker from above and behind, looking a few cells ahead of him, so that the paths ahead,
+    /// the wall and the city beyond the parapet are in view. The wall view faces the wall lower down, across the maze.
     /// </summary>
-    private static readonly Vector3 Trailing = new(0, 8.4f, -9.3f), WallView = new(3, 8.4f, 0);
+    private static readonly Vector3 Trailing = new(0, 10, -9), WallView = new(3, 7.3f, -2.5f);
     private static readonly Curve Wobble = new((0, 0), (0.3f, 1.6f), (0.65f, -0.3f), (1, 0.4f));
 
     protected override void Build()
@@ -29,13 +29,13 @@ public sealed class TileSlideWallScene : LevelScene
         TileSlideWallModels.Garden().ToNode("Garden");
         var (player, wall, tiles) = (AddPlayer(), AddWall(), new Node("Tiles").Scaled(GridScale));
         var sight = new Node("Sight point").With(new SightPoint { Worker = player.Root });
-        MainCamera(Maze.Cells(Maze.Start).Single().WithX(Maze.Middle.X) + Trailing, default, fieldOfView: 42).Node
+        MainCamera(Maze.Cells(Maze.Start).Single().WithX(Maze.Middle.X) + Trailing, default, fieldOfView: 46).Node
             .Turned(pitch: CameraPitch).Add(new ShortcutCameraFollow { Target = sight, Distance = Trailing });
         var manager = new Node("Manager").Add(new GameManager_Stack
         {
             AllBlogsParent = AddGrid(tiles),
             player = player.Root,
-            endCamera = Marker("Wall view", WallView).Turned(pitch: CameraPitch).Hidden()
+            endCamera = Marker("Wall view", WallView).Turned(pitch: WallPitch).Hidden()
                 .Add(new Camera { FieldOfView = 50, DrawOrder = 1 }),
             totalText = AddCounter(wall.orguList.Count),
         });
@@ -62,9 +62,8 @@ public sealed class TileSlideWallScene : LevelScene
     {
         var person = new Person(Outfit.Worker(2), "Player").At(Maze.Cells(Maze.Start).Single(), yaw: 140)
             .While(GameManager_Stack.WalkBool, PersonClips.Run).CanCheer();
-        new Model().Box(new(0.5f, 0.05f, 0.62f), new(0, 0.82f, -0.48f), Palette.Steel)
-            .Box(new(0.44f, 0.42f, 0.05f), new(0, 1.02f, -0.21f), Palette.Steel).ToNode("Hod", person.Root);
-        var stack = person.Root.Child("Stack", new(0, 0.89f, -0.55f)).Scaled(1.4f);
+        Hod().ToNode("Hod", person.Chest);
+        var stack = person.Chest.Child("Stack", new(0, 0.01f, -0.52f)).Scaled(1.4f);
         stack.LocalEuler = GameManager_Stack.StackEuler;
         person.Root.With(
             new Body { IsKinematic = true },
@@ -73,12 +72,29 @@ public sealed class TileSlideWallScene : LevelScene
         return person;
     }
 
+    /// <summary>
+    /// The carrying frame on the worker's back, strapped over his shoulders, with the shelf that the stack stands on.
+    /// </summary>
+    private static Model Hod()
+    {
+        var hod = new Model()
+            .Box(new(0.05f, 0.86f, 0.05f), new(0.2f, 0.34f, -0.21f), Palette.MachineYellow)
+            .Beam(new(0.15f, 0.4f, -0.19f), new(0.15f, 0.49f, 0.02f), 0.07f, Palette.Charcoal)
+            .Beam(new(0.15f, 0.49f, 0.02f), new(0.15f, 0.18f, 0.2f), 0.07f, Palette.Charcoal)
+            .MirrorX();
+        return hod.Box(new(0.46f, 0.05f, 0.05f), new(0, 0.72f, -0.21f), Palette.MachineYellow)
+            .Box(new(0.46f, 0.05f, 0.05f), new(0, 0.1f, -0.21f), Palette.MachineYellow)
+            .Box(new(0.58f, 0.05f, 0.6f), new(0, -0.05f, -0.52f), Palette.Steel)
+            .Box(new(0.58f, 0.1f, 0.04f), new(0, -0.02f, -0.82f), Palette.Steel);
+    }
+
     /// <summary>In running bond: every second course has a brick less, and longer ones at its ends.</summary>
     private static DuvarOrucu AddWall()
     {
         const float Width = TileSlideWallModels.WallWidth, Height = TileSlideWallModels.CourseHeight;
         var wall = TileSlideWallModels.Piers(Courses * Height).ToNode("Wall").At(WallSpot).Add(
-            new DuvarOrucu { transp = Material.Transparent(Color.White.WithAlpha(0.5f)), normal = new Material() });
+            new DuvarOrucu { transp = Material.Transparent(Color.White.WithAlpha(0.12f)), normal = new Material() });
+        var marks = new Model();
         for (var course = 0; course < Courses; course++)
         {
             var (count, x) = (BricksInLongCourse - course % 2, -Width / 2);
@@ -89,16 +105,18 @@ public sealed class TileSlideWallScene : LevelScene
                 var at = new Vector3(x + length / 2, TileSlideWallModels.FootingHeight + (course + 0.5f) * Height, 0);
                 wall.orguList.Add(wall.Node.Child("Brick", at)
                     .With(new MeshRenderer { Mesh = mesh, Material = wall.transp }));
+                marks.Block(new(length - 0.1f, Height - 0.1f, 0.02f), at.WithZ(0.25f), TileSlideWallModels.Mark);
                 x += length;
             }
         }
 
+        marks.ToNode("Brick marks", wall.Node, castsShadow: false);
         return wall;
     }
 
     private Label AddCounter(int bricks)
     {
-        var counter = Skin.Label(Skin.Pill(Hud, 280).At(Anchor.Top, 0, -365).Node, $"0 / {bricks}", 60);
+        var counter = Skin.Label(Skin.Pill(Hud, 280).At(Anchor.BottomRight, -190, 190).Node, $"0 / {bricks}", 60);
         counter.Node.Add(new TweenPreset { Make = text => text.TweenPunchScale(new(0.25f), 0.2f) });
         return counter;
     }
@@ -136,7 +154,7 @@ public sealed class TileSlideWallScene : LevelScene
         }
 
         var masons = Enum.GetValues<Side>().Select(side => new Person(Outfit.Worker(4 + (int)side), "Mason")
-            .At(WallSpot + new Vector3(2.5f, 0, -0.85f).On(side), yaw: 180 + 20 * (int)side)
+            .At(WallSpot + new Vector3(2.9f, 0, -0.85f).On(side), yaw: 180 + 20 * (int)side)
             .Plays(side == Side.Left ? PersonClips.Wave : PersonClips.Idle)
             .CanCheer(PersonClips.Dance)).ToList();
         var confetti = Effects.Confetti().Node.At(WallSpot + Vector3.Up * 2).Hidden();
