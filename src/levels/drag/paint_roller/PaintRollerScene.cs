@@ -69,7 +69,7 @@ public sealed class PaintRollerScene : LevelScene
         });
     }
 
-    /// <summary>The decorator in his whites, his hands on the pole, which the strokes carry him along with.</summary>
+    /// <summary>The decorator in his whites and cap, his hands on the pole, which the strokes carry him along with.</summary>
     private static void AddDecorator(Node painter, Node roller)
     {
         var whites = Outfit.Worker(4) with
@@ -78,6 +78,7 @@ public sealed class PaintRollerScene : LevelScene
             Shirt = Color.White,
             Trousers = Color.White.Darker(0.08f),
             HardHat = null,
+            Cap = Color.White,
         };
         var decorator = new Person(whites, Decorator).Plays(PersonClips.Idle);
         decorator.Root.Under(painter);
