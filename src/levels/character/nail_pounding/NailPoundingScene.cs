@@ -26,9 +26,9 @@ public sealed class NailPoundingScene : LevelScene
     /// At the end the view draws back from a point halfway between him and the middle of the nails, and looks down a
     /// little more, to take in the floor with every nail driven and him on it, wherever he stands.
     /// </summary>
-    private static readonly Vector3 EndOffset = new(0, 8.2f, -11.8f), NailsMiddle = new(0, 0, 1.45f);
+    private static readonly Vector3 EndOffset = new(0, 10, -14.5f), NailsMiddle = new(0, 0, 1.45f);
 
-    private const float EndPitch = 32;
+    private const float EndPitch = 33;
 
     /// <summary>The boards, far row first: 'n' is a nail and 'R' a rock.</summary>
     private static readonly (Color Paint, string[] Rows)[] Boards =

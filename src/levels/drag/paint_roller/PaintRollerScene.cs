@@ -23,7 +23,7 @@ public sealed class PaintRollerScene : LevelScene
     private static readonly Vector3 OwnerSpot = new(-1.6f, 0, -0.4f), BesideHands = new(-0.42f, 0, 0);
 
     /// <summary>Where the roller rests before and after the strokes, held up at his side, off the wall's left end.</summary>
-    private static readonly Vector3 Away = new(-1.3f, 2.1f, -0.8f);
+    private static readonly Vector3 Away = new(-1.3f, 2.5f, -0.8f);
 
     /// <summary>
     /// The camera looks on from the room's right, across the pole, so that the roller is seen pressed to the wall, he
