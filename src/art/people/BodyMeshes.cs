@@ -113,6 +113,7 @@ internal sealed class BodyMeshes
 
         if (outfit.Hair is { } hair) AddHair(head, hair);
         if (outfit.HardHat is { } hat) head.Add(Headgear.HardHat(hat, isDistant), Headgear.Seat, Headgear.Tilt);
+        else if (outfit.Cap is { } cap) head.Add(Headgear.Cap(cap, isDistant), Headgear.Seat, Headgear.Tilt);
         if (outfit.HasGlasses) head.Add(Headgear.Glasses(isDistant));
         if (outfit.HasTestMarks)
             head.Add(new Model().Add(TestMark(), new(Radius - 0.02f, 0.09f, 0), new Vector3(-20, 90, 0)).MirrorX());
@@ -124,7 +125,7 @@ internal sealed class BodyMeshes
         // Under a hard hat only a band of it shows, at the back.
         head.Ellipsoid(new(0.52f, 0.4f, 0.44f), new(0, 0.03f, -0.06f), hair, new(-35, 0, 0),
             detail: Sides(outfit.HardHat is null ? 14 : 12));
-        if (outfit.HardHat is null)
+        if (outfit.HardHat is null && outfit.Cap is null)
         {
             head.Ellipsoid(new(0.47f, 0.26f, 0.46f), new(0, 0.15f, -0.005f), hair, new(-14, 0, 0), detail: Sides(14))
                 .Ellipsoid(

@@ -23,6 +23,19 @@ public static class Headgear
             .Select(i => new Vector3(0, 0.03f + 0.195f * Maths.SinDeg(i * 20), 0.245f * Maths.CosDeg(i * 20)))],
             0.038f, color.Lighter(0.2f), detail: ridgeSides);
 
+    /// <summary>
+    /// A soft peaked cap, worn where a hard hat would sit: a low crown with its seams, a button on top and a peak toward
+    /// +z.
+    /// </summary>
+    internal static Model Cap(Color color, bool distant) => new Model()
+        .Lathe(
+            [new(0, -0.02f), new(0.275f, -0.02f), new(0.278f, 0.03f), new(0.25f, 0.11f), new(0.17f, 0.18f),
+                new(0, 0.2f)],
+            default, color, detail: BodyMeshes.Sides(16, distant))
+        .Ellipsoid(new(0.4f, 0.03f, 0.3f), new(0, 0.0f, 0.24f), color.Darker(0.06f), new(-8, 0, 0),
+            detail: BodyMeshes.Sides(10, distant))
+        .Sphere(0.028f, new(0, 0.2f, 0), color.Darker(0.1f), detail: BodyMeshes.Sides(6, distant));
+
     /// <summary>About the middle of the head.</summary>
     internal static Model Glasses(bool distant) => new Model()
         .Torus(0.062f, 0.009f, new(0.09f, 0.025f, 0.25f), Palette.Navy, new(90, 12, 0),

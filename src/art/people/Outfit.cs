@@ -29,6 +29,9 @@ public sealed record Outfit
 
     public Color? HardHat { get; init; }
 
+    /// <summary>A soft peaked cap, for those who work indoors; worn only without a hard hat.</summary>
+    public Color? Cap { get; init; }
+
     /// <summary>A high-visibility vest, worn with a tool belt.</summary>
     public Color? Vest { get; init; }
 

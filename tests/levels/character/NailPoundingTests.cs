@@ -6,7 +6,8 @@ namespace Sitework.Levels.Tests;
 public sealed class NailPoundingTests
 {
     /// <summary>
-    /// The builder and his hammer are in the picture above the hint, and still there when he cheers, hammer in hand.
+    /// The builder and his hammer are in the picture above the hint, and still there when he cheers, with the hammer
+    /// laid on the boards at his feet, where its head no longer strikes anything.
     /// </summary>
     [Fact]
     public void TheBuilderAndHisHammerStayInThePictureAboveTheHint()
@@ -23,9 +24,14 @@ public sealed class NailPoundingTests
         game.Run(1.5f);
         AssertInPicture(manager, above: InPicture.Banner);
         Assert.Equal("Victory", manager.character.animator.StateName);
-        var hand = manager.character.Node.Find(Skeleton.ArmOn(Side.Right).End)!;
-        var grip = manager.characterHammer.Node.ToWorld(new Vector3(0, 0, 0.08f));
-        Assert.True(grip.DistanceTo(hand.Position) < 0.25f, $"The hammer's grip is at {grip}, his hand at {hand.Position}.");
+        var (hammer, feet) = (manager.characterHammer.Node, manager.character.Node.Position);
+        foreach (var end in (Vector3[])[hammer.ToWorld(new Vector3(0, 0, 0.08f)), hammer.ToWorld(Vector3.Forward)])
+        {
+            Assert.InRange(end.Y, 0, 0.35f);
+            Assert.True(end.XZ.DistanceTo(feet.XZ) < 2, $"The hammer lies at {end}, his feet at {feet}.");
+        }
+
+        Assert.False(hammer.Require<BoxCollider>().Enabled);
     }
 
     /// <summary>

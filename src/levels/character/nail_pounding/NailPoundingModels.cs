@@ -6,10 +6,13 @@ namespace Sitework.Levels.NailPounding;
 internal static class NailPoundingModels
 {
     public const string HammerName = "Hammer", SwooshName = "Swoosh";
-    public const float DeckHeight = 0.3f, NailHeight = 0.65f, NailRadius = 0.42f, HandleLength = 1.15f;
+    public const float DeckHeight = 0.3f, NailHeight = 0.46f, NailRadius = 0.42f, HandleLength = 1.15f;
 
     /// <summary>The look of a nail, which is slimmer than the reach of its collider.</summary>
-    private const float HeadRadius = 0.27f, HeadThickness = 0.1f, ShankRadius = 0.075f;
+    private const float HeadRadius = 0.2f, HeadThickness = 0.055f, ShankRadius = 0.045f;
+
+    /// <summary>The chalk ring drawn round each nail to be driven, and the bruise that a blow leaves in the board.</summary>
+    private const float MarkRadius = 0.4f, DentRadius = 0.3f;
 
     /// <summary>The seconds into the swing at which the hammer starts down, meets a nail and has driven it.</summary>
     public const float Raised = 0.22f, Meets = 0.34f, Driven = 0.44f;
@@ -27,25 +30,24 @@ internal static class NailPoundingModels
     private const float Side = 0.34f, Inward = -17;
 
     public static Clip Swing() => new Clip(PersonClips.Hammer.Length).Including(PersonClips.Hammer)
-        .Move(HammerName, (0, CarriedAt), (Raised, Side, 1.5f, 0.25f), (Meets, Side, 0.78f, 0.32f),
+        .Move(HammerName, (0, CarriedAt), (Raised, Side, 1.5f, 0.25f), (Meets, Side, 0.64f, 0.32f),
             (Driven, Side, 0.55f, 0.32f), (0.52f, Side, 0.6f, 0.32f), (0.8f, CarriedAt))
         .Turn(HammerName, (0, CarriedTurn), (Raised, -120, Inward, 0), (Meets, -3, Inward, 0, Ease.InQuad),
             (Driven, 13, Inward, 0), (0.52f, 8, Inward, 0), (0.8f, CarriedTurn))
         .Show(SwooshName, Meets - 0.06f, Driven);
 
     /// <summary>
-    /// The hammer's turn in his right fist while he cheers, its head out past his knuckles, and so its place, which
-    /// puts the handle's grip in the fist.
+    /// The hammer's pose on the boards where he lays it down to cheer, in the space of the spot it is laid on: on its
+    /// side, its head's face and claw flat to the deck, the handle slanting away toward the camera's left.
     /// </summary>
-    public static readonly Vector3 FistTurn = new(40, 0, 0),
-        FistAt = new Vector3(0, -0.1f, 0.03f) - Quaternion.FromEuler(FistTurn) * new Vector3(0, 0, 0.08f);
+    public static readonly Vector3 LaidAt = new(0, 0.17f, 0), LaidTurn = new(-4, -120, 90);
 
     /// <summary>
-    /// He jumps for joy with the hammer in his fist. The scene hands the hammer to his right hand as this begins, so
-    /// its pose here is in the hand's space.
+    /// He jumps for joy with both arms up, his hammer laid down by his feet. The scene puts the hammer on the spot where
+    /// it lies as this begins, so its pose here is in that spot's space.
     /// </summary>
     public static Clip Victory() => new Clip(PersonClips.Cheer.Length, loops: true).Including(PersonClips.Cheer)
-        .Move(HammerName, (0, FistAt)).Turn(HammerName, (0, FistTurn));
+        .Move(HammerName, (0, LaidAt)).Turn(HammerName, (0, LaidTurn));
 
     /// <summary>
     /// A claw hammer whose handle runs from the hands along +z: its steel head strikes with the face at -y, and its
@@ -79,33 +81,35 @@ internal static class NailPoundingModels
     }
 
     /// <summary>
-    /// A nail standing proud of the planks: a bright shank, a broad flat head with a dab of paint on it, and the hole
-    /// in the wood that it has been started in.
+    /// A nail standing proud of the planks: a slim bright shank under a broad flat steel head, in the ring that has
+    /// been chalked round it in the board's colour, with the hole that it has been started in.
     /// </summary>
     public static Model Nail(Color paint) => new Model()
-        .Disc(ShankRadius * 1.8f, new(0, 0.006f, 0), Bark, detail: 10)
+        .Ring(MarkRadius - 0.05f, MarkRadius, new(0, 0.006f, 0), paint.Lighter(0.35f), detail: 24)
+        .Disc(ShankRadius * 2, new(0, 0.006f, 0), Bark, detail: 10)
         .Cylinder(ShankRadius, NailHeight - HeadThickness + 0.1f, new(0, (NailHeight - HeadThickness - 0.1f) / 2, 0),
-            Silver.Lighter(0.15f), detail: 10)
-        .Cylinder(HeadRadius, HeadThickness, new(0, NailHeight - HeadThickness / 2, 0), Silver.Lighter(0.3f),
-            detail: 18)
-        .Cylinder(HeadRadius * 0.62f, 0.03f, new(0, NailHeight + 0.005f, 0), paint, bevel: 0, detail: 16);
+            Silver.Lighter(0.2f), detail: 10)
+        .Cylinder(HeadRadius, HeadThickness, new(0, NailHeight - HeadThickness / 2, 0), Silver.Lighter(0.35f),
+            bevel: 0.015f, detail: 20)
+        .Disc(HeadRadius * 0.55f, new(0, NailHeight + 0.002f, 0), Silver.Lighter(0.55f), detail: 16);
 
     /// <summary>
-    /// A nail driven home, with the board's face at the given depth: a small dark head flush with the wood, a glint
-    /// on it, in the shallow dent that the hammer's face bruised into the board, with the crescent of its rim.
+    /// A nail driven home, with the board's face at the given depth: a bright fresh head flush with the wood, a glint
+    /// on it, in the round dent that the hammer's face bruised into the board, with its dark rim.
     /// </summary>
     public static Model DrivenNail(float depth) => new Model()
-        .Disc(0.23f, new(0, depth + 0.004f, 0), Boards.Darker(0.12f), detail: 14)
-        .Patch(Crescent, new(0, depth + 0.006f, 0), Boards.Darker(0.3f))
-        .Cylinder(0.095f, 0.03f, new(0, depth + 0.012f, 0), Steel.LerpTo(Silver, 0.35f), bevel: 0.008f, detail: 10)
-        .Disc(0.03f, new(-0.03f, depth + 0.028f, 0.03f), Silver.Lighter(0.3f), detail: 6);
+        .Ring(DentRadius, DentRadius + 0.05f, new(0, depth + 0.005f, 0), Boards.Darker(0.4f), detail: 24)
+        .Disc(DentRadius, new(0, depth + 0.004f, 0), Boards.Darker(0.18f), detail: 24)
+        .Patch(Crescent, new(0, depth + 0.006f, 0), Boards.Darker(0.32f))
+        .Cylinder(HeadRadius, 0.03f, new(0, depth + 0.012f, 0), Silver.Lighter(0.3f), bevel: 0.008f, detail: 18)
+        .Disc(HeadRadius * 0.45f, new(-0.04f, depth + 0.028f, 0.04f), Color.White, detail: 10);
 
     /// <summary>The boards' own colour, before each is weathered.</summary>
     private static readonly Color Boards = Wood.LerpTo(Timber, 0.35f);
 
     /// <summary>The sharper rim of a dent, on its near side, in x and z: an arc of its edge and one a little inside.</summary>
     private static readonly Vector2[] Crescent =
-        [.. Arc(0.23f, default, 200, 340), .. Arc(0.19f, new(0, 0.025f), 340, 200)];
+        [.. Arc(DentRadius, default, 200, 340), .. Arc(DentRadius - 0.05f, new(0, 0.03f), 340, 200)];
 
     private static IEnumerable<Vector2> Arc(float radius, Vector2 middle, float from, float to) =>
         Enumerable.Range(0, 7).Select(i => from + (to - from) * i / 6)

@@ -12,15 +12,15 @@ public sealed class NailPoundingScene : LevelScene
     private const float BuilderScale = 1.3f, Reach = 1.6f, RockSize = 1.45f, WallHeight = 2.9f, DoorX = 1.7f;
 
     /// <summary>
-    /// The camera looks on from straight behind him, so that a drag up the screen runs him up the screen, far enough
-    /// back to take in the whole floor, the house's frame and the street beyond it.
+    /// The camera looks on from straight behind him and a little above, so that a drag up the screen runs him up the
+    /// screen, close enough that he and the nails ahead of him fill the picture, over the house's frame to the street.
     /// </summary>
-    private const float CameraPitch = 27;
+    private const float CameraPitch = 21;
     private const int BuilderLayer = 8;
 
     private static readonly Vector2 DeckSize = new(7, 12);
     private static readonly Vector3 Start = new(0, 0, -4.2f);
-    private static readonly Vector3 FollowOffset = new(0, 7.4f, -12.8f);
+    private static readonly Vector3 FollowOffset = new(0, 5.6f, -9.8f);
 
     /// <summary>
     /// At the end the view draws back from a point halfway between him and the middle of the nails, and looks down a
@@ -212,7 +212,8 @@ public sealed class NailPoundingScene : LevelScene
 
     /// <summary>
     /// The foreman looks on from the back door of the frame, and a carpenter works at a bench on its open side. At the
-    /// end the builder turns to the camera, which draws back over the finished floor, and the foreman joins in.
+    /// end the builder lays his hammer down and turns to the camera, which draws back over the finished floor, and the
+    /// foreman joins in. The hammer's trigger is put out with it, so that it lies on the boards without striking them.
     /// </summary>
     private static void DressEnd(NailPoundGM manager, ShortcutCameraFollow follow)
     {
@@ -228,7 +229,11 @@ public sealed class NailPoundingScene : LevelScene
         Cue(() => builder.animator.StateName == "Victory", () =>
         {
             foreach (var hold in builder.Node.AllInChildren<HandHold>()) hold.Weight = 0;
-            manager.characterHammer.Node.Under(builder.Node.Find(Skeleton.ArmOn(Side.Right).End)!);
+            var hammer = manager.characterHammer;
+            var laid = builder.Node.Position + new Vector3(0.8f, 0, -0.5f);
+            laid.X = Maths.Clamp(laid.X, 0.8f - DeckSize.X / 2, DeckSize.X / 2 - 0.8f);
+            hammer.Node.Under(Marker("Hammer laid down", laid).Scaled(BuilderScale));
+            hammer.Node.Require<BoxCollider>().Enabled = false;
             builder.Node.TweenRotate(new Vector3(0, 180, 0), 0.4f);
             foreman.Animator.Trigger(NailPoundCharacter.VictoryTrigger);
             (follow.Target, follow.Distance) = (Marker("End view", (builder.Node.Position + NailsMiddle) / 2), EndOffset);

@@ -66,7 +66,7 @@ public static class PaintRollerModels
             .Add(PaintingProps.Tin(Job.Colors[0]), new(-0.85f, 0, -0.55f))
             .Add(PaintingProps.Tin(Job.Colors[2]), new(0.95f, 0, -0.45f), 25)
             .Add(PaintingProps.Tin(Walls), new(-1.35f, 0, -1.1f), 70)
-            .Add(ladder, new(-1.9f, 0, -1.05f), -20);
+            .Add(ladder, new(-2.45f, 0, -0.95f), -20);
 
         Model Covered()
         {

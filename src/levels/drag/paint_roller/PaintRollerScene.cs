@@ -20,23 +20,23 @@ public sealed class PaintRollerScene : LevelScene
     private const float WorkingYaw = 88;
 
     private static readonly PaintJob Job = PaintRollerModels.Job;
-    private static readonly Vector3 OwnerSpot = new(1.7f, 0, -1.45f), BesideHands = new(-0.42f, 0, 0);
+    private static readonly Vector3 OwnerSpot = new(-1.6f, 0, -0.4f), BesideHands = new(-0.42f, 0, 0);
 
     /// <summary>Where the roller rests before and after the strokes, held up at his side, off the wall's left end.</summary>
-    private static readonly Vector3 Away = new(-1.15f, 2.1f, -0.35f);
+    private static readonly Vector3 Away = new(-1.3f, 2.5f, -0.8f);
 
     /// <summary>
-    /// The camera looks on from behind his right, across the pole, so that he stands before the stripes already rolled
-    /// and never hides the bare wall. It stands back to take in the room at the start and the end, and comes in for
-    /// the strokes.
+    /// The camera looks on from the room's right, across the pole, so that the roller is seen pressed to the wall, he
+    /// stands before the stripes already rolled and never hides the bare wall, and he and the owner stay whole in the
+    /// picture. It stands back to take in the room at the start and the end, and comes in a little for the strokes.
     /// </summary>
-    private static readonly Vector3 FarView = new(0.2f, 1.9f, -10.5f), LookedAt = new(0.15f, 1.7f, 0);
+    private static readonly Vector3 FarView = new(2.4f, 2.1f, -10.2f), LookedAt = new(-0.35f, 1.55f, 0);
 
     /// <summary>The share of the way from the far view to the wall at which the strokes are seen.</summary>
-    private const float CloseIn = 0.34f;
+    private const float CloseIn = 0.16f;
 
     /// <summary>The view's angles, in degrees: wide when it stands back, narrower for the strokes.</summary>
-    private const float WideAngle = 50, StrokeAngle = 40;
+    private const float WideAngle = 50, StrokeAngle = 46;
 
     protected override void Build()
     {
@@ -56,11 +56,11 @@ public sealed class PaintRollerScene : LevelScene
         {
             sensivityY = Sensitivity,
             tutorialObject = HintHand.Create(Hud, Gesture.Swipe(-Vector2.UnitY, 640), "Roll down!")
-                .At(Anchor.Bottom, 120, 1120).Node.Hidden(),
+                .At(Anchor.Bottom, 230, 1120).Node.Hidden(),
         });
         AddStates(painter.Add(new Animator()), roller, [manager.BirAc, manager.IkiAc, manager.UcAc]);
 
-        var owner = new Person(Outfit.Employee(2), "Owner").At(OwnerSpot, -140)
+        var owner = new Person(Outfit.Employee(2), "Owner").At(OwnerSpot, 135)
             .Plays(PersonClips.Idle).CanCheer();
         Cue(() => roller.Strokes >= Job.Count, () =>
         {
@@ -69,7 +69,7 @@ public sealed class PaintRollerScene : LevelScene
         });
     }
 
-    /// <summary>The decorator in his whites, his hands on the pole, which the strokes carry him along with.</summary>
+    /// <summary>The decorator in his whites and cap, his hands on the pole, which the strokes carry him along with.</summary>
     private static void AddDecorator(Node painter, Node roller)
     {
         var whites = Outfit.Worker(4) with
@@ -78,6 +78,7 @@ public sealed class PaintRollerScene : LevelScene
             Shirt = Color.White,
             Trousers = Color.White.Darker(0.08f),
             HardHat = null,
+            Cap = Color.White,
         };
         var decorator = new Person(whites, Decorator).Plays(PersonClips.Idle);
         decorator.Root.Under(painter);
