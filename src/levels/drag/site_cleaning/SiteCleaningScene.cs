@@ -10,7 +10,7 @@ public sealed class SiteCleaningScene : LevelScene
     public const float Scale = 0.3f;
 
     private const int WorkerLayer = 8, LimbLayer = 9, IntakeLayer = 10, LitterLayer = 11, ItemCount = 96;
-    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 30, CameraYaw = 10;
+    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 26, CameraYaw = 10;
 
     private static readonly float[] Crossings = [-13.5f, -4.5f, 4.5f, 13.5f], Spills = [-16, -8, 1, 9.5f, 16.5f];
     /// <summary>
