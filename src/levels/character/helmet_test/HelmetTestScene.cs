@@ -8,7 +8,7 @@ namespace Sitework.Levels.HelmetTest;
 /// </summary>
 public sealed class HelmetTestScene : LevelScene
 {
-    private const float BrickHeight = 4.7f;
+    private const float BrickHeight = 3.7f;
 
     private static readonly Vector3 PedestalSpot = new(0.75f, 0, -1.5f), BrickSize = new(0.72f, 0.3f, 0.36f);
 
@@ -32,8 +32,8 @@ public sealed class HelmetTestScene : LevelScene
         var question = HelmetTestScreens.Question(Hud);
         var manager = OnTouchPanel(new Robustnessmanager
         {
-            CameraEndPosition = Marker("Shooting view", new(1, 4.3f, -7.6f)).Facing(new(0, 2.75f, 0)),
-            Finger = HintHand.Create(Hud, Gesture.Tap, "Drop the brick!").PinnedTo(brick, new(60, -40)).Hidden().Node,
+            CameraEndPosition = Marker("Shooting view", new(0, 3.3f, -6.6f)).Facing(new(0.1f, 2.15f, 0)),
+            Finger = DropHint(brick),
             RightARM = dummy.RightArm.Upper,
             LeftARM = dummy.LeftArm.Upper,
             RightARM_TargetRotation = Quaternion.FromEuler(-20, 0, 105),
@@ -43,7 +43,7 @@ public sealed class HelmetTestScene : LevelScene
             questionPanel = question.Panel,
             Sturdy = question.Sturdy,
             Flimsy = question.Flimsy,
-            RecorderCamera = new Node("Replay camera").At(-2.3f, 2.9f, -5.4f).Facing(new(0.1f, 0.75f, 0)).Hidden()
+            RecorderCamera = new Node("Replay camera").At(-2.4f, 2.9f, -6).Facing(new(0.4f, 1.3f, 0.3f)).Hidden()
                 .With(new Camera { FieldOfView = 46, DrawOrder = 1 }),
             RecorderUI = HelmetTestScreens.ReplayOverlay(Hud),
             TriggerObje = Zone("Recording trigger", new(0, BrickHeight - 0.75f, 0), new(1, 0.4f, 1))
@@ -62,6 +62,17 @@ public sealed class HelmetTestScene : LevelScene
             pedestal.TweenMoveY(-0.02f - HelmetTestModels.TableHeight, 0.8f).Delayed(0.5f).Eased(Ease.InOutQuad);
         });
         DressImpact(manager, dummy, worn, brick);
+    }
+
+    /// <summary>
+    /// The tap on the brick, with its caption under the hand, between the brick and the dummy, so that it keeps clear
+    /// of the gallows over the brick.
+    /// </summary>
+    private Node DropHint(Node brick)
+    {
+        var hint = HintHand.Create(Hud, Gesture.Tap, "Drop the brick!").PinnedTo(brick, new(60, -20));
+        hint.CaptionRise = -320;
+        return hint.Hidden().Node;
     }
 
     /// <summary>Its clips leave the upper arms to the manager.</summary>
@@ -151,7 +162,7 @@ public sealed class HelmetTestScene : LevelScene
             .On("fear", PersonClips.Fear).CanCheer().On("sad", PersonClips.Sad);
         Person[] crew =
         [
-            Onlooker(0, new(-2.3f, 0, 1.9f), yaw: 150), Onlooker(2, new(2.3f, 0, 3.4f), yaw: 215),
+            Onlooker(0, new(-1.9f, 0, 3), yaw: 160), Onlooker(2, new(1.9f, 0, 3.4f), yaw: 215),
         ];
         var (chips, sparks) = (Effects.Chips(Palette.Brick, count: 24).OnDemand(), Effects.Sparks().OnDemand());
         var pieces = helmet.Children.Skip(1).Concat(brick.Children).ToList();

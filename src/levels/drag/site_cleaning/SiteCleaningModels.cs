@@ -8,33 +8,35 @@ internal static class SiteCleaningModels
     public const int LitterKinds = 7;
 
     /// <summary>
-    /// Its handle is over the origin and its nozzle 2 ahead, on a long neck past its low body, so that from behind and
-    /// above the nozzle shows beyond the body; its bag hangs off the hook at <see cref="BagHook"/>, at its right side,
-    /// so that it never stands between the camera and the way ahead.
+    /// A street vacuum: a drum on two big wheels, pushed by its handle over the origin, with a wide intake 2 ahead
+    /// that it carries on two arms and that feeds the drum through a thick hose, a brush spinning at each of its ends.
+    /// Its bag hangs off the hook at <see cref="BagHook"/>, at its right side, so that it never stands between the
+    /// camera and the way ahead.
     /// </summary>
     public static Model Vacuum() => new Model()
-        .Cylinder(0.2f, 0.12f, new(0.42f, 0.2f, 0.5f), Charcoal, new(0, 0, 90))
-        .Cylinder(0.1f, 0.14f, new(0.42f, 0.2f, 0.5f), Silver, new(0, 0, 90))
-        .Rod(new(0.16f, 0.95f, 0), new(0.22f, 0.4f, 0.35f), 0.03f, Steel)
+        .Cylinder(0.25f, 0.1f, new(0.42f, 0.25f, 0.72f), Charcoal, new(0, 0, 90))
+        .Cylinder(0.12f, 0.12f, new(0.42f, 0.25f, 0.72f), Silver, new(0, 0, 90))
+        .Rod(new(0.16f, 0.95f, 0), new(0.24f, 0.62f, 0.5f), 0.03f, Steel)
+        .Rod(new(0.3f, 0.3f, 1.05f), new(0.55f, 0.2f, NozzleZ - 0.12f), 0.035f, Steel)
         .Cylinder(0.24f, 0.07f, new(0.77f, 0.05f, NozzleZ + 0.02f), SafetyOrange)
         .MirrorX()
         .Capsule(new(-0.2f, 0.95f, 0), new(0.2f, 0.95f, 0), 0.04f, Charcoal)
-        .Box(new(0.74f, 0.34f, 0.95f), new(0, 0.32f, 0.72f), MachineYellow, radius: 0.12f, detail: 2)
-        .Cylinder(0.27f, 0.5f, new(0, 0.74f, 0.72f), MachineYellow)
-        .Torus(0.26f, 0.04f, new(0, 0.99f, 0.72f), Steel)
-        .Tube([new(0.2f, 0.22f, NozzleZ - 0.1f), new(0.36f, 0.6f, 1.3f), new(0.23f, 0.84f, 0.92f)], 0.06f, Charcoal)
-        .Disc(0.2f, new(0, 1, 0.72f), Charcoal)
-        .Tube([new(0.1f, 0.86f, 0.72f), new(0.45f, 1.2f, 0.72f), BagHook + new Vector3(0, 0.03f, 0)], 0.06f, Charcoal)
+        .Cylinder(0.36f, 0.8f, new(0, 0.62f, 0.8f), MachineYellow, detail: 20)
+        .Cylinder(0.375f, 0.08f, new(0, 0.38f, 0.8f), Charcoal, detail: 20)
+        .Cylinder(0.38f, 0.06f, new(0, 1.04f, 0.8f), Steel, detail: 20)
+        .Cylinder(0.18f, 0.08f, new(0, 1.1f, 0.8f), Charcoal)
+        .Tile(new(0.3f, 0.2f), new(0, 0.7f, 0.8f + 0.362f), SafetyOrange, new(90, 0, 0))
+        .Tube([new(0, 0.26f, NozzleZ - 0.12f), new(0.05f, 0.62f, 1.62f), new(0, 0.98f, 1.12f)], 0.09f, Charcoal)
+        .Tube([new(0.1f, 1.1f, 0.8f), new(0.45f, 1.32f, 0.72f), BagHook + new Vector3(0, 0.03f, 0)], 0.06f, Charcoal)
         .Torus(0.08f, 0.03f, BagHook, Steel)
-        .Rod(new(0, 0.34f, 1.1f), new(0, 0.18f, NozzleZ - 0.02f), 0.12f, Steel)
-        .Box(new(1.5f, 0.18f, 0.36f), new(0, 0.16f, NozzleZ), MachineYellow, radius: 0.07f)
-        .Block(new(1.35f, 0.1f, 0.06f), new(0, 0.13f, NozzleZ + 0.17f), Charcoal);
+        .Box(new(1.5f, 0.2f, 0.4f), new(0, 0.16f, NozzleZ), MachineYellow, radius: 0.07f)
+        .Block(new(1.35f, 0.1f, 0.06f), new(0, 0.13f, NozzleZ + 0.19f), Charcoal);
 
     /// <summary>How far ahead of the handle the middle of the nozzle lies.</summary>
     public const float NozzleZ = 2;
 
     /// <summary>Where on the machine its bag hangs.</summary>
-    public static readonly Vector3 BagHook = new(0.72f, 1.2f, 0.55f);
+    public static readonly Vector3 BagHook = new(0.72f, 1.15f, 0.5f);
 
     /// <summary>
     /// A slack white bag hanging by its neck from its origin, which its blend shape blows up and lets sag.
@@ -72,6 +74,14 @@ internal static class SiteCleaningModels
         .Ellipsoid(new(0.7f, 0.7f, 0.65f), new(0, 0.3f, 0), Charcoal, detail: 8)
         .Cone(0.04f, 0.16f, new(0, 0.62f, 0), Charcoal, topRadius: 0.12f, detail: 6)
         .Ellipsoid(new(0.6f, 0.5f, 0.6f), new(0.1f, 0.22f, 0.55f), Pine.Darker(0.3f), detail: 8);
+
+    /// <summary>A gully grate set in the road by the kerb, its bars across the flow, in a steel frame.</summary>
+    public static Model Drain()
+    {
+        var drain = new Model().Block(new(0.5f, 0.02f, 0.8f), new(0, 0.01f, 0), Steel);
+        for (var i = 0; i < 5; i++) drain.Block(new(0.4f, 0.03f, 0.07f), new(0, 0.015f, -0.3f + i * 0.15f), Charcoal);
+        return drain;
+    }
 
     /// <summary>A chequered line across the street, under bunting.</summary>
     public static Model Finish(float width)

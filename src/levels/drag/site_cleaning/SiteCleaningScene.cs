@@ -10,7 +10,7 @@ public sealed class SiteCleaningScene : LevelScene
     public const float Scale = 0.3f;
 
     private const int WorkerLayer = 8, LimbLayer = 9, IntakeLayer = 10, LitterLayer = 11, ItemCount = 96;
-    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 36.5f, CameraYaw = 11;
+    private const float Width = 7, StartZ = -22, FinishZ = 20, WalkingSpeed = 3, CameraPitch = 26, CameraYaw = 10;
 
     private static readonly float[] Crossings = [-13.5f, -4.5f, 4.5f, 13.5f], Spills = [-16, -8, 1, 9.5f, 16.5f];
     /// <summary>
@@ -19,19 +19,19 @@ public sealed class SiteCleaningScene : LevelScene
     /// hard hat at the machine's nozzle, ahead of him, and keeps him high enough that the hint below him leaves him
     /// clear.
     /// </summary>
-    private static readonly Vector3 FollowOffset = new(-1, 5.8f, -5.6f);
+    private static readonly Vector3 FollowOffset = new(-0.8f, 4.4f, -5.6f);
 
     /// <summary>
     /// As he nears the finish the camera drops back, so that the machine that comes round as he turns there stays
     /// well clear of it.
     /// </summary>
-    private static readonly Vector3 FinishingOffset = new(-0.6f, 5.6f, -7);
+    private static readonly Vector3 FinishingOffset = new(-0.7f, 4.1f, -6.6f);
 
     /// <summary>From him, once he has turned back at the finish: the last view, high over the clean street.</summary>
-    private static readonly Vector3 EndOffset = new(0.8f, 7.5f, -14);
+    private static readonly Vector3 EndOffset = new(0.8f, 5.2f, -10);
 
     /// <summary>How far to his right the machine runs, so that he does not hide it.</summary>
-    private const float MachineSide = 0.6f, FieldOfView = 52, EndYaw = -3, EndPitch = 27;
+    private const float MachineSide = 0.6f, FieldOfView = 58, EndYaw = -3, EndPitch = 23;
 
     /// <summary>Metres along the street of the smears of grime that the machine wipes off the trail.</summary>
     private const float SmearStep = 2.4f;
@@ -65,7 +65,8 @@ public sealed class SiteCleaningScene : LevelScene
             myPlayer = worker,
             myMachine = machine,
             Level2Enviroment = AddDirtyStreet(),
-            Tutorial = SteeringHint(hints, "Drag to walk, dodge people").Node.Hidden(),
+            Tutorial = SteeringHint(hints, "Drag to walk, dodge people").At(Anchor.Bottom, 0, 215).Node.Scaled(0.7f)
+                .Hidden(),
         });
         Cue(() => touch.Enabled, () => touch.Tutorial.Active = true);
         Cue(() => !worker.life, () => hints.Active = false);
@@ -93,6 +94,14 @@ public sealed class SiteCleaningScene : LevelScene
             Wall(new Vector3((Width + Thickness) / 2 - 0.3f, 0, 0).On(side), new(Thickness, Thickness, 70));
         Wall(new(0, 0, StartZ - 1 - Thickness / 2), new(2 * Width, Thickness, Thickness));
         Finish(Width).ToNode("Finish line", street).At(0, 0, FinishZ);
+        var drains = new Model();
+        for (var z = StartZ + 2; z < FinishZ; z += 6.5f)
+        {
+            foreach (var side in Enum.GetValues<Side>())
+                drains.Add(Drain(), new Vector3(Width / 2 - 0.55f, 0, z + (side == Side.Left ? 3.2f : 0)).On(side));
+        }
+
+        drains.ToNode("Drains", street, castsShadow: false);
         Zone(CleanCharr.FinishName, new(0, 1, FinishZ + 5), new(2 * Width, 4, 6)).Under(street);
 
         void Wall(Vector3 at, Vector3 size) =>
@@ -128,7 +137,7 @@ public sealed class SiteCleaningScene : LevelScene
             .Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
         var bag = vacuum.Child("Bag", BagHook).Scaled(1.15f)
             .Add(new MeshRenderer { Mesh = Bag(), Material = new() });
-        var bar = Skin.Bar(Hud, 520, 56).At(Anchor.Top, 0, -400);
+        var bar = Skin.Bar(Hud, 460, 48).At(Anchor.Top, 0, -330);
         var finish = Vector3.Forward * (FinishZ + 1);
         return vacuum.Add(new CleanMachine
         {
@@ -158,7 +167,7 @@ public sealed class SiteCleaningScene : LevelScene
         {
             var at = Trail(Maths.Lerp(StartZ + 3.6f, FinishZ - 1, (float)i / ItemCount));
             litter.Child(CleanEsya.ObjectName, at + Vector3.Right * dice.Spread(0.85f)).Turned(dice.Spread(180))
-                .Scaled(1.15f).OnLayer(LitterLayer).With(
+                .Scaled(1.8f).OnLayer(LitterLayer).With(
                     new MeshRenderer { Mesh = meshes[i % LitterKinds] }, new BoxCollider { Size = new(0.25f) },
                     new Body { IsKinematic = true }, new CleanEsya { Target = intake });
         }
