@@ -58,7 +58,7 @@ internal static class StressTestModels
     /// </summary>
     private static Model Torn(float size, int seed)
     {
-        var (dice, width, face) = (new Dice(seed), size - 2 * Inset - 0.1f, size / 2 - Inset + 0.035f);
+        var (dice, width, face) = (new Dice(seed), size - 2 * Inset - 0.1f, size / 2 - Inset + 0.06f);
         var (low, high) = (dice.Range(0.35f, 0.7f), dice.Range(0.9f, 1.45f));
         Span<Vector2> outline =
         [
@@ -66,13 +66,12 @@ internal static class StressTestModels
             new(width * 0.05f, high - 0.25f), new(-width * 0.12f, high), new(-width * 0.3f, high - dice.Range(0.2f, 0.4f)),
             new(-width / 2, high - dice.Range(0.05f, 0.3f)),
         ];
-        if (dice.Chance(0.5f))
-        {
-            foreach (ref var point in outline) point.X = -point.X;
-        }
+        // Stood up, the outline's y runs downward.
+        var flip = dice.Chance(0.5f) ? -1 : 1;
+        foreach (ref var point in outline) point = new(point.X * flip, -point.Y);
         var lip = dice.Range(0.5f, 1.2f);
         return new Model()
-            .Extrude(outline, 0.07f, new(0, Slab, face), StumpColors[seed & 3])
+            .Patch(outline, new(0, Slab, face), StumpColors[seed & 3], new(90, 0, 0))
             .Block(new(lip, Slab * 0.7f, 0.22f), new(dice.Spread(size / 2 - lip / 2 - 0.1f), Slab * 0.4f, size / 2 + 0.06f),
                 Concrete.Darker(0.18f), new(dice.Spread(8), dice.Spread(10), dice.Spread(6)));
     }
