@@ -6,7 +6,7 @@ namespace Sitework.Levels.PlasteringCutscene;
 /// </summary>
 public sealed class Choreography
 {
-    public static readonly Vector3 TubSpot = new(-1.18f, 0, -1.05f);
+    public static readonly Vector3 TubSpot = new(-1.05f, 0, -1.1f);
 
     /// <summary>The time from which he stands beside the finished wall.</summary>
     public static readonly float Proud = Band.All[^1].Spread + 1.2f;
