@@ -9,11 +9,14 @@ public sealed class Debris : Component
     private const float LeastSpeed = 4, MostTumble = 2.2f;
     private const int Puffs = 4, Grit = 3;
 
-    private bool isLoose, hasLanded;
+    private bool isLoose;
 
     public required ParticleSystem Dust { get; init; }
 
     public required ParticleSystem Chips { get; init; }
+
+    /// <summary>Whether it has come down on something and thrown up its dust, which it does only once.</summary>
+    public bool HasLanded { get; private set; }
 
     /// <summary>Which way it tumbles: each room its own, the same in every game.</summary>
     public required int Seed { get; init; }
@@ -30,9 +33,9 @@ public sealed class Debris : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (hasLanded || !isLoose || collision.RelativeVelocity.Length() < LeastSpeed) return;
+        if (HasLanded || !isLoose || collision.RelativeVelocity.Length() < LeastSpeed) return;
 
-        hasLanded = true;
+        HasLanded = true;
         Dust.Node.Position = collision.Point;
         Dust.Emit(Puffs);
         Chips.Node.Position = collision.Point;
