@@ -311,7 +311,7 @@ internal static class StressTestModels
             spare.Box(new(1.4f), new(i % 3 * 1.5f, 0.7f + i / 3 * 1.4f, i % 2 * 0.3f),
                 i % 2 == 0 ? SafetyOrange : MachineYellow, radius: 0.08f);
         }
-        rig.Add(Props.Pallet(), new(-4, 0, 12.5f), yaw: 5, scale: 2.2f).Add(spare, new(-5.5f, 0.35f, 12), yaw: 5);
+        rig.Add(Props.Pallet(), new(-1, 0, 12.5f), yaw: 5, scale: 2.2f).Add(spare, new(-2.5f, 0.35f, 12), yaw: 5);
         rig.Add(Props.CableDrum(), new(13, 0, 12), yaw: 30, scale: 1.8f);
         return rig;
     }
