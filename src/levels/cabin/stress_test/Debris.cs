@@ -2,11 +2,11 @@ namespace Sitework.Levels.StressTest;
 
 /// <summary>
 /// What a room of the tower throws up when it comes down: a burst of dust and grit where it first lands hard, from
-/// effects that the whole tower shares, and a tumble as it comes loose, so that the heap shows broken insides.
+/// effects that the whole tower shares.
 /// </summary>
 public sealed class Debris : Component
 {
-    private const float LeastSpeed = 4, MostTumble = 2.2f;
+    private const float LeastSpeed = 4;
     private const int Puffs = 4, Grit = 3;
 
     private bool isLoose;
@@ -18,18 +18,7 @@ public sealed class Debris : Component
     /// <summary>Whether it has come down on something and thrown up its dust, which it does only once.</summary>
     public bool HasLanded { get; private set; }
 
-    /// <summary>Which way it tumbles: each room its own, the same in every game.</summary>
-    public required int Seed { get; init; }
-
-    protected override void OnPhysicsStep()
-    {
-        var body = Node.Require<Body>();
-        if (isLoose || body.IsKinematic) return;
-
-        isLoose = true;
-        var dice = new Dice(Seed);
-        body.AngularVelocity = new Vector3(dice.Spread(MostTumble), dice.Spread(MostTumble / 2), dice.Spread(MostTumble));
-    }
+    protected override void OnPhysicsStep() => isLoose |= !Node.Require<Body>().IsKinematic;
 
     protected override void OnCollisionEnter(Collision collision)
     {

@@ -83,7 +83,7 @@ public sealed class StressTestScene : LevelScene
                 .At(new Vector3(x, floor, z) * RoomSize + Vector3.Up * TableHeight).OnLayer(StandingLayer)
                 .With(new Body { IsKinematic = true }, new MeshCollider { Mesh = box, IsConvex = true })
                 .With(new MeshDeformer { open = true }, new Rubble { MostSpeed = 5 })
-                .Add(new Debris { Dust = dust, Chips = chips, Seed = i });
+                .Add(new Debris { Dust = dust, Chips = chips });
         }
 
         // A piece slips through its neighbours as it comes loose, and meets the other fallen ones a moment later.
