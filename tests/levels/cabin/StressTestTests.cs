@@ -66,6 +66,23 @@ public sealed class StressTestTests : IDisposable
     }
 
     [Fact]
+    public void EachRoomThrowsUpDustWhereItLandsAndNoneWhileItStands()
+    {
+        var rooms = Scenes.FindComponents<Debris>();
+        game.Run(1);
+        var standing = (rooms.Count(room => room.HasLanded), rooms[0].Dust.Count, rooms[0].Chips.Count);
+
+        game.Type(Key.R);
+        game.Run(1.5f);
+        var (dust, grit) = (rooms[0].Dust.Count, rooms[0].Chips.Count);
+        game.Run(5);
+
+        Assert.Equal((0, 0, 0), standing);
+        Assert.True(dust > 0 && grit > 0);
+        Assert.All(rooms, room => Assert.True(room.HasLanded));
+    }
+
+    [Fact]
     public void APieceBelowZeroKeepsItsShapeWhileTheTopBends()
     {
         var pieces = Scenes.FindComponents<MeshDeformer>();

@@ -30,7 +30,11 @@ internal static class StressTestModels
             if (isOut && (isSeen || floor == 0))
                 room.Add(Side(size, floor, isTop, hasBalcony: yaw == 180 && x == 0 && floor % 2 == 1), yaw: yaw);
             else if (isOut) room.Add(Plain(size, floor, isTop), yaw: yaw);
-            else if (!isBarred) room.Add(Bar((x + z + floor) % 3 * 0.06f), yaw: yaw);
+            else
+            {
+                room.Add(Torn(size, seed: (x + 2) * 7 + (z + 2) * 3 + floor * 11 + (int)yaw), yaw: yaw);
+                if (!isBarred) room.Add(Bar((x + z + floor) % 3 * 0.06f), yaw: yaw);
+            }
             isBarred |= !isOut;
         }
         if (!isTop) return room;
@@ -46,6 +50,35 @@ internal static class StressTestModels
         Model Bar(float lean) => new Model().Beam(
             new(-0.4f, Slab / 2, half - 0.1f), new(-0.4f + lean, Slab / 2 + 0.05f, half + 0.26f), 0.06f, Rust);
     }
+
+    /// <summary>
+    /// Where a side that faces +z from the room's middle was torn from the next room: the stump of a block wall with a
+    /// ragged top before the painted room, and a broken lip of the slab that stands out under it. Standing, the lip
+    /// lies in the next room's slab and the stump in the gap between the two rooms.
+    /// </summary>
+    private static Model Torn(float size, int seed)
+    {
+        var (dice, width, face) = (new Dice(seed), size - 2 * Inset - 0.1f, size / 2 - Inset + 0.06f);
+        var (low, high) = (dice.Range(0.35f, 0.7f), dice.Range(0.9f, 1.45f));
+        Span<Vector2> outline =
+        [
+            new(-width / 2, 0), new(width / 2, 0), new(width / 2, low), new(width * 0.22f, low + dice.Range(0.1f, 0.3f)),
+            new(width * 0.05f, high - 0.25f), new(-width * 0.12f, high), new(-width * 0.3f, high - dice.Range(0.2f, 0.4f)),
+            new(-width / 2, high - dice.Range(0.05f, 0.3f)),
+        ];
+        // Stood up, the outline's y runs downward.
+        var flip = dice.Chance(0.5f) ? -1 : 1;
+        foreach (ref var point in outline) point = new(point.X * flip, -point.Y);
+        var lip = dice.Range(0.5f, 1.2f);
+        return new Model()
+            .Patch(outline, new(0, Slab, face), StumpColors[seed & 3], new(90, 0, 0))
+            .Block(new(lip, Slab * 0.7f, 0.22f), new(dice.Spread(size / 2 - lip / 2 - 0.1f), Slab * 0.4f, size / 2 + 0.06f),
+                Concrete.Darker(0.18f), new(dice.Spread(8), dice.Spread(10), dice.Spread(6)));
+    }
+
+    /// <summary>The block walls between the rooms, which the heap shows broken.</summary>
+    private static readonly Color[] StumpColors =
+        [Brick.Darker(0.08f), Concrete.Darker(0.22f), Brick.LerpTo(Sand, 0.35f), Stone.Darker(0.12f)];
 
     /// <summary>The depth of a floor slab, the width of a column, and how far the painted room lies inside.</summary>
     private const float Slab = 0.26f, Column = 0.2f, Inset = 0.22f;
@@ -109,6 +142,38 @@ internal static class StressTestModels
             .Panel(new(size, size - Slab), new(0, Slab + (size - Slab) / 2, half - 0.02f), Storey(floor))
             .Add(Facades.FlatWindow(new(0.95f, 0.95f), Cream, Glass), new(0, 1.2f, half - 0.02f));
         return isTop ? side.Panel(new(size, 0.42f), new(0, size + 0.21f, half), Trim(floor)) : side;
+    }
+
+    /// <summary>The height and thickness of the <see cref="Pen"/>'s wall.</summary>
+    public const float PenWall = 1.7f, PenThickness = 1;
+
+    /// <summary>
+    /// A low wall of concrete blocks round an inside of the given size about the origin, with a striped coping.
+    /// </summary>
+    public static Model Pen(Vector2 inside)
+    {
+        const float BlockLength = 2.9f;
+        var pen = new Model();
+        var outer = inside + new Vector2(PenThickness);
+        foreach (var (length, along, turned) in (ReadOnlySpan<(float, float, bool)>)
+            [(outer.X + PenThickness, outer.Y / 2, false), (outer.Y - PenThickness, outer.X / 2, true)])
+        {
+            var count = (int)MathF.Round(length / BlockLength);
+            var block = length / count;
+            for (var i = 0; i < count; i++)
+            {
+                var x = (i + 0.5f) * block - length / 2;
+                foreach (var side in (float[])[-1, 1])
+                {
+                    var shade = Concrete.Darker((i + (side > 0 ? 1 : 0)) % 3 * 0.05f);
+                    var at = turned ? new Vector3(side * along, 0, x) : new Vector3(x, 0, side * along);
+                    var size = turned ? new Vector3(PenThickness, PenWall, block - 0.06f)
+                        : new Vector3(block - 0.06f, PenWall, PenThickness);
+                    pen.Block(size, at + Vector3.Up * PenWall / 2, shade);
+                }
+            }
+        }
+        return pen;
     }
 
     /// <summary>The shaking table, on its springs.</summary>
@@ -223,7 +288,7 @@ internal static class StressTestModels
             .Rod(new(0, 0.1f, 0), new(0, 0, -1.2f), 0.06f, Steel)
             .Box(new(1.3f, 1, 0.9f), new(0, 6.9f, 0), Charcoal, radius: 0.15f)
             .Panel(new(1.05f, 0.75f), new(0, 6.9f, -0.47f), Color.Hex(0xFFF6D8), 180);
-        rig.Add(Lamp(), new(-7.5f, 0, 4), yaw: 55).Add(Lamp(), new(6.8f, 0, 8.5f), yaw: -40);
+        rig.Add(Lamp(), new(-11, 0, 4), yaw: 70).Add(Lamp(), new(11.5f, 0, 6), yaw: -60);
 
         var camera = new Model()
             .Rod(new(0, 4.4f, 0), new(0.9f, 0, 0.5f), 0.06f, Charcoal)
@@ -232,13 +297,13 @@ internal static class StressTestModels
             .Box(new(0.9f, 0.8f, 1.5f), new(0, 4.9f, 0), Charcoal, radius: 0.12f)
             .Cylinder(0.32f, 0.6f, new(0, 4.9f, -0.95f), Steel, new(90, 0, 0), detail: 12)
             .Sphere(0.12f, new(0.3f, 5.35f, 0.5f), Red);
-        rig.Add(camera, new(-7.6f, 0, -1.5f), yaw: 35);
+        rig.Add(camera, new(-11, 0, -3), yaw: 50);
 
         var desk = new Model().Add(Props.Workbench(), default, 0, 1.6f)
             .Box(new(1.8f, 1.2f, 0.15f), new(0, 2.1f, 0.3f), Charcoal, radius: 0.05f)
             .Panel(new(1.6f, 1), new(0, 2.1f, 0.21f), Color.Hex(0x7FD3F2), 180)
             .Block(new(0.2f, 0.5f, 0.2f), new(0, 1.6f, 0.35f), Charcoal);
-        rig.Add(desk, new(-10, 0, 8), yaw: 70);
+        rig.Add(desk, new(-13, 0, 9), yaw: 80);
 
         var spare = new Model();
         for (var i = 0; i < 5; i++)
@@ -246,8 +311,8 @@ internal static class StressTestModels
             spare.Box(new(1.4f), new(i % 3 * 1.5f, 0.7f + i / 3 * 1.4f, i % 2 * 0.3f),
                 i % 2 == 0 ? SafetyOrange : MachineYellow, radius: 0.08f);
         }
-        rig.Add(Props.Pallet(), new(-6.5f, 0, 7.5f), yaw: 15, scale: 2.2f).Add(spare, new(-8, 0.35f, 7), yaw: 15);
-        rig.Add(Props.CableDrum(), new(-9.5f, 0, 11), yaw: 30, scale: 1.8f);
+        rig.Add(Props.Pallet(), new(-1, 0, 12.5f), yaw: 5, scale: 2.2f).Add(spare, new(-2.5f, 0.35f, 12), yaw: 5);
+        rig.Add(Props.CableDrum(), new(13, 0, 12), yaw: 30, scale: 1.8f);
         return rig;
     }
 }

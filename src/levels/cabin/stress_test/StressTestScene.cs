@@ -12,6 +12,9 @@ public sealed class StressTestScene : LevelScene
 
     private static readonly Vector2 PadSize = new(30, 36);
 
+    /// <summary>The inside of the low wall round the table, which keeps the heap together and the testers clear.</summary>
+    private static readonly Vector2 PenSize = new(17.5f, 17.5f);
+
     private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(7.6f, 8.4f, -7.5f);
     private static readonly Vector3 CameraSpot = new(-4, 19, -56), LookedAt = new(1.8f, 11.5f, 0);
 
@@ -27,6 +30,7 @@ public sealed class StressTestScene : LevelScene
         // The whole tower comes down in the end: rubble, for the physics.
         Physics.FavorSpeed();
         SolidGround();
+        StressTestModels.Pen(PenSize).ToNode("Pen").With([.. Walls()]);
         StressTestModels.Table(TableSize).ToNode("Table")
             .Add(new BoxCollider { Center = Vector3.Up * TableHeight / 2, Size = TableSize });
 
@@ -45,9 +49,32 @@ public sealed class StressTestScene : LevelScene
         Cue(() => master.maxfally < -9, () => camera.Node.TweenPose(heapView, 1.6f).Eased(Ease.InOutSine));
     }
 
+    private static IEnumerable<Component> Walls()
+    {
+        var (height, thickness) = (StressTestModels.PenWall, StressTestModels.PenThickness);
+        foreach (var side in (float[])[-1, 1])
+        {
+            yield return new BoxCollider
+            {
+                Center = new(side * (PenSize.X + thickness) / 2, height / 2, 0),
+                Size = new(thickness, height, PenSize.Y + 2 * thickness),
+            };
+            yield return new BoxCollider
+            {
+                Center = new(0, height / 2, side * (PenSize.Y + thickness) / 2),
+                Size = new(PenSize.X, height, thickness),
+            };
+        }
+    }
+
     private static Node AddTower()
     {
         var tower = new Node("Tower");
+        var (dust, chips) = (Effects.Dust(Palette.Concrete.LerpTo(Palette.Sand, 0.3f)).OnDemand(),
+            Effects.Chips(Palette.Concrete.Darker(0.1f)).OnDemand());
+        dust.Node.Scaled(1.8f * Metre);
+        (dust.MaxParticles, chips.MaxParticles) = (120, 150);
+        chips.Node.Scaled(2.4f * Metre);
         var box = new Model().Block(new(RoomSize), Vector3.Up * RoomSize / 2, Color.White).ToMesh();
         for (var i = 0; i < Floors * 9; i++)
         {
@@ -55,7 +82,8 @@ public sealed class StressTestScene : LevelScene
             StressTestModels.Room(RoomSize, x, z, floor, isTop: floor == Floors - 1).ToNode("Room", tower)
                 .At(new Vector3(x, floor, z) * RoomSize + Vector3.Up * TableHeight).OnLayer(StandingLayer)
                 .With(new Body { IsKinematic = true }, new MeshCollider { Mesh = box, IsConvex = true })
-                .With(new MeshDeformer { open = true }, new Rubble { MostSpeed = 5 });
+                .With(new MeshDeformer { open = true }, new Rubble { MostSpeed = 5 })
+                .Add(new Debris { Dust = dust, Chips = chips });
         }
 
         // A piece slips through its neighbours as it comes loose, and meets the other fallen ones a moment later.
@@ -141,7 +169,7 @@ public sealed class StressTestScene : LevelScene
         foreach (var side in (int[])[-1, 1])
         {
             var tester = new Person(Outfit.Worker(side + 2) with { Vest = null, HasGlasses = true })
-                .At(side < 0 ? new(-7, 0, -6) : new(5.6f, 0, -3.6f), 170 + side * 30)
+                .At(side < 0 ? new(-10, 0, 11) : new(-5.5f, 0, 13.5f), side < 0 ? 150 : 175)
                 .Plays(PersonClips.Idle, from: (side + 1) * 0.2f).On("fear", PersonClips.Fear).CanCheer();
             tester.Root.Scaled(Metre).Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.6f, Height = 2.4f });
             Cue(() => master.damage > 0, () => tester.Animator.Trigger("fear"));

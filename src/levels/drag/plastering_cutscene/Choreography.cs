@@ -6,7 +6,7 @@ namespace Sitework.Levels.PlasteringCutscene;
 /// </summary>
 public sealed class Choreography
 {
-    public static readonly Vector3 TubSpot = new(-1.3f, 0, -1);
+    public static readonly Vector3 TubSpot = new(-1.05f, 0, -1.1f);
 
     /// <summary>The time from which he stands beside the finished wall.</summary>
     public static readonly float Proud = Band.All[^1].Spread + 1.2f;
@@ -81,7 +81,7 @@ public sealed class Choreography
         }
 
         var height = Maths.Lerp(1.1f, band.Height, 0.35f);
-        Look(band.Pressed, new(-0.3f, height, 0), distance: 4.3f);
+        Look(band.Pressed, new(-0.3f, height, 0), distance: 4.5f);
         Look(band.Spread, new(0.32f, height, 0), distance: 4.6f);
 
         var lifted = band.Spread + 0.28f;

@@ -95,6 +95,6 @@ public sealed class PlasterCoat
         var glint = MathF.Max(0, MathF.Sin((point.X - point.Y * 0.55f) * 7.5f) - 0.45f);
         var sheen = (0.1f + 0.7f * glint) * (1 - Maths.Clamp01(age / SettingSeconds) * 0.6f);
         mesh.Colors[vertex] = Wet.LerpTo(Dry, 0.4f * Maths.Clamp01(age / SettingSeconds))
-            .Lighter(sheen + 0.07f * mark).LerpTo(Dry, dryness);
+            .Lighter(sheen + 0.07f * mark).LerpTo(Dry.Lighter(0.3f * sheen), dryness);
     }
 }

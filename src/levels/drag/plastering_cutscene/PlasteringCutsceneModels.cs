@@ -29,9 +29,32 @@ public static class PlasteringCutsceneModels
             if (panel is 0 or 3) continue;
 
             var middle = new Vector3(panel * Bay, Band.Bottom + PanelHeight / 2, Depth / 2);
-            wall.Block(new(Bay, PanelHeight, Depth + 0.05f), middle, PlasterCoat.Dry);
+            wall.Block(new(Bay, PanelHeight, Depth + 0.05f), middle, OldRender);
+            Weather(wall, middle - new Vector3(0, 0, (Depth + 0.05f) / 2), panel);
         }
         return wall;
+    }
+
+    /// <summary>The render of the wall's other panels: years old, dull and grey beside the fresh plaster.</summary>
+    private static readonly Color OldRender = Color.Hex(0xC9C0AE);
+
+    /// <summary>
+    /// What the years leave on an old panel whose face is at the given place: damp rising from the foot, streaks run
+    /// down from the coping and a patch where it was mended.
+    /// </summary>
+    private static void Weather(Model wall, Vector3 face, int panel)
+    {
+        var dice = new Dice(panel + 7);
+        var (width, low, high) = (Bay - 0.06f, Band.Bottom, Band.Top);
+        var front = face.Z - 0.004f;
+        wall.Panel(new(width, 0.22f + dice.Range(0, 0.1f)), new(face.X, low + 0.13f, front), OldRender.Darker(0.14f), 180);
+        for (var i = 0; i < 3; i++)
+        {
+            var (x, length) = (face.X + dice.Spread(width / 2 - 0.12f), dice.Range(0.3f, 0.7f));
+            wall.Panel(new(dice.Range(0.05f, 0.11f), length), new(x, high - length / 2, front), OldRender.Darker(0.06f), 180);
+        }
+        var patch = new Vector2(dice.Range(0.25f, 0.4f), dice.Range(0.2f, 0.3f));
+        wall.Panel(patch, new(face.X + dice.Spread(0.35f), dice.Range(0.8f, 1.3f), front), OldRender.Lighter(0.08f), 180);
     }
 
     /// <summary>An upright steel float about the middle of its blade, which works toward +z.</summary>
@@ -81,9 +104,9 @@ public static class PlasteringCutsceneModels
 
         return clutter
             .Add(Props.CementBags(3), new(-2.3f, 0, -0.55f), 80, 0.7f)
-            .Add(Props.Toolbox(), new(-0.1f, 0, -2.05f), 165, 0.55f)
+            .Add(Props.Toolbox(), new(-3.3f, 0, -1.3f), 120, 0.55f)
             .Add(Props.LooseBrick(), new(-1.35f, 0, -1.85f), 25, BrickScale)
             .Add(Props.LooseBrick(), new(-1.05f, 0, -2.05f), -30, BrickScale)
-            .Add(Props.Bucket(Palette.Red, Palette.Water), new(1.9f, 0, -0.5f), 180, 0.8f);
+            .Add(Props.Bucket(Palette.Red, Palette.Water), new(-2.8f, 0, -0.55f), 180, 0.8f);
     }
 }
