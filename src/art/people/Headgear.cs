@@ -24,8 +24,8 @@ public static class Headgear
             0.038f, color.Lighter(0.2f), detail: ridgeSides);
 
     /// <summary>
-    /// A soft peaked cap, worn where a hard hat would sit: a low crown with its seams, a button on top and a peak toward
-    /// +z.
+    /// A soft peaked cap, worn where a hard hat would sit: a low crown with its seams, a button on top and a peak
+    /// toward +z.
     /// </summary>
     internal static Model Cap(Color color, bool distant) => new Model()
         .Lathe(

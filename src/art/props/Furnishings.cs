@@ -34,8 +34,10 @@ public static class Furnishings
         var rug = new Model()
             .Block(new(size.X, Thick, flat), new(0, Thick / 2, -rolled / 2), border)
             .Block(new(size.X - 2 * Edge, Thick, flat - 2 * Edge), new(0, Thick / 2 + 0.002f, -rolled / 2), field)
-            .Block(new(size.X - 2.8f * Edge, Thick, flat - 2.8f * Edge), new(0, Thick / 2 + 0.004f, -rolled / 2), border)
-            .Block(new(size.X - 3.2f * Edge, Thick, flat - 3.2f * Edge), new(0, Thick / 2 + 0.006f, -rolled / 2), field);
+            .Block(new(size.X - 2.8f * Edge, Thick, flat - 2.8f * Edge), new(0, Thick / 2 + 0.004f, -rolled / 2),
+                border)
+            .Block(new(size.X - 3.2f * Edge, Thick, flat - 3.2f * Edge), new(0, Thick / 2 + 0.006f, -rolled / 2),
+                field);
         for (var x = -size.X / 2 + 0.05f; x < size.X / 2; x += 0.1f)
             rug.Block(new(0.025f, 0.006f, 0.08f), new(x, 0.003f, -size.Y / 2 - 0.04f), Cream);
         if (rolled > 0)
@@ -43,7 +45,9 @@ public static class Furnishings
         return rug;
     }
 
-    /// <summary>A lamp hung from a ceiling out of sight: a shade about its origin, with its cord running up 6.</summary>
+    /// <summary>
+    /// A lamp hung from a ceiling out of sight: a shade about its origin, with its cord running up 6.
+    /// </summary>
     public static Model PendantLamp(Color shade) => new Model()
         .Rod(new(0, 0.2f, 0), new(0, 6, 0), 0.012f, Charcoal)
         .Cylinder(0.05f, 0.12f, new(0, 0.2f, 0), Silver, detail: 10)

@@ -62,8 +62,9 @@ internal static class StressTestModels
         var (low, high) = (dice.Range(0.35f, 0.7f), dice.Range(0.9f, 1.45f));
         Span<Vector2> outline =
         [
-            new(-width / 2, 0), new(width / 2, 0), new(width / 2, low), new(width * 0.22f, low + dice.Range(0.1f, 0.3f)),
-            new(width * 0.05f, high - 0.25f), new(-width * 0.12f, high), new(-width * 0.3f, high - dice.Range(0.2f, 0.4f)),
+            new(-width / 2, 0), new(width / 2, 0), new(width / 2, low),
+            new(width * 0.22f, low + dice.Range(0.1f, 0.3f)), new(width * 0.05f, high - 0.25f),
+            new(-width * 0.12f, high), new(-width * 0.3f, high - dice.Range(0.2f, 0.4f)),
             new(-width / 2, high - dice.Range(0.05f, 0.3f)),
         ];
         // Stood up, the outline's y runs downward.
@@ -72,8 +73,9 @@ internal static class StressTestModels
         var lip = dice.Range(0.5f, 1.2f);
         return new Model()
             .Patch(outline, new(0, Slab, face), StumpColors[seed & 3], new(90, 0, 0))
-            .Block(new(lip, Slab * 0.7f, 0.22f), new(dice.Spread(size / 2 - lip / 2 - 0.1f), Slab * 0.4f, size / 2 + 0.06f),
-                Concrete.Darker(0.18f), new(dice.Spread(8), dice.Spread(10), dice.Spread(6)));
+            .Block(new(lip, Slab * 0.7f, 0.22f),
+                new(dice.Spread(size / 2 - lip / 2 - 0.1f), Slab * 0.4f, size / 2 + 0.06f), Concrete.Darker(0.18f),
+                new(dice.Spread(8), dice.Spread(10), dice.Spread(6)));
     }
 
     /// <summary>The block walls between the rooms, which the heap shows broken.</summary>
@@ -113,7 +115,8 @@ internal static class StressTestModels
         var (pier, below, above) = ((inner - opening.X) / 2, middle - opening.Y / 2, middle + opening.Y / 2);
         var (shade, frame) = (wall.Darker(0.2f), floor == 0 ? Steel : Cream);
         var side = new Model()
-            .Block(new(Column, height, Column), new(half - Column / 2, Slab + height / 2, half - Column / 2 + 0.04f), trim)
+            .Block(new(Column, height, Column), new(half - Column / 2, Slab + height / 2, half - Column / 2 + 0.04f),
+                trim)
             .Panel(new(pier, height), new((opening.X + pier) / 2, Slab + height / 2, face), wall)
             .Panel(new(Reveal, opening.Y), new(opening.X / 2, middle, face - Reveal / 2), shade, -90)
             .MirrorX()
@@ -124,10 +127,12 @@ internal static class StressTestModels
             .Add(Facades.Pane(opening, Glass), new(0, middle, face - Reveal))
             .Panel(new(0.07f, opening.Y), new(0, middle, face - Reveal + 0.01f), frame)
             .Panel(new(opening.X, 0.07f), new(0, middle + opening.Y * 0.12f, face - Reveal + 0.01f), frame)
-            .Block(new(opening.X + 0.2f, 0.08f, Reveal + 0.14f), new(0, below - 0.04f, face - Reveal / 2 + 0.07f), frame);
+            .Block(new(opening.X + 0.2f, 0.08f, Reveal + 0.14f), new(0, below - 0.04f, face - Reveal / 2 + 0.07f),
+                frame);
         if (isTop) side.Block(new(size, 0.42f, 0.2f), new(0, size + 0.21f, half - 0.06f), trim);
 
-        if (floor == 0) return side.Block(new(size - 0.1f, 0.16f, 0.36f), new(0, size - 0.1f, half + 0.18f), SafetyOrange);
+        if (floor == 0) return side.Block(new(size - 0.1f, 0.16f, 0.36f), new(0, size - 0.1f, half + 0.18f),
+            SafetyOrange);
         if (!hasBalcony) return side;
 
         return side.Block(new(1.5f, 0.12f, 0.5f), new(0, Slab + 0.05f, half + 0.27f), Concrete)

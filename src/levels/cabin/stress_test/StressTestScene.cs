@@ -12,7 +12,9 @@ public sealed class StressTestScene : LevelScene
 
     private static readonly Vector2 PadSize = new(30, 36);
 
-    /// <summary>The inside of the low wall round the table, which keeps the heap together and the testers clear.</summary>
+    /// <summary>
+    /// The inside of the low wall round the table, which keeps the heap together and the testers clear.
+    /// </summary>
     private static readonly Vector2 PenSize = new(17.5f, 17.5f);
 
     private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(7.6f, 8.4f, -7.5f);

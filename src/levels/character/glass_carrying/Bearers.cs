@@ -92,7 +92,8 @@ internal sealed record Bearers(Node Root, Person Front, Person Back, Node Rack)
             var bearer = new Person(outfit, place).At(new(0, 0, z)).Plays(PersonClips.CarryIdle, from: number * 0.4f);
             bearer.Root.Under(root);
             foreach (var side in Enum.GetValues<Side>())
-                rack.Child(GripName(bearer, side), new Vector3(GlassCarryingModels.PoleX, GripHeight, z * Reach).On(side));
+                rack.Child(GripName(bearer, side),
+                    new Vector3(GlassCarryingModels.PoleX, GripHeight, z * Reach).On(side));
             return bearer;
         }
     }

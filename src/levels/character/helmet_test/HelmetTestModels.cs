@@ -43,7 +43,9 @@ internal static class HelmetTestModels
         return rig;
     }
 
-    /// <summary>The square of the yard taped off for the test, about its middle, with a cone at each front corner.</summary>
+    /// <summary>
+    /// The square of the yard taped off for the test, about its middle, with a cone at each front corner.
+    /// </summary>
     public static Model TestZone(Vector2 size)
     {
         const float Band = 0.2f, Lift = 0.004f;

@@ -11,7 +11,9 @@ internal static class NailPoundingModels
     /// <summary>The look of a nail, which is slimmer than the reach of its collider.</summary>
     private const float HeadRadius = 0.2f, HeadThickness = 0.055f, ShankRadius = 0.045f;
 
-    /// <summary>The chalk ring drawn round each nail to be driven, and the bruise that a blow leaves in the board.</summary>
+    /// <summary>
+    /// The chalk ring drawn round each nail to be driven, and the bruise that a blow leaves in the board.
+    /// </summary>
     private const float MarkRadius = 0.4f, DentRadius = 0.3f;
 
     /// <summary>The seconds into the swing at which the hammer starts down, meets a nail and has driven it.</summary>
@@ -43,8 +45,8 @@ internal static class NailPoundingModels
     public static readonly Vector3 LaidAt = new(0, 0.17f, 0), LaidTurn = new(-4, -120, 90);
 
     /// <summary>
-    /// He jumps for joy with both arms up, his hammer laid down by his feet. The scene puts the hammer on the spot where
-    /// it lies as this begins, so its pose here is in that spot's space.
+    /// He jumps for joy with both arms up, his hammer laid down by his feet. The scene puts the hammer on the spot
+    /// where it lies as this begins, so its pose here is in that spot's space.
     /// </summary>
     public static Clip Victory() => new Clip(PersonClips.Cheer.Length, loops: true).Including(PersonClips.Cheer)
         .Move(HammerName, (0, LaidAt)).Turn(HammerName, (0, LaidTurn));
@@ -107,7 +109,9 @@ internal static class NailPoundingModels
     /// <summary>The boards' own colour, before each is weathered.</summary>
     private static readonly Color Boards = Wood.LerpTo(Timber, 0.35f);
 
-    /// <summary>The sharper rim of a dent, on its near side, in x and z: an arc of its edge and one a little inside.</summary>
+    /// <summary>
+    /// The sharper rim of a dent, on its near side, in x and z: an arc of its edge and one a little inside.
+    /// </summary>
     private static readonly Vector2[] Crescent =
         [.. Arc(DentRadius, default, 200, 340), .. Arc(DentRadius - 0.05f, new(0, 0.03f), 340, 200)];
 

@@ -236,7 +236,8 @@ public sealed class NailPoundingScene : LevelScene
             hammer.Node.Require<BoxCollider>().Enabled = false;
             builder.Node.TweenRotate(new Vector3(0, 180, 0), 0.4f);
             foreman.Animator.Trigger(NailPoundCharacter.VictoryTrigger);
-            (follow.Target, follow.Distance) = (Marker("End view", (builder.Node.Position + NailsMiddle) / 2), EndOffset);
+            (follow.Target, follow.Distance) = (Marker("End view", (builder.Node.Position + NailsMiddle) / 2),
+                EndOffset);
             follow.Node.TweenRotate(new Vector3(EndPitch, 0, 0), 1.2f).Eased(Ease.InOutSine);
         });
     }

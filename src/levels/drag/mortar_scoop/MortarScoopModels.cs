@@ -3,7 +3,9 @@ namespace Sitework.Levels.MortarScoop;
 /// <summary>The tub and the deck. The top of the mortar is at a height of 0.</summary>
 public static class MortarScoopModels
 {
-    /// <summary>The foot of the tub's model, and the top of the deck, where the wall and the tub's stand begin.</summary>
+    /// <summary>
+    /// The foot of the tub's model, and the top of the deck, where the wall and the tub's stand begin.
+    /// </summary>
     public const float TubFoot = -0.85f, DeckTop = -1.6f;
 
     /// <summary>The share of its model's size at which the tub stands beside the wall.</summary>
@@ -49,7 +51,8 @@ public static class MortarScoopModels
         var wall = Buildings.BrickWall(size.X + 0.03f, size.Y, thickness: 0.27f);
         var end = Buildings.BrickWall(BrickCourses.Pitch / Scale, 2 * BrickCourses.Course / Scale, thickness: 0.27f);
         foreach (var place in (ReadOnlySpan<int>)[-1, BrickCourses.Places])
-            deck.Add(end, new(BrickCourses.Middle + BrickCourses.X(place), BrickCourses.Base, BrickCourses.Line), scale: Scale);
+            deck.Add(end, new(BrickCourses.Middle + BrickCourses.X(place), BrickCourses.Base, BrickCourses.Line),
+                scale: Scale);
         // The tub stands on a pile of bricks, at the height of the wall's top.
         var pile = (TubFoot * TubSize - DeckTop) / (Props.PalletHeight + 3 * Props.BrickSize.Y);
         return deck
@@ -63,6 +66,7 @@ public static class MortarScoopModels
             .Add(Props.LooseBrick(), new(0.9f, DeckTop, -3.1f), 20, Scale)
             .Add(Props.LooseBrick(), new(1.2f, DeckTop, -3.3f), -35, Scale)
             .Ellipsoid(new(0.22f, 0.03f, 0.16f), new(BrickCourses.Middle + 0.9f, DeckTop, -2.7f), MasonModels.WetMortar)
-            .Ellipsoid(new(0.12f, 0.025f, 0.1f), new(BrickCourses.Middle - 0.3f, DeckTop, -2.75f), MasonModels.WetMortar);
+            .Ellipsoid(new(0.12f, 0.025f, 0.1f), new(BrickCourses.Middle - 0.3f, DeckTop, -2.75f),
+                MasonModels.WetMortar);
     }
 }

@@ -3,8 +3,8 @@ using Sitework.Engine.UI;
 namespace Sitework.Levels.MortarScoop;
 
 /// <summary>
-/// A wall being built on a scaffold above the roofs, through the bricklayer's own eyes, with his tub of mortar on a pile
-/// of bricks beside it.
+/// A wall being built on a scaffold above the roofs, through the bricklayer's own eyes, with his tub of mortar on a
+/// pile of bricks beside it.
 /// </summary>
 public sealed class MortarScoopScene : LevelScene
 {
@@ -14,7 +14,8 @@ public sealed class MortarScoopScene : LevelScene
     /// <summary>A scoop and a throw each take a swipe of about 300 screen units.</summary>
     private const float ScoopGain = 6, ThrowSwipe = -26;
 
-    private static readonly Vector3 Shoulder = new(2.3f, 0.6f, -4.6f), MateSpot = new(-1.75f, MortarScoopModels.DeckTop, -0.9f);
+    private static readonly Vector3 Shoulder = new(2.3f, 0.6f, -4.6f),
+        MateSpot = new(-1.75f, MortarScoopModels.DeckTop, -0.9f);
     private static readonly Vector3 LoadSpot = new(0, 0.01f, -0.02f), LoadSize = new(0.37f, 0.42f, 0.47f);
 
     protected override void Build()
@@ -39,7 +40,8 @@ public sealed class MortarScoopScene : LevelScene
 
     private static Animator AddTub(Material mortar)
     {
-        var (tub, carved) = (MortarScoopModels.Tub().ToShinyNode("Tub").Scaled(MortarScoopModels.TubSize), Slump.Untouched());
+        var (tub, carved) = (MortarScoopModels.Tub().ToShinyNode("Tub").Scaled(MortarScoopModels.TubSize),
+            Slump.Untouched());
         tub.Child("Mortar").OnLayer(MudLayer)
             .With(new MeshRenderer { Mesh = carved, Enabled = false }, new DeformableMesh(), Slab());
         tub.Child("Surface").Add(new Slump { Carved = carved, Material = mortar });

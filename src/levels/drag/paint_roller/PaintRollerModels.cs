@@ -38,7 +38,8 @@ public static class PaintRollerModels
     }
 
     /// <summary>
-    /// The decorator's things about the job, a stepladder opened out by the window, and a dust sheet thrown over the sofa.
+    /// The decorator's things about the job, a stepladder opened out by the window, and a dust sheet thrown over the
+    /// sofa.
     /// </summary>
     public static Model Clutter()
     {
@@ -47,7 +48,8 @@ public static class PaintRollerModels
         var ladder = new Model()
             .Add(Props.Ladder(Step, Silver), new(0, 0, 0.46f), new Vector3(-Splay, 0, 0))
             .Add(Props.Ladder(Step, Silver), new(0, 0, -0.46f), new Vector3(Splay, 0, 0))
-            .Box(new(0.7f, 0.06f, 0.3f), new(0, Step * MathF.Cos(Splay * Maths.DegToRad) - 0.02f, 0), Silver.Lighter(0.2f))
+            .Box(new(0.7f, 0.06f, 0.3f), new(0, Step * MathF.Cos(Splay * Maths.DegToRad) - 0.02f, 0),
+                Silver.Lighter(0.2f))
             .Add(PaintingProps.Tin(Job.Colors[2]), new(0.1f, Step * MathF.Cos(Splay * Maths.DegToRad) + 0.01f, 0));
         var chair = new Model()
             .Box(new(1.05f, 0.85f, 0.95f), new(0, 0.42f, 0), sheet, radius: 0.16f, detail: 2)

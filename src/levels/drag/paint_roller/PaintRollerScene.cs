@@ -3,7 +3,8 @@ using Sitework.Engine.UI;
 namespace Sitework.Levels.PaintRoller;
 
 /// <summary>
-/// A living room being done up: a decorator rolls its last bare stretch of wall in three stripes, as the owner looks on.
+/// A living room being done up: a decorator rolls its last bare stretch of wall in three stripes, as the owner looks
+/// on.
 /// </summary>
 public sealed class PaintRollerScene : LevelScene
 {
@@ -22,7 +23,9 @@ public sealed class PaintRollerScene : LevelScene
     private static readonly PaintJob Job = PaintRollerModels.Job;
     private static readonly Vector3 OwnerSpot = new(-1.6f, 0, -0.4f), BesideHands = new(-0.42f, 0, 0);
 
-    /// <summary>Where the roller rests before and after the strokes, held up at his side, off the wall's left end.</summary>
+    /// <summary>
+    /// Where the roller rests before and after the strokes, held up at his side, off the wall's left end.
+    /// </summary>
     private static readonly Vector3 Away = new(-1.3f, 2.5f, -0.8f);
 
     /// <summary>
@@ -69,7 +72,9 @@ public sealed class PaintRollerScene : LevelScene
         });
     }
 
-    /// <summary>The decorator in his whites and cap, his hands on the pole, which the strokes carry him along with.</summary>
+    /// <summary>
+    /// The decorator in his whites and cap, his hands on the pole, which the strokes carry him along with.
+    /// </summary>
     private static void AddDecorator(Node painter, Node roller)
     {
         var whites = Outfit.Worker(4) with

@@ -131,8 +131,8 @@ public sealed class SiteCleaningScene : LevelScene
 
     private CleanMachine AddMachine(Node worker, Node camera, Node panel)
     {
-        var vacuum = Vacuum().ToNode("Vacuum", worker).At(MachineSide, 0, 0.5f).OnLayer(IntakeLayer)
-            .With(new BoxCollider { Center = new(0, 0.3f, NozzleZ - 0.05f), Size = new(1.9f, 0.8f, 1.4f), IsTrigger = true });
+        var vacuum = Vacuum().ToNode("Vacuum", worker).At(MachineSide, 0, 0.5f).OnLayer(IntakeLayer).With(
+            new BoxCollider { Center = new(0, 0.3f, NozzleZ - 0.05f), Size = new(1.9f, 0.8f, 1.4f), IsTrigger = true });
         vacuum.Child("Bumper", new(0, 0.5f, 0.75f)).OnLayer(WorkerLayer)
             .Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
         var bag = vacuum.Child("Bag", BagHook).Scaled(1.15f)
