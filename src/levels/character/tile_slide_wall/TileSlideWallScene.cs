@@ -11,15 +11,15 @@ public sealed class TileSlideWallScene : LevelScene
     private const float GridScale = 2;
 
     private const int Courses = 5, BricksInLongCourse = 8, PopUps = 8;
-    private const float CameraPitch = 35, WallPitch = 22;
+    private const float CameraPitch = 35;
 
     private static readonly Vector3 WallSpot = new(3, 0, 11.9f);
 
     /// <summary>
     /// The camera trails the worker from above and behind, looking a few cells ahead of him, so that the paths ahead,
-    /// the wall and the city beyond the parapet are in view. The wall view faces the wall lower down, across the maze.
+    /// the wall and the city beyond the parapet are in view. The wall view faces the same way, from nearer the wall.
     /// </summary>
-    private static readonly Vector3 Trailing = new(0, 10, -9), WallView = new(3, 7.3f, -2.5f);
+    private static readonly Vector3 Trailing = new(0, 10, -9), WallView = new(3, 11.2f, -2);
     private static readonly Curve Wobble = new((0, 0), (0.3f, 1.6f), (0.65f, -0.3f), (1, 0.4f));
 
     protected override void Build()
@@ -35,7 +35,7 @@ public sealed class TileSlideWallScene : LevelScene
         {
             AllBlogsParent = AddGrid(tiles),
             player = player.Root,
-            endCamera = Marker("Wall view", WallView).Turned(pitch: WallPitch).Hidden()
+            endCamera = Marker("Wall view", WallView).Turned(pitch: CameraPitch).Hidden()
                 .Add(new Camera { FieldOfView = 50, DrawOrder = 1 }),
             totalText = AddCounter(wall.orguList.Count),
         });
