@@ -21,7 +21,7 @@ public sealed class PaintRollerScene : LevelScene
     private const float WorkingYaw = 88;
 
     private static readonly PaintJob Job = PaintRollerModels.Job;
-    private static readonly Vector3 OwnerSpot = new(-1.6f, 0, -0.4f), BesideHands = new(-0.42f, 0, 0);
+    private static readonly Vector3 OwnerSpot = new(1.45f, 0, 0.1f), BesideHands = new(-0.42f, 0, 0);
 
     /// <summary>
     /// Where the roller rests before and after the strokes, held up at his side, off the wall's left end.
@@ -63,7 +63,7 @@ public sealed class PaintRollerScene : LevelScene
         });
         AddStates(painter.Add(new Animator()), roller, [manager.BirAc, manager.IkiAc, manager.UcAc]);
 
-        var owner = new Person(Outfit.Employee(2), "Owner").At(OwnerSpot, 135)
+        var owner = new Person(Outfit.Employee(2), "Owner").At(OwnerSpot, -135)
             .Plays(PersonClips.Idle).CanCheer();
         Cue(() => roller.Strokes >= Job.Count, () =>
         {
