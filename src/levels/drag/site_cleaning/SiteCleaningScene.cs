@@ -28,10 +28,10 @@ public sealed class SiteCleaningScene : LevelScene
     private static readonly Vector3 FinishingOffset = new(-0.7f, 4.1f, -6.6f);
 
     /// <summary>From him, once he has turned back at the finish: the last view, high over the clean street.</summary>
-    private static readonly Vector3 EndOffset = new(0.8f, 5.2f, -10);
+    private static readonly Vector3 EndOffset = new(0.8f, 7.5f, -14);
 
     /// <summary>How far to his right the machine runs, so that he does not hide it.</summary>
-    private const float MachineSide = 0.6f, FieldOfView = 58, EndYaw = -3, EndPitch = 23;
+    private const float MachineSide = 0.6f, FieldOfView = 58, EndYaw = -3, EndPitch = 27;
 
     /// <summary>Metres along the street of the smears of grime that the machine wipes off the trail.</summary>
     private const float SmearStep = 2.4f;
