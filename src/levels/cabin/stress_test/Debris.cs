@@ -9,8 +9,6 @@ public sealed class Debris : Component
     private const float LeastSpeed = 4;
     private const int Puffs = 4, Grit = 3;
 
-    private bool isLoose;
-
     public required ParticleSystem Dust { get; init; }
 
     public required ParticleSystem Chips { get; init; }
@@ -18,11 +16,9 @@ public sealed class Debris : Component
     /// <summary>Whether it has come down on something and thrown up its dust, which it does only once.</summary>
     public bool HasLanded { get; private set; }
 
-    protected override void OnPhysicsStep() => isLoose |= !Node.Require<Body>().IsKinematic;
-
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (HasLanded || !isLoose || collision.RelativeVelocity.Length() < LeastSpeed) return;
+        if (HasLanded || Node.Require<Body>().IsKinematic || collision.RelativeVelocity.Length() < LeastSpeed) return;
 
         HasLanded = true;
         Dust.Node.Position = collision.Point;
