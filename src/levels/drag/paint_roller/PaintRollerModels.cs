@@ -60,12 +60,12 @@ public static class PaintRollerModels
             .Add(Furnishings.Rug(new(2.4f, 1.8f), Sand, Brick, rolled: 0.45f), new(0.3f, 0, -3.5f), 8)
             .Add(Furnishings.PendantLamp(Cream), new(0.2f, 3.7f, -2.6f))
             .Add(Covered(), new(2.42f, 0, -0.38f))
-            .Add(chair, new(2.45f, 0, -3.7f), -35)
+            .Add(chair, new(3.7f, 0, -3), -35)
             .Add(Props.Crate(), new(-2.35f, 0, -3.3f), 15)
             .Add(PaintingProps.Tin(Paint), new(-1.7f, 0, -3.6f), 40)
             .Add(PaintingProps.Tin(Walls), new(-1.85f, 0, -4.1f), -30)
-            .Add(PaintingProps.Tray(Job.Colors[1]), new(-0.15f, 0.01f, -0.85f), -8)
-            .Add(PaintingProps.Tin(Job.Colors[0]), new(-0.85f, 0, -0.55f))
+            .Add(PaintingProps.Tray(Job.Colors[1]), TraySpot)
+            .Add(PaintingProps.Tin(Job.Colors[0]), new(-1.45f, 0, -0.5f))
             .Add(PaintingProps.Tin(Job.Colors[2]), new(0.95f, 0, -0.45f), 25)
             .Add(PaintingProps.Tin(Walls), new(-1.35f, 0, -1.1f), 70)
             .Add(ladder, new(-2.45f, 0, -0.95f), -20);
@@ -80,6 +80,9 @@ public static class PaintRollerModels
             return covered;
         }
     }
+
+    /// <summary>Where the paint tray lies on the dust sheet, before the wall's left end.</summary>
+    public static readonly Vector3 TraySpot = new(-0.5f, 0.01f, -0.38f);
 
     /// <summary>The metres between his hands on the pole.</summary>
     public const float HandsApart = 0.36f;
