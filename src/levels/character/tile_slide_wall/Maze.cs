@@ -10,7 +10,7 @@ public static class Maze
     [
         "...F...",
         "...#...",
-        "####...",
+        "####..#",
         "#...###",
         "#####.#",
         "..#.#.#",
@@ -18,7 +18,7 @@ public static class Maze
         "#.#.#..",
         "###.###",
         "......#",
-        "..#S###",
+        "...S###",
     ];
 
     private static readonly Vector2[] Ways = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY];
