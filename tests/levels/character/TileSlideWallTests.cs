@@ -47,7 +47,7 @@ public sealed class TileSlideWallTests : IDisposable
         game.Run(0.5f);
 
         Assert.Equal(((endsAtX, 0), true), (CellOf(Manager.player), Manager.canmove));
-        Assert.Equal($"{endsAtX - 3} / 38", Manager.totalText.Text);
+        Assert.Equal($"{endsAtX - 3} / 39", Manager.totalText.Text);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Sitework.Levels.TileSlideWall;
 /// <summary>The roof garden's models.</summary>
 internal static class TileSlideWallModels
 {
-    public const float WallWidth = 6.4f, CourseHeight = 0.52f, FootingHeight = 0.16f;
+    public const float WallWidth = 4.8f, CourseHeight = 0.52f, FootingHeight = 0.16f;
 
     /// <summary>On edge, as it is stacked: its x is its thickness, and its face looks along -x.</summary>
     public static Model Tile(int number)

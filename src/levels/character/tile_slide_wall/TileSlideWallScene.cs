@@ -10,16 +10,17 @@ public sealed class TileSlideWallScene : LevelScene
     /// <summary>The grid's cells are half a unit apart, so this makes them a metre.</summary>
     private const float GridScale = 2;
 
-    private const int Courses = 5, BricksInLongCourse = 8, PopUps = 8;
-    private const float CameraPitch = 35;
+    private const int Courses = 7, BricksInLongCourse = 6, PopUps = 8;
+    private const float CameraPitch = 26;
 
     private static readonly Vector3 WallSpot = new(3, 0, 11.9f);
 
     /// <summary>
-    /// The camera trails the worker from above and behind, looking a few cells ahead of him, so that the paths ahead,
-    /// the wall and the city beyond the parapet are in view. The wall view faces the same way, from nearer the wall.
+    /// The camera trails the worker from above and behind, low enough that the wall at the maze's end stands up in the
+    /// picture above the paths ahead and the city beyond the parapet. The wall view faces the same way, from where the
+    /// wall and the worker at its foot fill the lower half of the picture, under the cheers of the win.
     /// </summary>
-    private static readonly Vector3 Trailing = new(0, 10, -9), WallView = new(3, 11.2f, -2);
+    private static readonly Vector3 Trailing = new(0, 7.8f, -9), WallView = new(3, 9.4f, -0.6f);
     private static readonly Curve Wobble = new((0, 0), (0.3f, 1.6f), (0.65f, -0.3f), (1, 0.4f));
 
     protected override void Build()
@@ -63,6 +64,8 @@ public sealed class TileSlideWallScene : LevelScene
         var person = new Person(Outfit.Worker(2), "Player").At(Maze.Cells(Maze.Start).Single(), yaw: 140)
             .While(GameManager_Stack.WalkBool, PersonClips.Run).CanCheer();
         Hod().ToNode("Hod", person.Chest);
+        foreach (var side in Enum.GetValues<Side>())
+            person.Holds(side, person.Chest.Child("Strap grip", StrapGrip.On(side))).ElbowWay = new(0.8f, -0.6f, 0);
         var stack = person.Chest.Child("Stack", new(0, 0.01f, -0.52f)).Scaled(1.4f);
         stack.LocalEuler = GameManager_Stack.StackEuler;
         person.Root.With(
@@ -71,6 +74,9 @@ public sealed class TileSlideWallScene : LevelScene
             new playerCTRL_Stack { StackParent = stack, curve = Wobble });
         return person;
     }
+
+    /// <summary>Where his right hand holds the right shoulder strap, in front of his chest, as the load pulls on it.</summary>
+    private static readonly Vector3 StrapGrip = new(0.13f, 0.2f, 0.24f);
 
     /// <summary>
     /// The carrying frame on the worker's back, strapped over his shoulders, with the shelf that the stack stands on.
@@ -154,13 +160,14 @@ public sealed class TileSlideWallScene : LevelScene
         }
 
         var masons = Enum.GetValues<Side>().Select(side => new Person(Outfit.Worker(4 + (int)side), "Mason")
-            .At(WallSpot + new Vector3(2.9f, 0, -0.85f).On(side), yaw: 180 + 20 * (int)side)
+            .At(WallSpot + new Vector3(2.75f, 0, -1.1f).On(side), yaw: 180 + 20 * (int)side)
             .Plays(side == Side.Left ? PersonClips.Wave : PersonClips.Idle)
             .CanCheer(PersonClips.Dance)).ToList();
         var confetti = Effects.Confetti().Node.At(WallSpot + Vector3.Up * 2).Hidden();
         Cue(() => wall.mIndex == wall.orguList.Count, () =>
         {
             confetti.Active = true;
+            foreach (var hold in player.Root.Components.OfType<HandHold>()) hold.Weight = 0;
             foreach (var person in masons.Append(player)) person.Cheer();
         });
     }

@@ -20,7 +20,8 @@ public static class PaintRollerModels
 
     public static Model Wall()
     {
-        var clock = Job.Top + 0.5f;
+        // Over the wall's left half, clear of the hint above the stripes still to roll.
+        var clock = new Vector3(-0.45f, Job.Top + 0.5f, -0.03f);
         var (width, height) = (2 * Job.HalfWidth + 0.1f, Job.Top - Job.Bottom);
         return new Model()
             .Block(new(0.05f, height, 0.03f), new(Job.HalfWidth + 0.025f, Job.Bottom + height / 2, 0), Tape).MirrorX()
@@ -30,10 +31,10 @@ public static class PaintRollerModels
             .Box(new(width + 0.2f, 0.07f, Depth + 0.2f), new(0, Job.Top + 0.13f, Depth / 2), Color.White)
             .Box(new(width + 0.08f, Job.Bottom, Depth + 0.06f), new(0, Job.Bottom / 2, Depth / 2), Color.White)
             .Block(new(width, 0.05f, 0.07f), new(0, Job.Bottom - 0.022f, 0), Tape)
-            .Torus(0.2f, 0.03f, new(0, clock, -0.03f), Wood, new(90, 0, 0), 24)
-            .Disc(0.2f, new(0, clock, -0.03f), Color.White, new(-90, 0, 0))
-            .Beam(new(0, clock, -0.04f), new(0.11f, clock + 0.09f, -0.04f), 0.018f, Navy)
-            .Beam(new(0, clock, -0.04f), new(-0.07f, clock + 0.06f, -0.04f), 0.024f, Navy)
+            .Torus(0.2f, 0.03f, clock, Wood, new(90, 0, 0), 24)
+            .Disc(0.2f, clock, Color.White, new(-90, 0, 0))
+            .Beam(clock + Vector3.Back * 0.01f, clock + new Vector3(0.11f, 0.09f, -0.01f), 0.018f, Navy)
+            .Beam(clock + Vector3.Back * 0.01f, clock + new Vector3(-0.07f, 0.06f, -0.01f), 0.024f, Navy)
             .Add(Job.Blemishes(Bare, seed: 2));
     }
 
@@ -60,12 +61,12 @@ public static class PaintRollerModels
             .Add(Furnishings.Rug(new(2.4f, 1.8f), Sand, Brick, rolled: 0.45f), new(0.3f, 0, -3.5f), 8)
             .Add(Furnishings.PendantLamp(Cream), new(0.2f, 3.7f, -2.6f))
             .Add(Covered(), new(2.42f, 0, -0.38f))
-            .Add(chair, new(2.45f, 0, -3.7f), -35)
+            .Add(chair, new(3.7f, 0, -3), -35)
             .Add(Props.Crate(), new(-2.35f, 0, -3.3f), 15)
             .Add(PaintingProps.Tin(Paint), new(-1.7f, 0, -3.6f), 40)
             .Add(PaintingProps.Tin(Walls), new(-1.85f, 0, -4.1f), -30)
-            .Add(PaintingProps.Tray(Job.Colors[1]), new(-0.15f, 0.01f, -0.85f), -8)
-            .Add(PaintingProps.Tin(Job.Colors[0]), new(-0.85f, 0, -0.55f))
+            .Add(PaintingProps.Tray(Job.Colors[1]), TraySpot)
+            .Add(PaintingProps.Tin(Job.Colors[0]), new(-1.45f, 0, -0.5f))
             .Add(PaintingProps.Tin(Job.Colors[2]), new(0.95f, 0, -0.45f), 25)
             .Add(PaintingProps.Tin(Walls), new(-1.35f, 0, -1.1f), 70)
             .Add(ladder, new(-2.45f, 0, -0.95f), -20);
@@ -80,6 +81,9 @@ public static class PaintRollerModels
             return covered;
         }
     }
+
+    /// <summary>Where the paint tray lies on the dust sheet, before the wall's left end.</summary>
+    public static readonly Vector3 TraySpot = new(-0.5f, 0.01f, -0.38f);
 
     /// <summary>The metres between his hands on the pole.</summary>
     public const float HandsApart = 0.36f;

@@ -21,25 +21,25 @@ public sealed class PaintRollerScene : LevelScene
     private const float WorkingYaw = 88;
 
     private static readonly PaintJob Job = PaintRollerModels.Job;
-    private static readonly Vector3 OwnerSpot = new(1.45f, 0, 0.1f), BesideHands = new(-0.42f, 0, 0);
+    /// <summary>The owner stands before her covered sofa, right of the wall and clear of it in the picture.</summary>
+    private static readonly Vector3 OwnerSpot = new(2.15f, 0, -1.25f);
+
+    private static readonly Vector3 BesideHands = new(-0.42f, 0, 0);
+
+    /// <summary>Where the roller rests before and after the strokes: in the tray on the floor, loaded with paint.</summary>
+    private static readonly Vector3 Away = PaintRollerModels.TraySpot + new Vector3(0, 0.19f, 0.02f);
 
     /// <summary>
-    /// Where the roller rests before and after the strokes, held up at his side, off the wall's left end.
+    /// The camera looks on from the room's right and a little above eye level, across the pole, so that the roller is
+    /// seen pressed to the wall, he stands before the stripes already rolled and never hides the bare wall, the wall
+    /// fills the picture above a strip of floor, and he and the owner stay whole in it, at its two sides. It stands
+    /// back a little to take in the room at the start and the end, and comes in for the strokes.
     /// </summary>
-    private static readonly Vector3 Away = new(-1.3f, 2.5f, -0.8f);
-
-    /// <summary>
-    /// The camera looks on from the room's right, across the pole, so that the roller is seen pressed to the wall, he
-    /// stands before the stripes already rolled and never hides the bare wall, and he and the owner stay whole in the
-    /// picture. It stands back to take in the room at the start and the end, and comes in a little for the strokes.
-    /// </summary>
-    private static readonly Vector3 FarView = new(2.4f, 2.1f, -10.2f), LookedAt = new(-0.35f, 1.55f, 0);
-
-    /// <summary>The share of the way from the far view to the wall at which the strokes are seen.</summary>
-    private const float CloseIn = 0.16f;
+    private static readonly Vector3 FarView = new(4.62f, 2.72f, -7.5f), StrokeView = new(4.3f, 2.68f, -7),
+        LookedAt = new(-0.2f, 2.05f, 0);
 
     /// <summary>The view's angles, in degrees: wide when it stands back, narrower for the strokes.</summary>
-    private const float WideAngle = 50, StrokeAngle = 46;
+    private const float WideAngle = 52, StrokeAngle = 50;
 
     protected override void Build()
     {
@@ -63,7 +63,7 @@ public sealed class PaintRollerScene : LevelScene
         });
         AddStates(painter.Add(new Animator()), roller, [manager.BirAc, manager.IkiAc, manager.UcAc]);
 
-        var owner = new Person(Outfit.Employee(2), "Owner").At(OwnerSpot, -135)
+        var owner = new Person(Outfit.Employee(2), "Owner").At(OwnerSpot, -150)
             .Plays(PersonClips.Idle).CanCheer();
         Cue(() => roller.Strokes >= Job.Count, () =>
         {
@@ -102,15 +102,14 @@ public sealed class PaintRollerScene : LevelScene
         for (var stripe = 0; stripe < Job.Count; stripe++)
         {
             var (top, bottom) = (Job.AxleAt(stripe, 0), Job.AxleAt(stripe, 1));
-            var highView = FarView.LerpTo(LookedAt, CloseIn) + new Vector3(Job.MiddleOf(stripe) * 0.3f - 0.2f, 0, 0);
-            var lowView = highView + new Vector3(0.1f, -0.2f, 0);
+            var lowView = StrokeView + new Vector3(0.1f, -0.2f, 0);
             var lifted = from.LerpTo(top, 0.5f) + Vector3.Back * 0.3f;
             Next($"Approach {stripe + 1}", Work(new Clip(ApproachSeconds), null, (0, from),
                     (ApproachSeconds / 2, lifted), (ApproachSeconds, top))
-                .Move(View, (0, seenFrom), (ApproachSeconds, highView))
+                .Move(View, (0, seenFrom), (ApproachSeconds, StrokeView))
                 .Drive(Clip.Self, paint, (0, stripe))).At(ApproachSeconds, holds[stripe]);
             Next($"{stripe + 1}", Work(new Clip(StrokeSeconds), Ease.Linear, (0, top), (StrokeSeconds, bottom))
-                .Move(View, (0, highView), (StrokeSeconds, lowView))
+                .Move(View, (0, StrokeView), (StrokeSeconds, lowView))
                 .Drive(Clip.Self, paint, (0, stripe), (StrokeSeconds, stripe + 1, Ease.Linear)));
             (from, seenFrom) = (bottom, lowView);
         }

@@ -10,7 +10,7 @@ internal sealed class TileSlideWallPlayer : Player
 
     public override Route[] Routes => [new("won", Outcome.Won, VisitTwice) { Shows = IsWallWhole }];
 
-    public override (float Seconds, float Height) Logo => (17.95f, 900);
+    public override (float Seconds, float Height) Logo => (22.85f, 900);
 
     private static GameManager_Stack Manager => GameManager_Stack.gm;
 
