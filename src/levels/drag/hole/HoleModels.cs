@@ -44,6 +44,28 @@ internal static class HoleModels
             }
         }
 
+        // Grit trodden about, two puddles, and a bay marked out in spray paint for the next delivery.
+        for (var i = 0; i < 48; i++)
+        {
+            var at = new Vector3(dice.Spread(size.X * 0.48f), Stain, dice.Spread(size.Y * 0.48f));
+            yard.Disc(dice.Range(0.04f, 0.09f), at, Poured.LerpTo(Palette.Stone, 0.6f).Darker(0.1f), detail: 5);
+        }
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(2.2f, -4.5f), (-2.4f, 6.5f)])
+        {
+            var puddle = Poured.LerpTo(Palette.Water, 0.35f).Darker(0.05f);
+            yard.Disc(0.55f, new(x, Stain, z), puddle, detail: 14)
+                .Disc(0.4f, new(x + 0.45f, Stain, z + 0.2f), puddle, detail: 12);
+        }
+        var bay = new Vector3(2.6f, Joint, -2.2f);
+        foreach (var (length, across, turned) in (ReadOnlySpan<(float, float, bool)>)
+            [(2.8f, 1.1f, false), (2.8f, -1.1f, false), (2.2f, 1.4f, true), (2.2f, -1.4f, true)])
+        {
+            var (tile, offset) = turned
+                ? (new Vector2(length, 0.09f), new Vector3(0, 0, across))
+                : (new Vector2(0.09f, length), new Vector3(across, 0, 0));
+            yard.Tile(tile, bay + offset, Palette.SafetyOrange.LerpTo(Poured, 0.25f));
+        }
+
         // A drain in the slab, near the chute's first spot.
         var drain = new Vector3(-2.9f, Stain, -8.6f);
         yard.Tile(new(0.9f, 0.9f), drain, Palette.Steel.Lighter(0.2f));
