@@ -97,9 +97,26 @@ internal static class HoleModels
         return collar;
     }
 
-    /// <summary>The chute's concrete shaft down from the opening, darkening with depth, open at the top.</summary>
-    public static Model Shaft(float radius, float depth) => new Model()
-        .Lathe([new(radius, 0), new(radius, -2), new(radius, -depth), new(0, -depth)], default, Palette.Concrete,
-            detail: 36)
-        .Paint((point, color) => color.Darker(0.3f).LerpTo(Palette.Navy.Darker(0.6f), MathF.Min(1, -point.Y / 1.2f)));
+    /// <summary>
+    /// The chute's concrete shaft down from the opening, open at the top: its first ring catches the light above a
+    /// joint, and below that it darkens with depth.
+    /// </summary>
+    public static Model Shaft(float radius, float depth)
+    {
+        const float Ring = 0.38f, Joint = 0.44f, Gloom = 1.3f;
+        var (lit, dark) = (Palette.Concrete.Darker(0.12f), Palette.Navy.Darker(0.6f));
+        return new Model()
+            .Lathe(
+                [
+                    new(radius, 0), new(radius, -Ring), new(radius, -Joint), new(radius, -Joint - 0.06f),
+                    new(radius, -1), new(radius, -2), new(radius, -depth), new(0, -depth),
+                ],
+                default, Palette.Concrete, detail: 36)
+            .Paint((point, _) => -point.Y switch
+            {
+                <= Ring => lit,
+                <= Joint => lit.Darker(0.45f),
+                var down => lit.Darker(0.25f).LerpTo(dark, MathF.Min(1, (down - Joint) / Gloom)),
+            });
+    }
 }
