@@ -41,6 +41,46 @@ public static partial class Props
         return heap;
     }
 
+    /// <summary>A tied rubbish sack, about 0.7 across and 0.75 tall, slumped on the ground.</summary>
+    public static Model RubbishBag(Color? color = null, int seed = 0)
+    {
+        var plastic = color ?? Charcoal.Lighter(0.12f);
+        return new Model()
+            .Ellipsoid(new(0.72f, 0.56f, 0.64f), new(0, 0.27f, 0), plastic, detail: 12)
+            .Warp(point => point * (1 + 0.08f * Ripple(point * 6, seed)))
+            .Ellipsoid(new(0.2f, 0.16f, 0.2f), new(0.03f, 0.54f, 0), plastic.Darker(0.12f), detail: 8)
+            .Ellipsoid(new(0.09f, 0.22f, 0.05f), new(0.09f, 0.66f, 0), plastic, new(0, 0, -32), detail: 8)
+            .Ellipsoid(new(0.09f, 0.22f, 0.05f), new(-0.03f, 0.66f, 0), plastic, new(0, 0, 28), detail: 8);
+    }
+
+    /// <summary>A little pile of broken bricks and lumps of concrete on a dusting of grit, about 1.1 across.</summary>
+    public static Model Rubble(int seed = 0)
+    {
+        var (rubble, dice) = (Heap(0.5f, 0.2f, Mortar.Darker(0.12f), seed), new Dice(seed + 7));
+        for (var i = 0; i < 6; i++)
+        {
+            var at = Quaternion.FromEuler(0, i * 137.5f + dice.Spread(15), 0)
+                * new Vector3(0.1f + 0.32f * MathF.Sqrt((i + 0.5f) / 6), 0.05f + (i == 0 ? 0.12f : 0), 0);
+            var piece = i % 3 == 2
+                ? Rock(dice.Range(0.26f, 0.34f), seed + i, Concrete.Darker(0.08f))
+                : new Model().Box(
+                    BrickSize * new Vector3(dice.Range(0.45f, 0.7f), 1, 1), new(0, BrickSize.Y / 2, 0), Brick,
+                    radius: 0.02f);
+            rubble.Add(piece, at, new Vector3(dice.Spread(20), dice.Spread(180), dice.Spread(20)));
+        }
+        return rubble;
+    }
+
+    /// <summary>A paint tin with its lid on, 0.42 tall, standing or, when dropped, on its side.</summary>
+    public static Model Tin(Color label, bool isDropped = false)
+    {
+        var tin = new Model()
+            .Cylinder(0.2f, 0.4f, default, Silver, bevel: 0.02f, detail: 12)
+            .Cylinder(0.205f, 0.2f, new(0, -0.01f, 0), label, bevel: 0, detail: 12)
+            .Cylinder(0.19f, 0.03f, new(0, 0.21f, 0), Silver.Darker(0.1f), bevel: 0, detail: 12);
+        return new Model().Add(tin, new(0, 0.205f, 0), new Vector3(isDropped ? 90 : 0, 0, 0));
+    }
+
     /// <summary>A fence along x, patched together from corrugated sheets.</summary>
     public static Model SheetFence(float length)
     {

@@ -1,6 +1,9 @@
 namespace Sitework.Levels;
 
-/// <summary>The player's own right arm: a fist round a tool, and a sleeve from there to outside the picture.</summary>
+/// <summary>
+/// The player's own right arm, one of the crew's: a work-gloved fist round a tool, and the sleeve of a high-visibility
+/// jacket, banded in reflective tape, from there to outside the picture.
+/// </summary>
 public sealed class GlovedArm : Component
 {
     /// <summary>The share of the hand's rise that the shoulder follows, as when one stretches and stoops.</summary>
@@ -9,9 +12,14 @@ public sealed class GlovedArm : Component
     /// <summary>The elbow's place along the way to the shoulder and below it, as shares of that way.</summary>
     private const float ElbowAt = 0.36f, Sag = 0.09f;
 
-    private const float WristRadius = 0.088f, ElbowRadius = 0.135f, ShoulderRadius = 0.15f;
+    private const float WristRadius = 0.09f, ElbowRadius = 0.138f, ShoulderRadius = 0.158f;
 
-    private static readonly Color Leather = Palette.MachineYellow;
+    /// <summary>How far up the upper arm from the elbow its band of tape lies, and the shortest that arm gets.</summary>
+    private const float BandAt = 0.45f, ShortestUpperArm = 1.2f;
+
+    /// <summary>The crew's glove, and their vests' orange and tape.</summary>
+    private static readonly Color Leather = Outfit.Worker().Gloves ?? Palette.MachineYellow,
+        Jacket = Palette.SafetyOrange, Tape = Color.Hex(0xF4F7FB);
     private static readonly Vector3 Wrist = new(0.035f, 0.01f, -0.14f);
 
     private readonly Vector3 shoulder;
@@ -22,8 +30,12 @@ public sealed class GlovedArm : Component
         (this.shoulder, Order) = (shoulder, 1);
         cuff = Piece("Cuff", Cuff(), fist).At(Wrist);
         forearm = Piece("Forearm", Sleeve(WristRadius, ElbowRadius), cuff).At(0, 0, 0.2f);
-        elbow = Piece("Elbow", new Model().Sphere(ElbowRadius, default, Palette.Blue, 16), cuff);
+        elbow = Piece("Elbow", new Model().Sphere(ElbowRadius, default, Jacket, 16), cuff);
         upperArm = Piece("Upper arm", Sleeve(ElbowRadius, ShoulderRadius), elbow);
+
+        // Round the sleeve, wherever the shoulder is, as the sleeve widens little over its first stretch.
+        var bandRadius = Maths.Lerp(ElbowRadius, ShoulderRadius, BandAt / ShortestUpperArm) + 0.008f;
+        Piece("Upper arm's tape", Band(bandRadius), elbow).At(0, 0, BandAt);
     }
 
     /// <summary>Closes the fist round a handle that runs along the grip's z, with the thumb on top toward +z.</summary>
@@ -65,12 +77,21 @@ public sealed class GlovedArm : Component
         return fist;
     }
 
+    /// <summary>The glove's gauntlet, the jacket's elastic cuff over it, and a band of tape round the forearm.</summary>
     private static Model Cuff() => new Model()
         .Capsule(default, new(0, 0, 0.1f), 0.075f, Leather)
-        .Cone(0.08f, 0.12f, new(0, 0, 0.08f), Leather.Darker(0.12f), new(90, 0, 0), topRadius: 0.105f)
-        .Rod(new(0, 0, 0.19f), new(0, 0, 0.3f), 0.102f, Palette.Cream, 14);
+        .Cone(0.08f, 0.12f, new(0, 0, 0.08f), Leather.Darker(0.1f), new(90, 0, 0), topRadius: 0.105f)
+        .Rod(new(0, 0, 0.18f), new(0, 0, 0.27f), 0.108f, Jacket.Darker(0.18f), 14)
+        .Add(Band(WristRadius + 0.03f), new(0, 0, 0.42f));
 
-    /// <summary>One unit long, to be stretched.</summary>
-    private static Model Sleeve(float fromRadius, float toRadius) =>
-        new Model().Cone(fromRadius, 1, default, Palette.Blue, new(90, 0, 0), toRadius, detail: 16);
+    /// <summary>A ring of reflective tape, as on the crew's vests, round a sleeve of the radius along z.</summary>
+    private static Model Band(float radius) =>
+        new Model().Rod(new(0, 0, -0.05f), new(0, 0, 0.05f), radius, Tape, 16);
+
+    /// <summary>
+    /// One unit long, to be stretched; its cloth is a shade darker underneath and toward the shoulder, out of the light.
+    /// </summary>
+    private static Model Sleeve(float fromRadius, float toRadius) => new Model()
+        .Cone(fromRadius, 1, default, Jacket, new(90, 0, 0), toRadius, detail: 16)
+        .Paint((point, cloth) => cloth.Darker(0.07f * (1 - point.Y / toRadius) + 0.06f * point.Z));
 }

@@ -66,6 +66,30 @@ public sealed class HoleTests : IDisposable
         Assert.True(follow.Node.Position.Z > start.Z);
     }
 
+    [Theory]
+    [InlineData(0, 330)]
+    [InlineData(0, 1150)]
+    [InlineData(1080, 1150)]
+    [InlineData(0, 1800)]
+    [InlineData(540, 1800)]
+    [InlineData(1080, 1800)]
+    public void WhereverTheFingerDragsItTheChuteSitsWholeOnTheSlabWithItsCollar(float x, float y)
+    {
+        var hole = game.OpenAndFind<HoleControllere>(new HoleScene(), afterFrames: 2).Node;
+        var slab = Scenes.Find("Slab")!.Get<MeshRenderer>()!.Bounds;
+        var start = hole.Position;
+        game.Press(new(540, 1100));
+        game.MoveTo(new(x, y), frames: 600);
+        game.Run(4);
+        game.Release();
+        Assert.True(hole.Position.FlatDistanceTo(start) > 2.5f, $"The hole should have gone off to {hole.Position}.");
+
+        var collar = hole.Find("Collar")!.Get<MeshRenderer>()!.Bounds;
+        Assert.True(hole.Position.FlatDistanceTo(collar.Center) < 0.01f, "The collar should be round the hole.");
+        Assert.True(slab.Min.X < collar.Min.X && collar.Max.X < slab.Max.X, $"{collar} should lie on {slab}.");
+        Assert.True(slab.Min.Z < collar.Min.Z && collar.Max.Z < slab.Max.Z, $"{collar} should lie on {slab}.");
+    }
+
     [Fact]
     public void WhateverReachesOverTheRimGoesInAndWhatStaysClearOfItStays()
     {
@@ -87,11 +111,11 @@ public sealed class HoleTests : IDisposable
     }
 
     [Fact]
-    public void ParkGoersWaitForAClearLawnAndThenKeepClearOfTheHole()
+    public void TheFarCrewWaitForAClearYardAndThenKeepClearOfTheHole()
     {
         game.Open(new HoleScene());
         game.Run(3);
-        var goers = Scenes.FindComponents<ComesBackToTheLawn>();
+        var goers = Scenes.FindComponents<ComesBackToTheYard>();
         var homes = goers.Select(goer => goer.Node.Position).ToArray();
         Assert.All(goers, goer => Assert.True(goer.Node.Position.FlatDistanceTo(goer.Spot) > 5));
 
@@ -108,11 +132,11 @@ public sealed class HoleTests : IDisposable
     }
 
     [Fact]
-    public void TheCrewWaitAtTheEdgeTillTheLawnIsCleanThenCheerBesideTheHole()
+    public void TheCrewWaitAtTheEdgeTillTheYardIsCleanThenCheerBesideTheHole()
     {
         game.Open(new HoleScene());
         game.Run(3);
-        var crew = Scenes.FindComponents<CheersTheCleanLawn>();
+        var crew = Scenes.FindComponents<CheersTheCleanYard>();
         var edges = crew.Select(person => person.Node.Position).ToArray();
         var hole = crew[0].Hole;
         foreach (var item in crew[0].Items.Skip(1)) item.IsKinematic = false;
@@ -126,13 +150,13 @@ public sealed class HoleTests : IDisposable
         Assert.All(crew, person =>
         {
             Assert.Equal(0, person.Node.Position.FlatDistanceTo(hole.Position + person.Beside), 0.2f);
-            Assert.True(person.Animator.GetBool(CheersTheCleanLawn.CheeringBool));
+            Assert.True(person.Animator.GetBool(CheersTheCleanYard.CheeringBool));
         });
 
         // Dragged on to one of them, the hole pushes them aside, and they come round to its side again.
         hole.Position = crew[1].Node.Position;
         game.Step(1);
-        Assert.True(crew[1].Node.Position.FlatDistanceTo(hole.Position) >= CheersTheCleanLawn.Berth - 0.01f);
+        Assert.True(crew[1].Node.Position.FlatDistanceTo(hole.Position) >= CheersTheCleanYard.Berth - 0.01f);
         game.Run(6);
         Assert.Equal(0, crew[1].Node.Position.FlatDistanceTo(hole.Position + crew[1].Beside), 0.2f);
     }

@@ -1,8 +1,8 @@
 namespace Sitework.Levels.Hole;
 
 /// <summary>
-/// Glides the camera on along the lawn, and after the hole to either side, while no finger is down, as the hole and
-/// the front of the clutter move on, so that the picture stays full and the hole in it. Once the lawn is clear it
+/// Glides the camera on along the yard, and after the hole to either side, while no finger is down, as the hole and
+/// the front of the clutter move on, so that the picture stays full and the hole in it. Once the yard is clear it
 /// draws back and up to take in the crew cheering by the hole. It never moves under a finger, which keeps the hole
 /// following it.
 /// </summary>
@@ -16,8 +16,8 @@ public sealed class FollowsTheClearing : Component
     /// <summary>How much of the hole's way to a side the camera follows, and how far at most.</summary>
     public const float SideShare = 0.75f, SideReach = 1.9f;
 
-    /// <summary>Where the camera goes, from where it would be, once the lawn is clear.</summary>
-    public static readonly Vector3 DrawBack = new(0, 1.4f, -3.6f);
+    /// <summary>Where the camera goes, from where it would be, once the yard is clear.</summary>
+    public static readonly Vector3 DrawBack = new(0, 2.4f, -3.2f);
 
     public required Node Hole { get; init; }
 

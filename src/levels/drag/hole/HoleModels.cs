@@ -1,98 +1,122 @@
 namespace Sitework.Levels.Hole;
 
-/// <summary>The marks on the lawn that the clutter hides, and the beds round it.</summary>
+/// <summary>The yard's concrete, and the chute's collar and shaft.</summary>
 internal static class HoleModels
 {
     /// <summary>Heights just under the hole's opening, so that the hole cuts through every mark.</summary>
-    private const float Edging = -0.007f, Gravel = -0.006f, Inlay = -0.004f, Top = -0.002f;
+    private const float Slab = -0.007f, Joint = -0.005f, Stain = -0.003f;
 
-    private const float PathWidth = 1.5f;
+    /// <summary>The side of a bay of the slab, between its joints.</summary>
+    private const float Bay = 3.3f;
 
-    /// <summary>How far to either side of the lawn's middle the paths behind its beds run.</summary>
-    private const float SidePath = 6.4f;
-
-    private static readonly Color Path = Palette.Sand.Lighter(0.15f), Kerb = Palette.Cream;
+    private static readonly Color Poured = Palette.Concrete.LerpTo(Palette.Sand, 0.42f);
 
     /// <summary>
-    /// A gravel path that crosses the lawn and forks toward the fountain, a paved circle where the ways meet, and
-    /// two picnic blankets.
+    /// The yard's slab about its middle, cast in square bays, with dusty stains and the tracks of a barrow across it.
     /// </summary>
-    public static Model Marks(Vector3 circle, float circleRadius)
+    public static Model Yard(Vector2 size, int seed)
     {
-        var marks = new Model();
-        Way(marks, x => new(x, 0, -1.2f + 0.5f * x + 0.9f * MathF.Sin(x * 0.45f)), -12, 12);
-        Way(marks, z => new(circle.X - 2.2f * MathF.Sin((z - circle.Z) * 0.16f), 0, z), circle.Z, 30);
-        Way(marks, z => new(circle.X + (z - circle.Z) * 0.55f, 0, z), -1.2f, circle.Z);
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            Way(marks, z => new(side * SidePath, 0, z), -10, 18);
+        var (yard, dice) = (new Model(), new Dice(seed));
+        yard.Tile(size, Vector3.Up * Slab, Poured);
+        for (var x = Bay - size.X / 2; x < size.X / 2 - 0.5f; x += Bay)
+            yard.Tile(new(0.06f, size.Y), new(x, Joint, 0), Poured.Darker(0.16f));
+        for (var z = Bay - size.Y / 2; z < size.Y / 2 - 0.5f; z += Bay)
+            yard.Tile(new(size.X, 0.06f), new(0, Joint, z), Poured.Darker(0.16f));
 
-        marks.Disc(circleRadius + 0.25f, circle.WithY(Edging), Kerb, detail: 28)
-            .Disc(circleRadius, circle.WithY(Inlay), Palette.Concrete, detail: 28)
-            .Ring(circleRadius * 0.55f, circleRadius * 0.7f, circle.WithY(Top), Palette.Brick, detail: 24)
-            .Disc(circleRadius * 0.25f, circle.WithY(Top), Palette.Brick, detail: 12);
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 9; i++)
         {
-            var spoke = Outlines.OnCircle(i * 45 + 22.5f) * circleRadius * 0.85f;
-            marks.Disc(0.16f, circle + new Vector3(spoke.X, Top, spoke.Y), Palette.Brick, detail: 8);
+            var at = new Vector3(dice.Spread(size.X * 0.45f), Stain, dice.Spread(size.Y * 0.45f));
+            var dust = Poured.LerpTo(Palette.Soil, dice.Range(0.07f, 0.13f));
+            yard.Disc(dice.Range(0.5f, 1.1f), at, dust, detail: 14)
+                .Disc(dice.Range(0.3f, 0.5f), at + new Vector3(dice.Spread(0.6f), 0, dice.Spread(0.6f)), dust, detail: 10);
         }
 
-        return marks.Add(Blanket(Palette.Red), new(-2.2f, Top, 7.1f), yaw: 18)
-            .Add(Blanket(Palette.Blue), new(2.6f, Top, 12), yaw: -25);
-    }
-
-    /// <summary>A low bed of flowers along z, edged in timber, about its middle.</summary>
-    public static Model Bed(float length, int seed)
-    {
-        var (bed, dice) = (new Model(), new Dice(seed));
-        bed.Box(new(1.4f, 0.16f, length), new(0, 0.08f, 0), Palette.Wood, radius: 0.05f)
-            .Tile(new(1.2f, length - 0.2f), new(0, 0.17f, 0), Palette.Soil);
-        Color[] petals = [Palette.Red, Color.Hex(0xFFB0CC), Palette.MachineYellow, Palette.Cream];
-        for (var z = 0.4f - length / 2; z < length / 2 - 0.2f; z += 0.55f)
+        // The twin tracks of a dumper, which has wandered up the yard through the dust.
+        const float Step = 0.5f, Gauge = 0.75f;
+        for (var z = -size.Y / 2; z < size.Y / 2 - Step; z += Step)
         {
-            bed.Add(Props.Flower(dice.Pick(petals)), new(dice.Spread(0.35f), 0.16f, z + dice.Spread(0.1f)),
-                dice.Spread(180), dice.Range(1.1f, 1.5f));
-        }
-
-        return bed;
-    }
-
-    /// <summary>A path along a line, with a cream edge and a sprinkle of pebbles, as a chain of short strips.</summary>
-    private static void Way(Model marks, Func<float, Vector3> line, float from, float to)
-    {
-        const float Step = 0.7f, Edge = 0.14f, Half = PathWidth / 2;
-        var dice = new Dice((int)from + 40);
-        for (var along = from; along < to; along += Step)
-        {
-            var next = MathF.Min(along + Step, to);
-            var (here, there) = (line(along), line(next));
-            var (a, b) = (Across(along), Across(next));
-
-            // The edges lie beside the gravel, not under it, so that no spot of lawn is drawn over thrice.
-            foreach (var (inner, outer, color) in
-                new[] { (-Half, Half, Path), (Half, Half + Edge, Kerb), (-Half - Edge, -Half, Kerb) })
+            var (x, slope) = (1.4f * MathF.Sin(z * 0.21f + seed) - 0.6f, 1.4f * 0.21f * MathF.Cos(z * 0.21f + seed));
+            var turn = new Vector3(0, MathF.Atan(slope) * 180 / MathF.PI, 0);
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
-                Vector2[] strip =
-                    [(here + a * inner).XZ, (there + b * inner).XZ, (there + b * outer).XZ, (here + a * outer).XZ];
-                marks.Patch(strip, Vector3.Up * (color == Kerb ? Edging : Gravel), color);
+                yard.Tile(new(0.2f, Step + 0.04f), new(x + side * Gauge, Stain, z + Step / 2),
+                    Poured.LerpTo(Palette.Soil, 0.16f), turn);
             }
-
-            var stone = here + a * dice.Spread(PathWidth * 0.4f) + (there - here) * dice.Range(0, 1f);
-            marks.Disc(dice.Range(0.05f, 0.1f), stone.WithY(Inlay), Path.Darker(0.2f), detail: 5);
         }
 
-        Vector3 Across(float along) =>
-            Vector3.Cross(Vector3.Up, line(along + 0.05f) - line(along - 0.05f)).Normalized;
+        // Grit trodden about, two puddles, and a bay marked out in spray paint for the next delivery.
+        for (var i = 0; i < 48; i++)
+        {
+            var at = new Vector3(dice.Spread(size.X * 0.48f), Stain, dice.Spread(size.Y * 0.48f));
+            yard.Disc(dice.Range(0.04f, 0.09f), at, Poured.LerpTo(Palette.Stone, 0.6f).Darker(0.1f), detail: 5);
+        }
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(2.2f, -4.5f), (-2.4f, 6.5f)])
+        {
+            var puddle = Poured.LerpTo(Palette.Water, 0.35f).Darker(0.05f);
+            yard.Disc(0.55f, new(x, Stain, z), puddle, detail: 14)
+                .Disc(0.4f, new(x + 0.45f, Stain, z + 0.2f), puddle, detail: 12);
+        }
+        var bay = new Vector3(2.6f, Joint, -2.2f);
+        foreach (var (length, across, turned) in (ReadOnlySpan<(float, float, bool)>)
+            [(2.8f, 1.1f, false), (2.8f, -1.1f, false), (2.2f, 1.4f, true), (2.2f, -1.4f, true)])
+        {
+            var (tile, offset) = turned
+                ? (new Vector2(length, 0.09f), new Vector3(0, 0, across))
+                : (new Vector2(0.09f, length), new Vector3(across, 0, 0));
+            yard.Tile(tile, bay + offset, Palette.SafetyOrange.LerpTo(Poured, 0.25f));
+        }
+
+        // A drain in the slab, near the chute's first spot.
+        var drain = new Vector3(-2.9f, Stain, -8.6f);
+        yard.Tile(new(0.9f, 0.9f), drain, Palette.Steel.Lighter(0.2f));
+        for (var i = -2; i <= 2; i++)
+            yard.Tile(new(0.08f, 0.74f), drain + new Vector3(i * 0.15f, 0.001f, 0), Palette.Charcoal);
+
+        return yard;
     }
 
-    private static Model Blanket(Color color)
+    /// <summary>The chute's concrete collar round an opening of the radius, banded in warning stripes on top.</summary>
+    public static Model Collar(float radius)
     {
-        var blanket = new Model();
-        for (var i = 0; i < 16; i++)
+        const float Width = 0.36f, Height = 0.12f;
+        const int Sides = 40, SidesAStripe = 2;
+        var collar = new Model().Lathe(
+            [
+                new(radius - 0.02f, -0.3f), new(radius, Height), new(radius + Width, Height),
+                new(radius + Width + 0.07f, -0.02f),
+            ],
+            default, Palette.Concrete.Darker(0.08f), detail: Sides);
+        var (inner, outer) = (radius + 0.04f, radius + Width - 0.04f);
+        for (var i = 0; i < Sides; i++)
         {
-            var at = new Vector3((i % 4 - 1.5f) * 0.4f, 0, (i / 4 - 1.5f) * 0.34f);
-            blanket.Tile(new(0.4f, 0.34f), at, (i + i / 4) % 2 == 0 ? color : Palette.Cream);
+            var (from, to) = (Outlines.OnCircle(i * 360f / Sides), Outlines.OnCircle((i + 1) * 360f / Sides));
+            collar.Patch([from * inner, to * inner, to * outer, from * outer], Vector3.Up * (Height + 0.004f),
+                i / SidesAStripe % 2 == 0 ? Palette.MachineYellow : Palette.Charcoal);
         }
 
-        return blanket;
+        return collar;
+    }
+
+    /// <summary>
+    /// The chute's concrete shaft down from the opening, open at the top: its first ring catches the light above a
+    /// joint, and below that it darkens with depth.
+    /// </summary>
+    public static Model Shaft(float radius, float depth)
+    {
+        const float Ring = 0.38f, Joint = 0.44f, Gloom = 1.3f;
+        var (lit, dark) = (Palette.Concrete.Darker(0.12f), Palette.Navy.Darker(0.6f));
+        return new Model()
+            .Lathe(
+                [
+                    new(radius, 0), new(radius, -Ring), new(radius, -Joint), new(radius, -Joint - 0.06f),
+                    new(radius, -1), new(radius, -2), new(radius, -depth), new(0, -depth),
+                ],
+                default, Palette.Concrete, detail: 36)
+            .Paint((point, _) => -point.Y switch
+            {
+                <= Ring => lit,
+                <= Joint => lit.Darker(0.45f),
+                var down => lit.Darker(0.25f).LerpTo(dark, MathF.Min(1, (down - Joint) / Gloom)),
+            });
     }
 }

@@ -1,6 +1,6 @@
 namespace Sitework.Levels.Hole;
 
-/// <summary>The step that the people round the lawn share: a walk toward a goal, facing the way they go.</summary>
+/// <summary>The step that the people round the yard share: a walk toward a goal, facing the way they go.</summary>
 internal static class Strolls
 {
     private const float TurnRate = 360, Arrived = 0.1f;

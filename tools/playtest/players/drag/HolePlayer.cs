@@ -13,15 +13,15 @@ internal sealed class HolePlayer : Player
 
     private bool IsCleared() => Scenes.FindComponents<Swallowed>().Count <= strewn - 10;
 
-    /// <summary>Whether the lawn is clean and the crew stand by the hole to cheer it.</summary>
-    private static bool AreCheering() => Scenes.FindComponents<CheersTheCleanLawn>()
+    /// <summary>Whether the yard is clean and the crew stand by the hole to cheer it.</summary>
+    private static bool AreCheering() => Scenes.FindComponents<CheersTheCleanYard>()
         .All(crew => crew.Spot is { } spot && crew.Node.Position.FlatDistanceTo(spot) < 0.2f);
 
     public override (float Seconds, float Height) Logo => (2.3f, 760);
 
     /// <summary>
-    /// Sweeps the lawn from near to far in strokes, lifting the finger between them, then its two sides and its far
-    /// end, keeping the hole well inside the picture, and waits for the park-goers to come back on to it.
+    /// Sweeps the yard from near to far in strokes, lifting the finger between them, then its two sides and its far
+    /// end, keeping the hole well inside the picture, and waits for the crew at the far end to come back on to it.
     /// </summary>
     public override void PlayOn()
     {

@@ -1,18 +1,18 @@
 namespace Sitework.Levels.Hole;
 
 /// <summary>
-/// A park-goer who waits off the lawn until the clutter round their spot is gone, then walks on to it and enjoys
-/// it, keeping clear of the hole on the way.
+/// One of the crew who wait at the yard's far end until the clutter round their spot is gone, then walk on to it and
+/// get on there, keeping clear of the hole on the way.
 /// </summary>
-public sealed class ComesBackToTheLawn : Component
+public sealed class ComesBackToTheYard : Component
 {
-    /// <summary>The animator's bools that are set while the person walks, and while they enjoy their spot.</summary>
+    /// <summary>The animator's bools that are set while the person walks, and while they are at their spot.</summary>
     public const string WalkingBool = "walking", EnjoyingBool = "enjoying";
 
     /// <summary>Units a second.</summary>
     public const float WalkSpeed = 1.7f;
 
-    /// <summary>How far round the spot, and to either side of the way to it, the lawn must be clear.</summary>
+    /// <summary>How far round the spot, and to either side of the way to it, the yard must be clear.</summary>
     private const float ClearRadius = 2.4f, ClearWay = 1.3f;
 
     /// <summary>How near the hole's middle a person lets it come, and how far off they then wait for it.</summary>

@@ -1,10 +1,10 @@
 namespace Sitework.Levels.Hole;
 
 /// <summary>
-/// One of the crew who left the clutter: they keep to the lawn's edge while any of it lies, then walk round to stand
-/// beside the hole, and go with it, and cheer the clean lawn. They keep clear of the hole all the while.
+/// One of the crew who left the clutter: they keep to the yard's edge while any of it lies, then walk round to stand
+/// beside the hole, and go with it, and cheer the clean yard. They keep clear of the hole all the while.
 /// </summary>
-public sealed class CheersTheCleanLawn : Component
+public sealed class CheersTheCleanYard : Component
 {
     /// <summary>The animator's bools that are set while the person walks, and while they cheer.</summary>
     public const string WalkingBool = "walking", CheeringBool = "cheering";
@@ -15,10 +15,10 @@ public sealed class CheersTheCleanLawn : Component
     /// <summary>How near the hole's middle the person lets it come.</summary>
     public const float Berth = 2.6f;
 
-    /// <summary>Degrees: the cheer faces down the lawn, toward the camera.</summary>
+    /// <summary>Degrees: the cheer faces down the yard, toward the camera.</summary>
     private const float CheeringYaw = 180;
 
-    /// <summary>Where the person goes to cheer, from the hole's middle once the lawn is clear.</summary>
+    /// <summary>Where the person goes to cheer, from the hole's middle once the yard is clear.</summary>
     public required Vector3 Beside { get; init; }
 
     public required Node Hole { get; init; }
@@ -27,7 +27,7 @@ public sealed class CheersTheCleanLawn : Component
 
     public required Animator Animator { get; init; }
 
-    /// <summary>Where the person cheers, once the lawn is clear: beside the hole, wherever it goes.</summary>
+    /// <summary>Where the person cheers, once the yard is clear: beside the hole, wherever it goes.</summary>
     public Vector3? Spot { get; private set; }
 
     protected override void OnFrame()
