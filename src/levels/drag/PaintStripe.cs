@@ -35,11 +35,11 @@ public sealed class PaintStripe
         node.Active = rolled > 0;
 
         // The first and the last of the paint are squeezed out under the sleeve, into the corners.
-        var front = Maths.Lerp(job.Top, job.Bottom, rolled);
+        var front = Maths.Lerp(job.Top, job.BottomOf(number), rolled);
         for (var i = 0; i < mesh.Vertices.Length; i++)
         {
             var across = 2f * (i % Columns) / (Columns - 1) - 1;
-            var y = MathF.Max(front, Maths.Lerp(job.Bottom, job.Top, i / Columns / (Rows - 1f)));
+            var y = MathF.Max(front, Maths.Lerp(job.BottomOf(number), job.Top, i / Columns / (Rows - 1f)));
             var ragged = 0.02f + 0.006f * MathF.Sin(y * 13 + number * 2) + 0.004f * MathF.Sin(y * 37 + across);
             var x = job.MiddleOf(number) + across * (job.StripeWidth / 2 + ragged);
             var nap = MathF.Sin(across * 17 + number) * MathF.Sin(y * 2.3f + across * 5);

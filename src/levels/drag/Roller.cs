@@ -59,7 +59,7 @@ public sealed class Roller : Component
     protected override void OnLateFrame()
     {
         var stripe = Math.Min((int)strokes, job.Count - 1);
-        var travelled = strokes * (job.Top - job.Bottom);
+        var travelled = job.Rolled(strokes);
         sleeve.LocalEuler = new(travelled / Radius * Maths.RadToDeg, 0, 0);
         paint.Color = paint.Color.LerpTo(job.Colors[stripe], Time.Delta * 6);
         for (; spattered + MetresPerDrop < travelled; spattered += MetresPerDrop) spatters[stripe].Emit(2);

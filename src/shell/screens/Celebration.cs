@@ -27,7 +27,8 @@ internal static class Celebration
             Skin.Icon(praise, Icons.Star, i == 0 ? 170 : 130).At(i * 165, i == 0 ? 170 : 140).Node
                 .Turned(roll: i * -15).PopsIn(0.45f + i * 0.17f, fromScale: 2.2f);
         }
-        Skin.Headline(praise, "Well done!", 140).Node.PopsIn(fromScale: 0.3f).Rocking(2);
+        // The words pop in solid: faded in as well, they would read as a washed-out smudge while still small.
+        Skin.Headline(praise, "Well done!", 140).Node.PopsIn(fromScale: 0.3f, fades: false).Rocking(2);
         return root.Add(new EffectComplete { cam = show });
     }
 

@@ -31,5 +31,26 @@ public sealed class RollerCutsceneTests : IDisposable
         Assert.Equal(-10, roller.delta.Y);
     }
 
+    [Fact]
+    public void ThePaintAndTheRollerStopAtTheDoorsHeadAndReachTheFootElsewhere()
+    {
+        var job = RollerCutsceneModels.Job;
+        var door = job.Doorway!.Value;
+        var roller = game.Open(() => Roller.Create(job, new Art.Model()));
+        roller.Strokes = job.Count;
+        game.Step();
+
+        var paints = Scenes.FindComponents<MeshRenderer>().Where(paint => paint.Node.Name == "Paint").ToList();
+        Assert.Equal(job.Count, paints.Count);
+        foreach (var paint in paints)
+        {
+            var points = paint.Mesh.Vertices;
+            var stripe = (int)MathF.Round((points.Average(point => point.X) + job.HalfWidth) / job.StripeWidth - 0.5f);
+            var foot = stripe == door.Stripe ? door.Head : job.Bottom;
+            Assert.Equal(foot, points.Min(point => point.Y), 3);
+            Assert.Equal(foot, job.AxleAt(stripe, 1).Y - Roller.Radius, 3);
+        }
+    }
+
     private static Timeline NewTimeline() => new Node("Cut-scene").Add(new Timeline { Duration = 10 });
 }

@@ -21,8 +21,8 @@ public sealed partial class TreeSpadeScene
         Cue(() => control.isTuto, () =>
         {
             camera.Node.Position = CameraSpot;
-            camera.Node.LookAt(FirSpot + new Vector3(2.5f, 10, 0));
-            camera.FieldOfView = 39;
+            camera.Node.LookAt(FirSpot + new Vector3(5.5f, 10, 0));
+            camera.FieldOfView = 43;
         });
         Cue(() => control.treeGroundTutorial.Parent == control.machine, () => Rise(7));
         Cue(() => IsCarriedOff(control.treeGroundTutorial, FirSpot), () => Rise(18));

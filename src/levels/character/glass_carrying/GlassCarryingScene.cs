@@ -6,9 +6,9 @@ namespace Sitework.Levels.GlassCarrying;
 public sealed class GlassCarryingScene : LevelScene
 {
     private const int PaneCount = 3;
-    private const float WalkingSpeed = 3.6f, ParkedYaw = 118, CameraPitch = 23;
+    private const float WalkingSpeed = 3.6f, ParkedYaw = 118, CameraPitch = 16;
 
-    private static readonly Vector3 FollowOffset = new(0, 7.4f, -11), CrashOffset = new(0, 5.6f, -9);
+    private static readonly Vector3 FollowOffset = new(0, 6.6f, -12), CrashOffset = new(0, 5, -9.5f);
     private static readonly Vector3 EndView = new(0, 6.4f, Course.ShopZ - 16.5f);
     private static readonly Vector3 EndLookedAt = new(0, 1.2f, Course.ShopZ);
     private static readonly Vector3 CarSpot = new(-0.4f, 0, Course.RoadZ);
@@ -49,8 +49,9 @@ public sealed class GlassCarryingScene : LevelScene
         var site = Surroundings.BuildingSite(this, new PlayArea(15, 68) { Center = new(0, 0, 26), IsSwept = true });
         Atmosphere = Atmosphere with { ShadowReach = 42 };
 
-        // The camera never looks up to the horizon or aside to the site's edge, and the shop hides what lies beyond.
-        site.Find("Sky")!.Active = site.Find("Far")!.Active = site.Find("Near")!.Active = false;
+        // The camera looks over the shop to the town and the sky from the start. The clutter beyond the fences only
+        // shows at the frame's corners, and is left out to keep the frame cheap.
+        site.Find("Near")!.Active = false;
     }
 
     private PlayerScript AddPlayer(Bearers bearers) => bearers.Root.Add(new PlayerScript

@@ -160,7 +160,7 @@ public sealed class GrowRunnerScene : LevelScene
                 ScalePoint = 0.075f,
                 ScalePointEKS = 0.08f,
                 Campos21 = Marker("Finish view", new(10.5f, 7.5f, FinishLine - 4.5f))
-                    .Facing(new(0, 1.4f, FinishLine + 2.8f)),
+                    .Facing(new(0, 2.6f, FinishLine + 2.8f)),
                 mBar = bar.Node,
                 BarArrow = arrow,
             });

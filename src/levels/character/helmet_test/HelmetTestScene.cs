@@ -43,7 +43,7 @@ public sealed class HelmetTestScene : LevelScene
             questionPanel = question.Panel,
             Sturdy = question.Sturdy,
             Flimsy = question.Flimsy,
-            RecorderCamera = new Node("Replay camera").At(-2.4f, 2.9f, -6).Facing(new(0.4f, 1.3f, 0.3f)).Hidden()
+            RecorderCamera = new Node("Replay camera").At(-2.4f, 2.9f, -6).Facing(new(0.4f, 1.9f, 0.3f)).Hidden()
                 .With(new Camera { FieldOfView = 46, DrawOrder = 1 }),
             RecorderUI = HelmetTestScreens.ReplayOverlay(Hud),
             TriggerObje = Zone("Recording trigger", new(0, BrickHeight - 0.75f, 0), new(1, 0.4f, 1))

@@ -84,7 +84,7 @@ public sealed class SoilFillingScene : LevelScene
         const float Size = SoilFillingModels.TileSize;
         var (bottom, soil) = (SoilFillingModels.Bottom().ToMesh(), SoilFillingModels.Soil().ToMesh());
         var flowers = Array.ConvertAll(Petals, petals => SoilFillingModels.Flowers(petals).ToMesh());
-        var (edging, tiles) = (new Model(), new List<ShortSoilControll>());
+        var (edging, tiles) = (SoilFillingModels.Edging().ToMesh(), new List<ShortSoilControll>());
         foreach (var (row, line) in Beds.Index())
         {
             foreach (var (column, _) in line.Index().Where(cell => cell.Item == '#'))
@@ -97,12 +97,13 @@ public sealed class SoilFillingScene : LevelScene
                 tile.Child("Flowers").Hidden().Turned(tiles.Count * 47).Scaled(0).With(
                     new MeshRenderer { Mesh = flowers[Math.Abs(x) + Math.Abs(z) - 1] },
                     new TweenPreset { PlaysOnEnable = true, Make = Sprout });
-                edging.Add(SoilFillingModels.Edging(), tile.LocalPosition);
+
+                // The boards are the bed's own, so that they rock with its soil when it is filled.
+                tile.Child("Edging").Add(new MeshRenderer { Mesh = edging });
                 tiles.Add(tile.Add(new ShortSoilControll { right = x > 0 }));
             }
         }
 
-        edging.ToNode("Edging", yard);
         return [.. tiles];
 
         static Tween Sprout(Node plant) => plant.TweenScale(1, 0.4f).Delayed(0.5f).Eased(Ease.OutBack);

@@ -9,7 +9,7 @@ public sealed class StaircaseBuilderScene : LevelScene
     private const float RunningSpeed = 4, Ahead = -90, ToCamera = 90, PickUpReach = 0.6f;
 
     private static readonly Vector3 Start = new(-0.9f, Tower.Clearance, 0), Top = Tower.Edge(Tower.Flights);
-    private static readonly Vector3 WalkingOffset = new(6.8f, 4f, 0), RidingOffset = new(7.5f, 4.6f, 4.2f);
+    private static readonly Vector3 WalkingOffset = new(11, 8.5f, 0), RidingOffset = new(7.5f, 4.6f, 4.2f);
     private static readonly Vector3[] CrewSpots =
         [new(-4.2f, 0, -1.3f), new(-4.2f, 0, 1.3f), new(-5.6f, 0, -2.3f), new(-5.6f, 0, 2.3f)];
 
@@ -59,7 +59,7 @@ public sealed class StaircaseBuilderScene : LevelScene
         var body = collect.Node;
         Viewpoint[] views =
         [
-            Marker("Walking view").Turned(Ahead, pitch: 21.5f).Hidden()
+            Marker("Walking view").Turned(Ahead, pitch: 26).Hidden()
                 .Add(new Viewpoint { FieldOfView = 50, Follows = body, Offset = WalkingOffset }),
             Marker("Riding view").Hidden().Add(new Viewpoint
             {
@@ -201,7 +201,7 @@ public sealed class StaircaseBuilderScene : LevelScene
         OnTouchPanel(new MerdivenTouchController());
         Hud.Add(new ShownWhile
         {
-            Shown = HintHand.Create(Hud, Gesture.FigureOfEight(420), "Drag to run").At(Anchor.Bottom, 0, 280).Node
+            Shown = HintHand.Create(Hud, Gesture.FigureOfEight(420), "Drag to run").At(Anchor.Bottom, 0, 250).Node
                 .Hidden(),
             Condition = () => runner.started && !runner.trackRun && !collect.win && !Pointer.IsHeld,
             AfterSeconds = 2,

@@ -8,7 +8,11 @@ public sealed class PlasterCoat
 {
     public const float Thickness = 0.028f;
 
-    public static readonly Color Wet = Color.Hex(0x9FABBF), Dry = Color.Hex(0xF4EFE4);
+    /// <summary>
+    /// Plaster as it leaves the blade, and as it has set by the end: still damp, a warm grey a shade darker than the
+    /// sun-bleached render of the old panels, so the new work stands out.
+    /// </summary>
+    public static readonly Color Wet = Color.Hex(0xA29AA3), Dry = Color.Hex(0xB9A9A6);
 
     private const int Columns = 76, Rows = 110;
     private const float Sunk = 0.03f, EdgeWidth = 0.05f, HalfBand = 0.265f, Overhang = 0.03f;

@@ -35,8 +35,8 @@ public static class PlasteringCutsceneModels
         return wall;
     }
 
-    /// <summary>The render of the wall's other panels: years old, dull and grey beside the fresh plaster.</summary>
-    private static readonly Color OldRender = Color.Hex(0xC9C0AE);
+    /// <summary>The render of the wall's other panels: years old, pale, dull and patchy beside the fresh plaster.</summary>
+    private static readonly Color OldRender = Color.Hex(0xDCD3C1);
 
     /// <summary>
     /// What the years leave on an old panel whose face is at the given place: damp rising from the foot, streaks run
@@ -47,17 +47,20 @@ public static class PlasteringCutsceneModels
         var dice = new Dice(panel + 7);
         var (width, low, high) = (Bay - 0.06f, Band.Bottom, Band.Top);
         var front = face.Z - 0.004f;
-        wall.Panel(new(width, 0.22f + dice.Range(0, 0.1f)), new(face.X, low + 0.13f, front), OldRender.Darker(0.14f),
+        wall.Panel(new(width, 0.22f + dice.Range(0, 0.1f)), new(face.X, low + 0.13f, front), OldRender.Darker(0.2f),
             180);
         for (var i = 0; i < 3; i++)
         {
             var (x, length) = (face.X + dice.Spread(width / 2 - 0.12f), dice.Range(0.3f, 0.7f));
             wall.Panel(new(dice.Range(0.05f, 0.11f), length), new(x, high - length / 2, front),
-                OldRender.Darker(0.06f), 180);
+                OldRender.Darker(0.12f), 180);
         }
-        var patch = new Vector2(dice.Range(0.25f, 0.4f), dice.Range(0.2f, 0.3f));
-        wall.Panel(patch, new(face.X + dice.Spread(0.35f), dice.Range(0.8f, 1.3f), front), OldRender.Lighter(0.08f),
-            180);
+        for (var i = 0; i < 2; i++)
+        {
+            var patch = new Vector2(dice.Range(0.25f, 0.4f), dice.Range(0.2f, 0.3f));
+            wall.Panel(patch, new(face.X + dice.Spread(0.35f), dice.Range(0.8f, 1.3f), front),
+                i == 0 ? OldRender.Lighter(0.1f) : OldRender.Darker(0.08f), 180);
+        }
     }
 
     /// <summary>An upright steel float about the middle of its blade, which works toward +z.</summary>

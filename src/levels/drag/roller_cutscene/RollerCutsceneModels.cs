@@ -9,10 +9,18 @@ public static class RollerCutsceneModels
     private static readonly Color Bare = Color.Hex(0xBDBFC8), Slates = Blue.Darker(0.15f);
     private static readonly Color Gable = Glass.LerpTo(Blue, 0.3f);
 
+    private const float Bottom = 0.25f, DoorWidth = 0.46f, DoorHeight = 1.5f, FrameWidth = 0.56f, FrameHeight = 1.58f;
+
+    /// <summary>The door fills the last stripe, whose paint stops at the head of its frame.</summary>
     public static PaintJob Job { get; } =
-        new(0.56f, Top: 2.85f, Bottom: 0.25f, [Tangerine, Sunny, Tangerine, Sunny, Tangerine]);
+        new(FrameWidth, Top: 2.85f, Bottom, [Tangerine, Sunny, Tangerine, Sunny, Tangerine])
+        {
+            Doorway = (4, Bottom + FrameHeight),
+        };
 
     public static Vector3 WindowSpot { get; } = new(-0.8f, 1.6f, 0);
+
+    private static float DoorX => Job.MiddleOf(Job.Doorway!.Value.Stripe);
 
     public static Model House()
     {
@@ -32,8 +40,8 @@ public static class RollerCutsceneModels
             .Box(new(2 * half + 0.1f, Job.Bottom, 0.1f), new(0, Job.Bottom / 2, 0), Steel.Lighter(0.25f))
             .Add(Job.Blemishes(Bare, seed: 5))
             .Add(Facades.Window(new(0.66f, 0.76f), Color.White), WindowSpot.WithZ(-0.018f), new(0, 180, 0), flush)
-            .Box(new(0.76f, 1.68f, 0.05f), new(0.84f, 1.09f, 0), Color.White)
-            .Add(Facades.Door(new(0.66f, 1.62f), Blue), new(0.84f, Job.Bottom, -0.03f), new(0, 180, 0), flush);
+            .Box(new(FrameWidth, FrameHeight, 0.05f), new(DoorX, Bottom + FrameHeight / 2, 0), Color.White)
+            .Add(Facades.Door(new(DoorWidth, DoorHeight), Blue), new(DoorX, Bottom, -0.03f), new(0, 180, 0), flush);
         return house
             .Add(Buildings.TownBlock(4.5f, 2, Color.Hex(0xCDBDEB), depth: 4), new(3.8f, 0, 2.8f), 180)
             .Add(Buildings.TownBlock(4.5f, 2, Color.Hex(0xB5DFCB), depth: 4), new(-3.8f, 0, 2.8f), 180);

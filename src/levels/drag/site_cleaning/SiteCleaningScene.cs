@@ -137,7 +137,8 @@ public sealed class SiteCleaningScene : LevelScene
             .Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
         var bag = vacuum.Child("Bag", BagHook).Scaled(1.15f)
             .Add(new MeshRenderer { Mesh = Bag(), Material = new() });
-        var bar = Skin.Bar(Hud, 460, 48).At(Anchor.Top, 0, -330);
+        var plate = Skin.Pill(Hud, 540, 96).At(Anchor.Top, 0, -340).Node;
+        var bar = Skin.Bar(plate, 460, 48);
         var finish = Vector3.Forward * (FinishZ + 1);
         return vacuum.Add(new CleanMachine
         {
@@ -146,7 +147,7 @@ public sealed class SiteCleaningScene : LevelScene
             TorbaMat = bag.Material,
             FirstColor = Palette.Cream,
             Bar = bar.Fill,
-            BarPanel = bar.Node,
+            BarPanel = plate,
             cam = camera,
             Thc = panel,
             Defaultcameraposition = street.Child("Playing view", worker.LocalPosition + FollowOffset)

@@ -1,8 +1,9 @@
 namespace Sitework.Shell;
 
 /// <summary>
-/// Brings an element in whenever it is switched on, in real time: it fades in while it grows and slides into its
-/// place. Until it is half there it lets the pointer through, so the second half of a double click cannot hit it.
+/// Brings an element in whenever it is switched on, in real time: it fades in, unless it is to pop in solid, while it
+/// grows and slides into its place. Until it is half there it lets the pointer through, so the second half of a double
+/// click cannot hit it.
 /// </summary>
 internal sealed class Entrance : Component
 {
@@ -17,6 +18,9 @@ internal sealed class Entrance : Component
     public float Delay { get; init; }
 
     public float FromScale { get; init; } = 1;
+
+    /// <summary>Whether it fades in; when not, it is solid from its first frame. True by default.</summary>
+    public bool Fades { get; init; } = true;
 
     /// <summary>How far above its place it starts, in screen units.</summary>
     public float FromAbove { get; init; }
@@ -43,7 +47,7 @@ internal sealed class Entrance : Component
         var toGo = progress < 1 ? 1 - Ease.OutBack.At(progress) : 0;
         Node.LocalScale = new Vector3(1 + (FromScale - 1) * toGo);
         Node.LocalPosition = place + Vector3.Up * (FromAbove * toGo);
-        Group.Opacity = Maths.Clamp01(progress / FadeShare);
+        Group.Opacity = Fades ? Maths.Clamp01(progress / FadeShare) : age >= 0 ? 1 : 0;
         Group.BlocksPointer = progress >= FadeShare;
     }
 }

@@ -5,8 +5,13 @@ internal static class Motions
 {
     extension(Node element)
     {
-        public Node PopsIn(float delay = 0, float fromScale = 0.6f) =>
-            element.With(new Entrance { Group = element.Add(new Group()), Delay = delay, FromScale = fromScale });
+        public Node PopsIn(float delay = 0, float fromScale = 0.6f, bool fades = true) => element.With(new Entrance
+        {
+            Group = element.Add(new Group()),
+            Delay = delay,
+            FromScale = fromScale,
+            Fades = fades,
+        });
 
         public Node SlidesIn(float fromAbove, float delay = 0) =>
             element.With(new Entrance { Group = element.Add(new Group()), Delay = delay, FromAbove = fromAbove });
