@@ -120,6 +120,26 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void AShadowGoesWithWhatCastsItAndLeavesNothingBehindInPictureAfterPicture()
+    {
+        using var studio = new Studio();
+        var (air, matt) = LookDownInSunFromTheLeft(shadowReach: 20);
+        Card(Vector3.Zero, matt, size: 40).Node.Turned(pitch: 90);
+        var block = new Node("Block").Add(new MeshRenderer { Mesh = Mesh.Box(new Vector3(1, 2, 1)), Material = matt });
+
+        // Enough pictures for the shadows' texture to be cleared more than once between them.
+        for (var i = 0; i < 20; i++)
+        {
+            var side = i % 3 == 0 ? 1 : -1;
+            block.Node.At(0, 1, 2 * side);
+            var picture = studio.TakePicture(game.Game, Width);
+
+            Shows(GreyIn(air.AmbientAbove), picture, new Vector3(-1.5f, 0, 2 * side));
+            Shows(GreyIn(air.AmbientAbove + air.SunLight * MathF.Sqrt(0.5f)), picture, new Vector3(-1.5f, 0, -2 * side));
+        }
+    }
+
+    [Fact]
     public void ShadowTexelsStayPutInTheWorldWhileTheCameraMoves()
     {
         const int Texels = 1024;

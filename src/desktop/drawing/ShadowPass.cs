@@ -6,11 +6,20 @@ namespace Sitework.Desktop;
 /// Draws the depth of what the sun sees. The view is cut into three slices, each with a tile of its own in one
 /// texture, so that a lever under the camera's nose and a crane across the site both get sharp shadows.
 /// </summary>
+/// <remarks>
+/// Clearing the whole texture cost the software rasteriser more than drawing any one of its tiles, so it is
+/// cleared only once in so many drawings. Each drawing writes its depths in a band of the depth range of its own,
+/// nearer than those of all the drawings since the clear, so that what they left passes for nothing in the way of
+/// the sun: it neither keeps the new depths from being written nor shadows what is read against them.
+/// </remarks>
 internal sealed class ShadowPass(VertexPool pool) : IDisposable
 {
     private const int Slices = 3;
     private const int TextureSlot = 1;
     private const float SlopeBias = 1.5f, ConstantBias = 8;
+
+    /// <summary>The drawings between two clears, each in its own band of the depth range.</summary>
+    private const int Bands = 8;
 
     /// <summary>How far from a point, in texels, its shadow is read: the filter and the lift off the surface.</summary>
     private const float FilterTexels = 4;
@@ -26,6 +35,10 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
     private readonly Bounds[] boxes = new Bounds[Slices];
     private uint framebuffer;
     private int tileSize;
+
+    /// <summary>Counts the drawings since the texture was cleared; the next one clears it when it reaches
+    /// <see cref="Bands"/>.</summary>
+    private int band = Bands;
     private float reach;
     private Matrix4x4 worldToSun;
 
@@ -42,7 +55,7 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
         if (size == tileSize) return;
 
         FreeTiles();
-        tileSize = size;
+        (tileSize, band) = (size, Bands);
         framebuffer = Rlgl.LoadFramebuffer();
         var texture = Rlgl.LoadTextureDepth(Slices * size, size, false);
         Rlgl.FramebufferAttach(
@@ -68,7 +81,13 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
         SunWay = toSun.Inverted * Vector3.UnitZ;
 
         Rlgl.EnableFramebuffer(framebuffer);
-        Gl.Clear(Gl.DepthBit);
+        if (band == Bands)
+        {
+            Gl.Clear(Gl.DepthBit);
+            band = 0;
+        }
+        var (bandNear, bandFar) = BandOf(band++);
+        Gl.DepthRange(bandNear, bandFar);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(SlopeBias, ConstantBias);
         shader.Use();
@@ -85,6 +104,7 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
                 floor, margin));
         }
         Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.DepthRange(0, 1);
     }
 
     /// <summary>Tells a lit shader, which must be in use, how to read the last shadows drawn.</summary>
@@ -94,13 +114,15 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
         lit.Set("shadowTexel", Vector2.One / new Vector2(Slices * tileSize, tileSize));
         lit.Set("worldToSun", worldToSun);
         lit.Set("sliceEnds", SliceEnds * reach);
+        var (bandNear, bandFar) = BandOf(band - 1);
         for (var i = 0; i < Slices; i++)
         {
             var box = boxes[i];
             var texelsPerUnit = tileSize / box.Size.X;
             var origin = new Vector2(i * tileSize, 0) - box.Min.XY * texelsPerUnit;
             lit.Set(TileUniforms[i], new Vector3(origin, texelsPerUnit));
-            lit.Set(DepthUniforms[i], new Vector2(-box.Min.Z, 1) / box.Size.Z);
+            var toBand = bandFar - bandNear;
+            lit.Set(DepthUniforms[i], new Vector2(bandNear - box.Min.Z * toBand / box.Size.Z, toBand / box.Size.Z));
         }
     }
 
@@ -129,6 +151,10 @@ internal sealed class ShadowPass(VertexPool pool) : IDisposable
         Gl.Switch(Gl.CullFace, !twoSided);
         pool.DrawGathered();
     }
+
+    /// <summary>The band of the depth range that a drawing writes in: the first after a clear lies farthest.</summary>
+    private static (float Near, float Far) BandOf(int drawing) =>
+        ((float)(Bands - 1 - drawing) / Bands, (float)(Bands - drawing) / Bands);
 
     /// <summary>The framebuffer takes its texture with it.</summary>
     private void FreeTiles()

@@ -35,6 +35,7 @@ internal static unsafe class Gl
     private static readonly nint glFrontFace = Find(nameof(glFrontFace));
     private static readonly nint glBlendFunc = Find(nameof(glBlendFunc));
     private static readonly nint glPolygonOffset = Find(nameof(glPolygonOffset));
+    private static readonly nint glDepthRange = Find(nameof(glDepthRange));
     private static readonly nint glStencilFunc = Find(nameof(glStencilFunc));
     private static readonly nint glStencilOp = Find(nameof(glStencilOp));
     private static readonly nint glTexParameteri = Find(nameof(glTexParameteri));
@@ -70,6 +71,10 @@ internal static unsafe class Gl
 
     public static void PolygonOffset(float slope, float units) =>
         ((delegate* unmanaged<float, float, void>)glPolygonOffset)(slope, units);
+
+    /// <summary>Sets the depths that the nearest and the farthest of the view are written as.</summary>
+    public static void DepthRange(double near, double far) =>
+        ((delegate* unmanaged<double, double, void>)glDepthRange)(near, far);
 
     public static void StencilFunc(uint test, int value, uint mask) =>
         ((delegate* unmanaged<uint, int, uint, void>)glStencilFunc)(test, value, mask);
