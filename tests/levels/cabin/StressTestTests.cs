@@ -83,6 +83,24 @@ public sealed class StressTestTests : IDisposable
     }
 
     [Fact]
+    public void ARoomShowsItsWreckOnceItLandsAndKeepsTheColliderThatItFellWith()
+    {
+        var rooms = Scenes.FindComponents<Debris>();
+        game.Run(1);
+        var whole = rooms.Count(room => room.Node.Require<MeshRenderer>().Mesh == room.Wreck);
+
+        game.Type(Key.R);
+        game.Run(6);
+
+        Assert.Equal(0, whole);
+        Assert.All(rooms, room =>
+        {
+            Assert.Same(room.Wreck, room.Node.Require<MeshRenderer>().Mesh);
+            Assert.NotSame(room.Wreck, room.Node.Require<MeshCollider>().Mesh);
+        });
+    }
+
+    [Fact]
     public void APieceBelowZeroKeepsItsShapeWhileTheTopBends()
     {
         var pieces = Scenes.FindComponents<MeshDeformer>();
