@@ -11,8 +11,8 @@ public static partial class Props
     public static Model RubbleHeap(float radius, float height, int seed = 0)
     {
         var dice = new Dice(seed);
-        var heap = Heap(radius, height, Stone.LerpTo(Sand, 0.25f), seed);
-        var count = (int)(radius * 4);
+        var heap = Heap(radius, height, Stone.LerpTo(Soil, 0.3f), seed);
+        var count = (int)(radius * 3);
         for (var i = 0; i < count; i++)
         {
             var outward = MathF.Sqrt((i + 0.5f) / count) * 0.85f;

@@ -53,9 +53,9 @@ internal static class StressTestModels
 
     /// <summary>
     /// What is left of a room of the given storey once it has come down, standing on its origin within the room's
-    /// size: its floor slab with a corner broken off and bars out of the break, a wall or two torn to a ragged top with
-    /// the room's paint inside and a gaping window, a piece of the ceiling slab fallen in on them, and lumps and bricks on
-    /// the floor.
+    /// size: its floor slab with a corner broken off and a bar out of the break, a wall or two torn to a ragged top with
+    /// the room's paint inside and a gaping window, a piece of the ceiling slab fallen in on them, and a lump on the
+    /// floor.
     /// </summary>
     public static Model Wreck(float size, int floor, int seed)
     {
@@ -64,13 +64,9 @@ internal static class StressTestModels
         var wreck = new Model()
             .Block(new(size, Slab, size - deep), new(0, Slab / 2, -deep / 2), Concrete)
             .Block(new(size - notch, Slab, deep), new(-notch / 2, Slab / 2, half - deep / 2), Concrete)
-            .Block(new(notch * 0.7f, Slab * 0.8f, 0.25f), new(half - notch * 0.5f, Slab * 0.35f, half - deep),
-                Concrete.Darker(0.2f), new(dice.Spread(10), dice.Spread(25), dice.Spread(8)))
             .Tile(new(size - 0.5f, size - 0.5f), new(-0.1f, Slab + 0.004f, -0.1f), paint.Darker(0.1f))
             .Beam(new(half - notch * 0.5f, Slab / 2, half - deep * 0.5f),
-                new(half + 0.15f, Slab / 2 + dice.Range(0.1f, 0.4f), half + 0.1f), 0.05f, Rust)
-            .Beam(new(half - notch * 0.8f, Slab / 2, half - deep * 0.2f),
-                new(half - notch * 0.6f, Slab + dice.Range(0.2f, 0.5f), half + 0.2f), 0.05f, Rust);
+                new(half + 0.15f, Slab / 2 + dice.Range(0.1f, 0.4f), half + 0.1f), 0.05f, Rust);
         wreck.Add(TornWall(size, floor, dice, paint), yaw: 180);
         if (seed % 3 == 0) wreck.Add(TornWall(size, floor, dice, paint), yaw: -90);
 
@@ -78,13 +74,9 @@ internal static class StressTestModels
         var tilt = dice.Range(28, 42);
         wreck.Block(new(size * 0.75f, Slab, size * 0.55f), new(dice.Spread(0.2f), size * 0.42f, -half * 0.35f),
             Concrete.Darker(0.06f), new(-tilt, dice.Spread(12), dice.Spread(8)));
-        for (var i = 1; i < 3; i++)
-        {
-            var at = new Vector3(dice.Range(-0.1f, half - 0.3f), Slab + 0.1f, dice.Range(0, half - 0.3f));
-            var lump = i == 2 ? new Vector3(0.42f, 0.22f, 0.2f) : new Vector3(dice.Range(0.3f, 0.5f), 0.25f, 0.35f);
-            wreck.Block(lump, at, i == 2 ? Brick : i == 0 ? Concrete : Stone,
-                new(dice.Spread(25), dice.Spread(90), dice.Spread(25)));
-        }
+        var lump = new Vector3(dice.Range(0.3f, 0.5f), 0.25f, 0.35f);
+        wreck.Block(lump, new(dice.Range(-0.1f, half - 0.3f), Slab + 0.1f, dice.Range(0, half - 0.3f)), Stone,
+            new(dice.Spread(25), dice.Spread(90), dice.Spread(25)));
         return wreck;
     }
 
@@ -266,7 +258,7 @@ internal static class StressTestModels
     }
 
     /// <summary>
-    /// The testers' stand, of the given size on its foot: a deck on a boarded scaffold, with steps up its near side,
+    /// The testers' stand, of the given size on its foot: a deck on a boarded base with battens, with steps up its side,
     /// and at its back, toward +z, a screen of mesh in a steel frame over the railing.
     /// </summary>
     public static Model Stand(Vector3 size)
@@ -274,13 +266,13 @@ internal static class StressTestModels
         var (half, deck) = (size / 2, size.Y);
         var stand = new Model()
             .Box(new(size.X, 0.3f, size.Z), new(0, deck - 0.15f, 0), Wood, radius: 0.06f)
-            .Box(new(size.X - 0.3f, deck - 0.3f, size.Z - 0.3f), new(0, (deck - 0.3f) / 2, 0), Steel.LerpTo(Stone, 0.4f))
+            .Box(new(size.X - 0.3f, deck - 0.3f, size.Z - 0.3f), new(0, (deck - 0.3f) / 2, 0), Wood.LerpTo(Cream, 0.3f))
             .Add(Props.Stripes(new(size.X - 0.2f, 0.5f, 0.04f), MachineYellow, Charcoal),
                 new(0, deck - 0.55f, -half.Z + 0.13f));
         for (var i = 0; i < 4; i++)
         {
             var x = -half.X + 0.5f + i * (size.X - 1) / 3;
-            stand.Panel(new(0.08f, deck - 0.9f), new(x, (deck - 0.9f) / 2 + 0.1f, -half.Z + 0.14f), Charcoal);
+            stand.Block(new(0.16f, deck - 0.8f, 0.06f), new(x, (deck - 0.8f) / 2, -half.Z + 0.13f), Wood.Darker(0.12f));
         }
         for (var step = 0; step < 4; step++)
         {

@@ -30,7 +30,7 @@ public sealed class StressTestScene : LevelScene
     /// The testers watch from a stand before the pen's near left corner, raised over the cabin's desk, behind a screen
     /// that keeps off whatever the heap throws out.
     /// </summary>
-    private static readonly Vector3 StandSpot = new(-6.3f, 0, -14.2f), StandSize = new(5.6f, 3.2f, 3.4f);
+    private static readonly Vector3 StandSpot = new(-6.3f, 0, -14.2f), StandSize = new(5.6f, 4.4f, 3.4f);
     private static readonly Vector3 CameraSpot = new(-4, 19, -56), LookedAt = new(1.8f, 11.5f, 0);
 
     /// <summary>Where the view comes down to once the tower has fallen, to look over the heap.</summary>
@@ -221,9 +221,9 @@ public sealed class StressTestScene : LevelScene
         var heaps = new Node("Rubble");
         foreach (var (at, radius, height) in (ReadOnlySpan<(Vector3, float, float)>)
         [
-            (new(0.5f, TableHeight, 0.5f), 4.6f, 2.4f), (new(-5.8f, 0, -5.6f), 3.2f, 1.9f),
-            (new(6, 0, -5.2f), 3, 1.7f), (new(-5.6f, 0, 5.8f), 3.4f, 2), (new(5.8f, 0, 6), 3.2f, 1.9f),
-            (new(-1, 0, -10.8f), 2.4f, 0.9f),
+            (new(0.5f, TableHeight, 0.5f), 5, 2.8f), (new(-5.8f, 0, -5.6f), 3.4f, 2.4f),
+            (new(6, 0, -5.2f), 3.2f, 2.2f), (new(-5.6f, 0, 5.8f), 3.4f, 2.4f), (new(5.8f, 0, 6), 3.2f, 2.2f),
+            (new(0, 0, -6.8f), 3, 2), (new(-1, 0, -11.2f), 2.6f, 1.1f), (new(3.4f, 0, -11), 1.8f, 0.8f),
         ])
         {
             Props.RubbleHeap(radius, height, seed: (int)(radius * 10)).ToNode("Heap", heaps).At(at)
