@@ -12,7 +12,7 @@ public static partial class Props
     {
         var dice = new Dice(seed);
         var heap = Heap(radius, height, Stone.LerpTo(Soil, 0.3f), seed);
-        var count = (int)(radius * 3);
+        var count = (int)(radius * 2);
         for (var i = 0; i < count; i++)
         {
             var outward = MathF.Sqrt((i + 0.5f) / count) * 0.85f;

@@ -223,7 +223,7 @@ public sealed class StressTestScene : LevelScene
         [
             (new(0.5f, TableHeight, 0.5f), 5, 2.8f), (new(-5.8f, 0, -5.6f), 3.4f, 2.4f),
             (new(6, 0, -5.2f), 3.2f, 2.2f), (new(-5.6f, 0, 5.8f), 3.4f, 2.4f), (new(5.8f, 0, 6), 3.2f, 2.2f),
-            (new(0, 0, -6.8f), 3, 2), (new(-1, 0, -11.2f), 2.6f, 1.1f), (new(3.4f, 0, -11), 1.8f, 0.8f),
+            (new(0, 0, -6.8f), 3, 2), (new(-1, 0, -11.2f), 2.6f, 1.1f),
         ])
         {
             Props.RubbleHeap(radius, height, seed: (int)(radius * 10)).ToNode("Heap", heaps).At(at)
