@@ -98,7 +98,7 @@ public sealed class NailPoundingScene : LevelScene
         Props.Toolbox().ToNode("Toolbox").At(2.5f, 0, -5.2f).Turned(yaw: 24).Scaled(1.5f)
             .With(new BoxCollider { Center = new(0, 0.25f, 0), Size = new(0.75f, 0.5f, 0.4f) });
         Props.Bucket(Palette.Blue, Palette.Silver).ToNode("Nail bucket").At(1.7f, 0, -5.55f).Scaled(1.1f);
-        Props.NailBox().ToNode("Nail box").At(3, 0, -3).Turned(yaw: -15).Scaled(BuilderScale)
+        Props.NailBox().ToNode("Nail box").At(-1.5f, 0, -3.3f).Turned(yaw: 15).Scaled(BuilderScale)
             .With(new BoxCollider { Center = new(0, 0.12f, 0), Size = new(0.6f, 0.24f, 0.4f) });
 
         // What a carpenter leaves about a floor that he is nailing down, along its sides and between the rows.
