@@ -24,7 +24,7 @@ public sealed class StressTestScene : LevelScene
     /// The board stands before the pen on a block that stops what spills over the wall, high enough for its lowest
     /// lamps to show over the cabin's desk.
     /// </summary>
-    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(6.9f, 10.3f, -12.5f);
+    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(6.9f, 11.4f, -12.5f);
 
     /// <summary>
     /// The testers watch from a stand before the pen's near left corner, raised over the cabin's desk, behind a screen
