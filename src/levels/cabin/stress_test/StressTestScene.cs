@@ -226,7 +226,7 @@ public sealed class StressTestScene : LevelScene
             (new(0, 0, -6.8f), 3, 2), (new(-1, 0, -11.2f), 2.6f, 1.1f),
         ])
         {
-            Props.RubbleHeap(radius, height, seed: (int)(radius * 10)).ToNode("Heap", heaps).At(at)
+            Props.RubbleHeap(radius, height, seed: (int)(radius * 10)).ToNode("Heap", heaps, castsShadow: false).At(at)
                 .Turned(yaw: radius * 40);
         }
         heaps.Scaled(new Vector3(1, 0.01f, 1)).Hidden();
