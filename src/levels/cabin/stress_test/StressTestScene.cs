@@ -10,6 +10,8 @@ public sealed class StressTestScene : LevelScene
     private const float Metre = 3.2f, RoomSize = 2.1f, TableHeight = 2, ColumnGap = 0.78f, LightPitch = 0.98f;
     private const int Floors = 11, StandingLayer = 11, InsideLayer = 12;
 
+    public const string TesterName = "Tester";
+
     /// <summary>The ways in which the rooms of a storey lie broken once they are down.</summary>
     private const int Wrecks = 3;
 
@@ -202,7 +204,7 @@ public sealed class StressTestScene : LevelScene
             });
         foreach (var side in (int[])[-1, 1])
         {
-            var tester = new Person(Outfit.Worker(side + 2) with { Vest = null, HasGlasses = true })
+            var tester = new Person(Outfit.Worker(side + 2) with { Vest = null, HasGlasses = true }, TesterName)
                 .At(StandSpot + new Vector3(side * 1.3f, StandSize.Y, -0.3f - side * 0.3f), 180 - side * 22)
                 .Plays(PersonClips.Idle, from: (side + 1) * 0.2f).On("fear", PersonClips.Fear).CanCheer();
             tester.Root.Scaled(Metre);
