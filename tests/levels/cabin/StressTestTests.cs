@@ -83,6 +83,55 @@ public sealed class StressTestTests : IDisposable
     }
 
     [Fact]
+    public void ARoomShowsItsWreckOnceItLandsAndKeepsTheColliderThatItFellWith()
+    {
+        var rooms = Scenes.FindComponents<Debris>();
+        game.Run(1);
+        var whole = rooms.Count(room => room.Node.Require<MeshRenderer>().Mesh == room.Wreck);
+
+        game.Type(Key.R);
+        game.Run(6);
+
+        Assert.Equal(0, whole);
+        Assert.All(rooms, room =>
+        {
+            Assert.Same(room.Wreck, room.Node.Require<MeshRenderer>().Mesh);
+            Assert.NotSame(room.Wreck, room.Node.Require<MeshCollider>().Mesh);
+        });
+    }
+
+    /// <summary>
+    /// Once the whole tower is down the testers still stand in the last view, above the cabin's desk, with no room of
+    /// the heap about them.
+    /// </summary>
+    [Fact]
+    public void TheTestersWatchTheCollapseFromWhereNoRoomComesDown()
+    {
+        game.Run(1);
+        game.Type(Key.R);
+        game.Run(10);
+
+        var testers = Scenes.FindComponents<Animator>().Select(animator => animator.Node)
+            .Where(node => node.Name == StressTestScene.TesterName).ToList();
+        var rooms = Scenes.FindComponents<Debris>().Select(room => room.Node.Position).ToList();
+        Assert.Equal(2, testers.Count);
+        foreach (var tester in testers)
+        {
+            foreach (var point in (Vector3[])[tester.Position, tester.ToWorld(Vector3.Up * 1.7f)])
+                InPicture.Clear(point, above: CabinDesk);
+            Assert.All(rooms, room => Assert.True(
+                room.XZ.DistanceTo(tester.Position.XZ) > RoomReach || room.Y < tester.Position.Y - RoomReach,
+                $"A room lies at {room}, by a tester at {tester.Position}."));
+        }
+    }
+
+    /// <summary>How far up the screen the cabin's desk reaches, in screen units from the bottom.</summary>
+    private const float CabinDesk = 470;
+
+    /// <summary>How far from its middle a fallen room may reach, in world units: half its diagonal.</summary>
+    private const float RoomReach = 1.9f;
+
+    [Fact]
     public void APieceBelowZeroKeepsItsShapeWhileTheTopBends()
     {
         var pieces = Scenes.FindComponents<MeshDeformer>();

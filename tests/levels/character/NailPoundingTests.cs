@@ -36,11 +36,13 @@ public sealed class NailPoundingTests
 
     /// <summary>
     /// The last view draws back far enough to show every target of the board, driven, with the builder among them,
-    /// whether he finishes at the far end or near a corner.
+    /// whether he finishes at the far end or near a corner, and his head stays below the word of praise that the win
+    /// shows over the top of the picture.
     /// </summary>
     [Theory]
     [InlineData(1, 4.6f)]
     [InlineData(-3.6f, -3.2f)]
+    [InlineData(3.2f, 6)]
     public void TheLastViewShowsTheWholeBoardAndTheBuilder(float x, float z)
     {
         using var game = new TestGame();
@@ -55,7 +57,12 @@ public sealed class NailPoundingTests
         var board = manager.levels.Single(level => level.Node.Active);
         foreach (var target in board.nails) InPicture.Clear(target.Node.Position, above: InPicture.Banner);
         AssertInPicture(manager, above: InPicture.Banner);
+        var head = Camera.Main.WorldToScreen(manager.character.Node.ToWorld(Vector3.Up * 2.2f)).Y;
+        Assert.True(head < UnderPraise, $"His head shows at {head}.");
     }
+
+    /// <summary>The lower edge of the win's "Well done!", in screen units from the bottom, with a little room.</summary>
+    private const float UnderPraise = 1240;
 
     /// <summary>A drag straight up the screen runs the builder straight up the screen.</summary>
     [Fact]

@@ -52,6 +52,70 @@ internal static class StressTestModels
     }
 
     /// <summary>
+    /// What is left of a room of the given storey once it has come down, standing on its origin within the room's
+    /// size: its floor slab with a corner broken off and a bar out of the break, a wall or two torn to a ragged top with
+    /// the room's paint inside and a gaping window, a piece of the ceiling slab fallen in on them, and a lump on the
+    /// floor.
+    /// </summary>
+    public static Model Wreck(float size, int floor, int seed)
+    {
+        var (dice, half, paint) = (new Dice(seed), size / 2, Rooms[seed & 3]);
+        var (notch, deep) = (dice.Range(0.5f, 0.9f), dice.Range(0.4f, 0.8f));
+        var wreck = new Model()
+            .Block(new(size, Slab, size - deep), new(0, Slab / 2, -deep / 2), Concrete)
+            .Block(new(size - notch, Slab, deep), new(-notch / 2, Slab / 2, half - deep / 2), Concrete)
+            .Tile(new(size - 0.5f, size - 0.5f), new(-0.1f, Slab + 0.004f, -0.1f), paint.Darker(0.1f))
+            .Beam(new(half - notch * 0.5f, Slab / 2, half - deep * 0.5f),
+                new(half + 0.15f, Slab / 2 + dice.Range(0.1f, 0.4f), half + 0.1f), 0.05f, Rust);
+        wreck.Add(TornWall(size, floor, dice, paint), yaw: 180);
+        if (seed % 3 == 0) wreck.Add(TornWall(size, floor, dice, paint), yaw: -90);
+
+        // The ceiling's slab, broken across, leans from the top of one wall down onto the floor.
+        var tilt = dice.Range(28, 42);
+        wreck.Block(new(size * 0.75f, Slab, size * 0.55f), new(dice.Spread(0.2f), size * 0.42f, -half * 0.35f),
+            Concrete.Darker(0.06f), new(-tilt, dice.Spread(12), dice.Spread(8)));
+        var lump = new Vector3(dice.Range(0.3f, 0.5f), 0.25f, 0.35f);
+        wreck.Block(lump, new(dice.Range(-0.1f, half - 0.3f), Slab + 0.1f, dice.Range(0, half - 0.3f)), Stone,
+            new(dice.Spread(25), dice.Spread(90), dice.Spread(25)));
+        return wreck;
+    }
+
+    /// <summary>
+    /// A wall of the given storey on the side that faces +z, broken off in steps: the room's paint on its inside, the
+    /// gap of a window with its sill and a shard of glass, and a bar bent out of the break.
+    /// </summary>
+    private static Model TornWall(float size, int floor, Dice dice, Color paint)
+    {
+        const float Thickness = 0.2f;
+        var (half, third, face) = (size / 2, size / 3, size / 2 - Thickness / 2);
+        var (gap, most) = (Charcoal.LerpTo(Navy, 0.4f), size - Slab);
+        Span<float> tops = [dice.Range(0.35f, 1.05f), dice.Range(1.15f, most), dice.Range(1.05f, most - 0.2f)];
+        var torn = new Model();
+        for (var i = 0; i < 3; i++)
+        {
+            torn.Block(new(third, tops[i], Thickness), new((i - 1) * third, Slab + tops[i] / 2, face),
+                Storey(floor));
+        }
+
+        // The paint inside, seen from the room: stood up and turned about, the outline's x and y both run backward.
+        Span<Vector2> inside =
+        [
+            new(half, 0), new(-half, 0), new(-half, -tops[2]), new(-half + third, -tops[2]), new(-half + third, -tops[1]),
+            new(half - third, -tops[1]), new(half - third, -tops[0]), new(half, -tops[0]),
+        ];
+        foreach (ref var point in inside) point *= 0.97f;
+        var (top, bar) = (Slab + tops[1], dice.Spread(0.2f));
+        return torn.Patch(inside, new(0, Slab, face - Thickness / 2 - 0.01f), paint, new(90, 180, 0))
+            .Panel(new(0.55f, 0.6f), new(0.45f, 0.92f, half + 0.005f), gap)
+            .Panel(new(0.55f, 0.6f), new(0.45f, 0.92f, face - Thickness / 2 - 0.025f), gap, 180)
+            .Block(new(0.72f, 0.08f, 0.3f), new(0.45f, 0.6f, half), Cream)
+            .Patch([new(0, 0), new(0.26f, 0), new(0.04f, -dice.Range(0.25f, 0.4f))], new(0.2f, 0.64f, half + 0.01f),
+                Glass, new(90, 0, 0))
+            .Beam(new(bar, top - 0.1f, face), new(bar + dice.Spread(0.2f), top + 0.35f, face + dice.Range(0.05f, 0.3f)),
+                0.05f, Rust);
+    }
+
+    /// <summary>
     /// Where a side that faces +z from the room's middle was torn from the next room: the stump of a block wall with a
     /// ragged top before the painted room, and a broken lip of the slab that stands out under it. Standing, the lip
     /// lies in the next room's slab and the stump in the gap between the two rooms.
@@ -179,6 +243,52 @@ internal static class StressTestModels
             }
         }
         return pen;
+    }
+
+    /// <summary>A block of concrete of the given size on its foot, with a striped band round its top.</summary>
+    public static Model Plinth(Vector3 size)
+    {
+        var plinth = new Model().Box(size, Vector3.Up * size.Y / 2, Concrete.Darker(0.05f), radius: 0.12f);
+        foreach (var side in (float[])[-1, 1])
+        {
+            plinth.Add(Props.Stripes(new(size.X, 0.45f, 0.04f), MachineYellow, Charcoal),
+                new(0, size.Y - 0.4f, side * (size.Z / 2 + 0.02f)));
+        }
+        return plinth;
+    }
+
+    /// <summary>
+    /// The testers' stand, of the given size on its foot: a deck on a boarded base with battens, with steps up its side,
+    /// and at its back, toward +z, a screen of mesh in a steel frame over the railing.
+    /// </summary>
+    public static Model Stand(Vector3 size)
+    {
+        var (half, deck) = (size / 2, size.Y);
+        var stand = new Model()
+            .Box(new(size.X, 0.3f, size.Z), new(0, deck - 0.15f, 0), Wood, radius: 0.06f)
+            .Box(new(size.X - 0.3f, deck - 0.3f, size.Z - 0.3f), new(0, (deck - 0.3f) / 2, 0), Wood.LerpTo(Cream, 0.3f))
+            .Add(Props.Stripes(new(size.X - 0.2f, 0.5f, 0.04f), MachineYellow, Charcoal),
+                new(0, deck - 0.55f, -half.Z + 0.13f));
+        for (var i = 0; i < 4; i++)
+        {
+            var x = -half.X + 0.5f + i * (size.X - 1) / 3;
+            stand.Block(new(0.16f, deck - 0.8f, 0.06f), new(x, (deck - 0.8f) / 2, -half.Z + 0.13f), Wood.Darker(0.12f));
+        }
+        for (var step = 0; step < 4; step++)
+        {
+            var top = deck * (step + 1) / 5;
+            stand.Box(new(1.2f, top, 0.55f), new(half.X + 0.7f, top / 2, -half.Z + 0.35f + (3 - step) * 0.5f),
+                Stone, radius: 0.05f);
+        }
+
+        const float Screen = 2;
+        var frame = new Model()
+            .Rod(new(-half.X + 0.1f, 0, 0), new(-half.X + 0.1f, Screen, 0), 0.07f, Steel)
+            .Rod(new(half.X - 0.1f, 0, 0), new(half.X - 0.1f, Screen, 0), 0.07f, Steel)
+            .Rod(new(-half.X + 0.1f, Screen, 0), new(half.X - 0.1f, Screen, 0), 0.07f, Steel)
+            .Panel(new(size.X - 0.3f, Screen - 0.1f), new(0, Screen / 2, 0), Silver.LerpTo(Cream, 0.4f), 180)
+            .Add(Props.Railing(size.X - 0.2f, Color.White), new(0, 0, -0.12f));
+        return stand.Add(frame, new(0, deck, half.Z - 0.1f));
     }
 
     /// <summary>The shaking table, on its springs.</summary>

@@ -10,6 +10,11 @@ public sealed class StressTestScene : LevelScene
     private const float Metre = 3.2f, RoomSize = 2.1f, TableHeight = 2, ColumnGap = 0.78f, LightPitch = 0.98f;
     private const int Floors = 11, StandingLayer = 11, InsideLayer = 12;
 
+    public const string TesterName = "Tester";
+
+    /// <summary>The ways in which the rooms of a storey lie broken once they are down.</summary>
+    private const int Wrecks = 3;
+
     private static readonly Vector2 PadSize = new(30, 36);
 
     /// <summary>
@@ -17,7 +22,17 @@ public sealed class StressTestScene : LevelScene
     /// </summary>
     private static readonly Vector2 PenSize = new(17.5f, 17.5f);
 
-    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(7.6f, 8.4f, -7.5f);
+    /// <summary>
+    /// The board stands before the pen on a block that stops what spills over the wall, high enough for its lowest
+    /// lamps to show over the cabin's desk.
+    /// </summary>
+    private static readonly Vector3 TableSize = new(9.5f, TableHeight, 9.5f), BoardSpot = new(6.9f, 11.4f, -12.5f);
+
+    /// <summary>
+    /// The testers watch from a stand before the pen's near left corner, raised over the cabin's desk, behind a screen
+    /// that keeps off whatever the heap throws out.
+    /// </summary>
+    private static readonly Vector3 StandSpot = new(-6.3f, 0, -14.2f), StandSize = new(5.6f, 4.4f, 3.4f);
     private static readonly Vector3 CameraSpot = new(-4, 19, -56), LookedAt = new(1.8f, 11.5f, 0);
 
     /// <summary>Where the view comes down to once the tower has fallen, to look over the heap.</summary>
@@ -78,6 +93,8 @@ public sealed class StressTestScene : LevelScene
         (dust.MaxParticles, chips.MaxParticles) = (120, 150);
         chips.Node.Scaled(2.4f * Metre);
         var box = new Model().Block(new(RoomSize), Vector3.Up * RoomSize / 2, Color.White).ToMesh();
+        var wrecks = Enumerable.Range(0, Floors * Wrecks)
+            .Select(k => StressTestModels.Wreck(RoomSize, k / Wrecks, seed: k).ToMesh()).ToArray();
         for (var i = 0; i < Floors * 9; i++)
         {
             var (x, z, floor) = (i % 3 - 1, i / 3 % 3 - 1, i / 9);
@@ -85,7 +102,7 @@ public sealed class StressTestScene : LevelScene
                 .At(new Vector3(x, floor, z) * RoomSize + Vector3.Up * TableHeight).OnLayer(StandingLayer)
                 .With(new Body { IsKinematic = true }, new MeshCollider { Mesh = box, IsConvex = true })
                 .With(new MeshDeformer { open = true }, new Rubble { MostSpeed = 5 })
-                .Add(new Debris { Dust = dust, Chips = chips });
+                .Add(new Debris { Dust = dust, Chips = chips, Wreck = wrecks[floor * Wrecks + i % Wrecks] });
         }
 
         // A piece slips through its neighbours as it comes loose, and meets the other fallen ones a moment later.
@@ -168,14 +185,57 @@ public sealed class StressTestScene : LevelScene
         var dust = Effects.Dust(count: 40).OnDemand();
         dust.Node.At(0, TableHeight, 0).Scaled(3 * Metre);
         Cue(() => master.maxfally < 6, dust.Play);
+        AddRubble(master);
+
+        // The board's legs stand on a block, and what comes over the wall stops against both.
+        var (block, legs) = (new Vector3(3.6f, 2.2f, 2.4f), BoardSpot.Y - 5.4f);
+        StressTestModels.Plinth(block).ToNode("Plinth").At(BoardSpot.WithY(0) + Vector3.Forward * 0.6f)
+            .Turned(yaw: -14).With(
+                new BoxCollider { Center = Vector3.Up * block.Y / 2, Size = block },
+                new BoxCollider { Center = Vector3.Up * legs / 2, Size = new(block.X - 0.4f, legs, 0.6f) });
+
+        var screen = StandSize.Y + 2;
+        StressTestModels.Stand(StandSize).ToNode("Stand").At(StandSpot).Turned(yaw: 8).With(
+            new BoxCollider { Center = Vector3.Up * StandSize.Y / 2, Size = StandSize },
+            new BoxCollider
+            {
+                Center = new(0, screen / 2, StandSize.Z / 2 - 0.1f),
+                Size = new(StandSize.X, screen, 0.2f),
+            });
         foreach (var side in (int[])[-1, 1])
         {
-            var tester = new Person(Outfit.Worker(side + 2) with { Vest = null, HasGlasses = true })
-                .At(side < 0 ? new(-10, 0, 11) : new(-5.5f, 0, 13.5f), side < 0 ? 150 : 175)
+            var tester = new Person(Outfit.Worker(side + 2) with { Vest = null, HasGlasses = true }, TesterName)
+                .At(StandSpot + new Vector3(side * 1.3f, StandSize.Y, -0.3f - side * 0.3f), 180 - side * 22)
                 .Plays(PersonClips.Idle, from: (side + 1) * 0.2f).On("fear", PersonClips.Fear).CanCheer();
-            tester.Root.Scaled(Metre).Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.6f, Height = 2.4f });
+            tester.Root.Scaled(Metre);
             Cue(() => master.damage > 0, () => tester.Animator.Trigger("fear"));
             Cue(() => master.maxfally < -9, tester.Cheer);
         }
+    }
+
+    /// <summary>
+    /// Mounds of broken concrete that rise round the table and over it as the tower comes down, and fill the gaps
+    /// between the fallen rooms.
+    /// </summary>
+    private static void AddRubble(MeshDeformerMaster master)
+    {
+        const float Rise = 2.4f;
+        var heaps = new Node("Rubble");
+        foreach (var (at, radius, height) in (ReadOnlySpan<(Vector3, float, float)>)
+        [
+            (new(0.5f, TableHeight, 0.5f), 5, 2.8f), (new(-5.8f, 0, -5.6f), 3.4f, 2.4f),
+            (new(6, 0, -5.2f), 3.2f, 2.2f), (new(-5.6f, 0, 5.8f), 3.4f, 2.4f), (new(5.8f, 0, 6), 3.2f, 2.2f),
+            (new(0, 0, -6.8f), 3, 2), (new(-1, 0, -11.2f), 2.6f, 1.1f),
+        ])
+        {
+            Props.RubbleHeap(radius, height, seed: (int)(radius * 10)).ToNode("Heap", heaps, castsShadow: false).At(at)
+                .Turned(yaw: radius * 40);
+        }
+        heaps.Scaled(new Vector3(1, 0.01f, 1)).Hidden();
+        Cue(() => master.maxfally < 6, () =>
+        {
+            heaps.Active = true;
+            heaps.TweenScale(Vector3.One, Rise).Eased(Ease.InOutSine);
+        });
     }
 }

@@ -14,7 +14,7 @@ internal static class NailPoundingModels
     /// <summary>
     /// The chalk ring drawn round each nail to be driven, and the bruise that a blow leaves in the board.
     /// </summary>
-    private const float MarkRadius = 0.4f, DentRadius = 0.3f;
+    private const float MarkRadius = 0.4f, DentRadius = 0.26f, DrivenRadius = 0.13f;
 
     /// <summary>The seconds into the swing at which the hammer starts down, meets a nail and has driven it.</summary>
     public const float Raised = 0.22f, Meets = 0.34f, Driven = 0.44f;
@@ -96,15 +96,17 @@ internal static class NailPoundingModels
         .Disc(HeadRadius * 0.55f, new(0, NailHeight + 0.002f, 0), Silver.Lighter(0.55f), detail: 16);
 
     /// <summary>
-    /// A nail driven home, with the board's face at the given depth: a bright fresh head flush with the wood, a glint
-    /// on it, in the round dent that the hammer's face bruised into the board, with its dark rim.
+    /// A nail driven home, with the board's face at the given depth: a small bright head flush with the wood, struck
+    /// round its middle and with a glint on it, sunk in a dark ring where it bit into the board, in the faint bruise that
+    /// the hammer's face left.
     /// </summary>
     public static Model DrivenNail(float depth) => new Model()
-        .Ring(DentRadius, DentRadius + 0.05f, new(0, depth + 0.005f, 0), Boards.Darker(0.4f), detail: 24)
-        .Disc(DentRadius, new(0, depth + 0.004f, 0), Boards.Darker(0.18f), detail: 24)
-        .Patch(Crescent, new(0, depth + 0.006f, 0), Boards.Darker(0.32f))
-        .Cylinder(HeadRadius, 0.03f, new(0, depth + 0.012f, 0), Silver.Lighter(0.3f), bevel: 0.008f, detail: 18)
-        .Disc(HeadRadius * 0.45f, new(-0.04f, depth + 0.028f, 0.04f), Color.White, detail: 10);
+        .Disc(DentRadius, new(0, depth + 0.003f, 0), Boards.Darker(0.1f), detail: 20)
+        .Patch(Crescent, new(0, depth + 0.005f, 0), Boards.Darker(0.2f))
+        .Ring(DrivenRadius, DrivenRadius + 0.035f, new(0, depth + 0.007f, 0), Bark.Darker(0.45f), detail: 20)
+        .Cylinder(DrivenRadius, 0.025f, new(0, depth + 0.012f, 0), Silver.Lighter(0.1f), bevel: 0.006f, detail: 16)
+        .Disc(DrivenRadius * 0.72f, new(0, depth + 0.0255f, 0), Silver.Lighter(0.45f), detail: 14)
+        .Disc(DrivenRadius * 0.28f, new(-0.03f, depth + 0.027f, 0.03f), Color.White, detail: 8);
 
     /// <summary>The boards' own colour, before each is weathered.</summary>
     private static readonly Color Boards = Wood.LerpTo(Timber, 0.35f);
@@ -118,6 +120,12 @@ internal static class NailPoundingModels
     private static IEnumerable<Vector2> Arc(float radius, Vector2 middle, float from, float to) =>
         Enumerable.Range(0, 7).Select(i => from + (to - from) * i / 6)
             .Select(angle => middle + new Vector2(Maths.CosDeg(angle), Maths.SinDeg(angle)) * radius);
+
+    /// <summary>The reel of a chalk line, about 0.25 long along x, with its hook on the string toward -x.</summary>
+    public static Model ChalkReel() => new Model()
+        .Box(new(0.24f, 0.2f, 0.1f), new(0, 0.1f, 0), Blue, radius: 0.04f)
+        .Cylinder(0.045f, 0.12f, new(0.02f, 0.1f, 0), Silver, new(90, 0, 0), detail: 8)
+        .Rod(new(-0.12f, 0.03f, 0), new(-0.3f, 0.01f, 0), 0.012f, Blue.Lighter(0.45f), 4);
 
     /// <summary>
     /// A timber wall frame along x on its foot: studs between a sole plate and a head plate, a row of noggins, and an
@@ -185,7 +193,7 @@ internal static class NailPoundingModels
         const float Plank = 0.75f;
         var (deck, dice) = (new Model(), new Dice(2));
         deck.Box(new(size.X + 0.5f, DeckHeight + 0.2f, size.Y + 0.5f), new(0, -DeckHeight / 2 - 0.16f, 0), Concrete)
-            .Block(new(size.X + 0.3f, 0.1f, size.Y + 0.3f), new(0, -0.15f, 0), Timber);
+            .Block(new(size.X + 0.3f, 0.1f, size.Y + 0.3f), new(0, -0.15f, 0), Bark.Darker(0.3f));
         for (var z = (Plank - size.Y) / 2; z < size.Y / 2; z += Plank)
         {
             var joint = dice.Spread(size.X * 0.3f);

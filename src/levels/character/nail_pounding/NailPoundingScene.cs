@@ -13,22 +13,25 @@ public sealed class NailPoundingScene : LevelScene
 
     /// <summary>
     /// The camera looks on from straight behind him and a little above, so that a drag up the screen runs him up the
-    /// screen, close enough that he and the nails ahead of him fill the picture, over the house's frame to the street.
+    /// screen, close enough that he fills the lower half of the picture and the nails ahead of him the rest, over the
+    /// house's frame to the street.
     /// </summary>
-    private const float CameraPitch = 21;
+    private const float CameraPitch = 19;
     private const int BuilderLayer = 8;
 
     private static readonly Vector2 DeckSize = new(7, 12);
     private static readonly Vector3 Start = new(0, 0, -4.2f);
-    private static readonly Vector3 FollowOffset = new(0, 5.6f, -9.8f);
+    private static readonly Vector3 FollowOffset = new(0, 4.8f, -8.2f);
 
     /// <summary>
-    /// At the end the view draws back from a point halfway between him and the middle of the nails, and looks down a
-    /// little more, to take in the floor with every nail driven and him on it, wherever he stands.
+    /// At the end the view draws back and looks down a little more, to take in the floor with every nail driven and him
+    /// on it, wherever he stands. It looks at a point a little beyond him and a little to his side of the middle, but
+    /// no nearer and no farther than the rows allow, so that he stands below the word of praise at the top of the
+    /// screen.
     /// </summary>
-    private static readonly Vector3 EndOffset = new(0, 10, -14.5f), NailsMiddle = new(0, 0, 1.45f);
+    private static readonly Vector3 EndOffset = new(0, 10.5f, -14);
 
-    private const float EndPitch = 33;
+    private const float EndPitch = 28, EndBeyond = 1.5f, EndNearest = -1, EndFarthest = 2, EndAside = 0.3f;
 
     /// <summary>The boards, far row first: 'n' is a nail and 'R' a rock.</summary>
     private static readonly (Color Paint, string[] Rows)[] Boards =
@@ -95,6 +98,19 @@ public sealed class NailPoundingScene : LevelScene
         Props.Toolbox().ToNode("Toolbox").At(2.5f, 0, -5.2f).Turned(yaw: 24).Scaled(1.5f)
             .With(new BoxCollider { Center = new(0, 0.25f, 0), Size = new(0.75f, 0.5f, 0.4f) });
         Props.Bucket(Palette.Blue, Palette.Silver).ToNode("Nail bucket").At(1.7f, 0, -5.55f).Scaled(1.1f);
+        Props.NailBox().ToNode("Nail box").At(-1.5f, 0, -3.3f).Turned(yaw: 15).Scaled(BuilderScale)
+            .With(new BoxCollider { Center = new(0, 0.12f, 0), Size = new(0.6f, 0.24f, 0.4f) });
+
+        // What a carpenter leaves about a floor that he is nailing down, along its sides and between the rows.
+        var tools = new Model()
+            .Add(Props.Sawdust(1.3f, seed: 1), new(-2.75f, 0, -0.5f)).Add(Props.Sawdust(0.9f, seed: 2), new(1.1f, 0, 3.5f))
+            .Add(Props.Sawdust(0.8f, seed: 3), new(-1, 0, -2.9f)).Add(Props.Sawdust(1, seed: 4), new(2.8f, 0, 5.1f))
+            .Add(Props.HandSaw(), new(-2.95f, 0, -1.1f), yaw: -78, scale: BuilderScale)
+            .Add(Props.TapeMeasure(), new(3, 0, 1.3f), yaw: 200, scale: BuilderScale)
+            .Add(Props.CarpentersSquare(), new(-3.1f, 0, 3.2f), yaw: -20, scale: BuilderScale)
+            .Add(Props.Pencil(), new(1.3f, 0, -2.75f), yaw: 35, scale: BuilderScale)
+            .Add(ChalkReel(), new(DeckSize.X / 2 - 0.25f, 0, RowZ(1)), yaw: 90, scale: BuilderScale);
+        tools.ToNode("Tools");
 
         // Timber for the walls still to go up, left on the sand at the near end with a ladder and a crate of fixings.
         var sand = Vector3.Down * DeckHeight;
@@ -236,8 +252,9 @@ public sealed class NailPoundingScene : LevelScene
             hammer.Node.Require<BoxCollider>().Enabled = false;
             builder.Node.TweenRotate(new Vector3(0, 180, 0), 0.4f);
             foreman.Animator.Trigger(NailPoundCharacter.VictoryTrigger);
-            (follow.Target, follow.Distance) = (Marker("End view", (builder.Node.Position + NailsMiddle) / 2),
-                EndOffset);
+            var looked = Maths.Clamp(builder.Node.Position.Z + EndBeyond, EndNearest, EndFarthest);
+            var middle = new Vector3(builder.Node.Position.X * EndAside, 0, looked);
+            (follow.Target, follow.Distance) = (Marker("End view", middle), EndOffset);
             follow.Node.TweenRotate(new Vector3(EndPitch, 0, 0), 1.2f).Eased(Ease.InOutSine);
         });
     }
