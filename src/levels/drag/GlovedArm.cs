@@ -17,8 +17,11 @@ public sealed class GlovedArm : Component
     /// <summary>How far up the upper arm from the elbow its band of tape lies, and the shortest that arm gets.</summary>
     private const float BandAt = 0.45f, ShortestUpperArm = 1.2f;
 
-    /// <summary>The crew's glove, and their vests' orange and tape.</summary>
-    private static readonly Color Leather = Outfit.Worker().Gloves ?? Palette.MachineYellow,
+    /// <summary>
+    /// A tan leather work glove, a shade deeper than the crew's so that it stands out on pale plaster, and their vests'
+    /// orange and tape.
+    /// </summary>
+    private static readonly Color Leather = Palette.Timber.LerpTo(Palette.Wood, 0.5f),
         Jacket = Palette.SafetyOrange, Tape = Color.Hex(0xF4F7FB);
     private static readonly Vector3 Wrist = new(0.035f, 0.01f, -0.14f);
 
@@ -29,9 +32,9 @@ public sealed class GlovedArm : Component
     {
         (this.shoulder, Order) = (shoulder, 1);
         cuff = Piece("Cuff", Cuff(), fist).At(Wrist);
-        forearm = Piece("Forearm", Sleeve(WristRadius, ElbowRadius), cuff).At(0, 0, 0.2f);
+        forearm = Piece("Forearm", Sleeve(WristRadius, ElbowRadius, foldsAtEnd: true), cuff).At(0, 0, 0.2f);
         elbow = Piece("Elbow", new Model().Sphere(ElbowRadius, default, Jacket, 16), cuff);
-        upperArm = Piece("Upper arm", Sleeve(ElbowRadius, ShoulderRadius), elbow);
+        upperArm = Piece("Upper arm", Sleeve(ElbowRadius, ShoulderRadius, foldsAtEnd: false), elbow);
 
         // Round the sleeve, wherever the shoulder is, as the sleeve widens little over its first stretch.
         var bandRadius = Maths.Lerp(ElbowRadius, ShoulderRadius, BandAt / ShortestUpperArm) + 0.008f;
@@ -72,26 +75,45 @@ public sealed class GlovedArm : Component
     {
         var fist = new Model().Ellipsoid(new(0.22f, 0.21f, 0.36f), new(0.02f, 0.005f, -0.07f), Leather)
             .Capsule(new(0.03f, 0.06f, 0), new(-0.01f, 0.06f, 0.14f), 0.037f, Leather);
-        for (var z = -0.09f; z < 0.1f; z += 0.06f)
-            fist.Torus(0.055f, 0.034f, new(0, -0.008f, z), Leather, new(90, 0, 0), detail: 12);
+        // The fingers, each a shade apart so that the seams between them show.
+        for (var (z, i) = (-0.09f, 0); z < 0.1f; (z, i) = (z + 0.06f, i + 1))
+            fist.Torus(0.055f, 0.034f, new(0, -0.008f, z), Leather.Darker(i % 2 * 0.1f), new(90, 0, 0), detail: 12);
+        fist.Capsule(new(0.1f, 0.07f, -0.15f), new(0.1f, 0.07f, 0.06f), 0.012f, Leather.Darker(0.3f));
         return fist;
     }
 
-    /// <summary>The glove's gauntlet, the jacket's elastic cuff over it, and a band of tape round the forearm.</summary>
-    private static Model Cuff() => new Model()
-        .Capsule(default, new(0, 0, 0.1f), 0.075f, Leather)
-        .Cone(0.08f, 0.12f, new(0, 0, 0.08f), Leather.Darker(0.1f), new(90, 0, 0), topRadius: 0.105f)
-        .Rod(new(0, 0, 0.18f), new(0, 0, 0.27f), 0.108f, Jacket.Darker(0.18f), 14)
-        .Add(Band(WristRadius + 0.03f), new(0, 0, 0.42f));
+    /// <summary>
+    /// The glove's darker gauntlet, the jacket's ribbed elastic cuff over it, and a band of tape round the forearm.
+    /// </summary>
+    private static Model Cuff()
+    {
+        var cuff = new Model()
+            .Capsule(default, new(0, 0, 0.1f), 0.075f, Leather)
+            .Cone(0.08f, 0.12f, new(0, 0, 0.08f), Leather.Darker(0.28f), new(90, 0, 0), topRadius: 0.105f)
+            .Rod(new(0, 0, 0.18f), new(0, 0, 0.27f), 0.108f, Jacket.Darker(0.22f), 14);
+        foreach (var z in (ReadOnlySpan<float>)[0.195f, 0.225f, 0.255f])
+            cuff.Torus(0.108f, 0.009f, new(0, 0, z), Jacket.Darker(0.32f), new(90, 0, 0), detail: 14);
+        return cuff.Add(Band(WristRadius + 0.03f), new(0, 0, 0.42f));
+    }
 
     /// <summary>A ring of reflective tape, as on the crew's vests, round a sleeve of the radius along z.</summary>
     private static Model Band(float radius) =>
         new Model().Rod(new(0, 0, -0.05f), new(0, 0, 0.05f), radius, Tape, 16);
 
     /// <summary>
-    /// One unit long, to be stretched; its cloth is a shade darker underneath and toward the shoulder, out of the light.
+    /// One unit long, to be stretched: loose in its middle, with two folds where it bunches at the elbow, at its end
+    /// or its start. Its cloth is a shade darker underneath and toward the shoulder, out of the light.
     /// </summary>
-    private static Model Sleeve(float fromRadius, float toRadius) => new Model()
-        .Cone(fromRadius, 1, default, Jacket, new(90, 0, 0), toRadius, detail: 16)
-        .Paint((point, cloth) => cloth.Darker(0.07f * (1 - point.Y / toRadius) + 0.06f * point.Z));
+    private static Model Sleeve(float fromRadius, float toRadius, bool foldsAtEnd)
+    {
+        (float Along, float Width)[] folds = [(0.8f, 0.99f), (0.85f, 1.07f), (0.9f, 0.98f), (0.95f, 1.05f)];
+        var loose = Maths.Lerp(fromRadius, toRadius, 0.5f) * 1.08f;
+        Vector2[] profile = foldsAtEnd
+            ? [new(0, 0), new(fromRadius, 0), new(loose, 0.45f), .. folds.Select(fold => new Vector2(toRadius * fold.Width, fold.Along)),
+                new(toRadius, 1), new(0, 1)]
+            : [new(0, 0), new(fromRadius, 0), .. folds.Reverse().Select(fold => new Vector2(fromRadius * fold.Width,
+                (1 - fold.Along) * 0.4f)), new(toRadius, 1), new(0, 1)];
+        return new Model().Lathe(profile, default, Jacket, new(90, 0, 0), detail: 16)
+            .Paint((point, cloth) => cloth.Darker(0.07f * (1 - point.Y / toRadius) + 0.06f * point.Z));
+    }
 }

@@ -7,7 +7,8 @@ public sealed class PaintRollerTests
 {
     /// <summary>
     /// Through every stroke the wall and the roller are in the picture, clear of the header and the banner, and the
-    /// decorator's hands are on the pole.
+    /// decorator's hands are on the pole. Once the roller is back in its tray he keeps one hand on it and raises the
+    /// other.
     /// </summary>
     [Fact]
     public void TheWallTheRollerAndTheHandsOnItStayInThePictureThroughEveryStroke()
@@ -32,6 +33,10 @@ public sealed class PaintRollerTests
         game.Run(1);
         Assert.Equal(job.Count, roller.Strokes);
         AssertInPicture(manager, roller.Node.Position);
+        var holds = manager.Node.AllInChildren<HandHold>().ToArray();
+        var let = Assert.Single(holds, hold => hold.Weight == 0);
+        Assert.Single(holds, hold => hold.Weight == 1);
+        Assert.True(let.Arm.End.Position.Y > let.Arm.Upper.Position.Y, "His free hand should be raised.");
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1, job.Top), (1, job.Top), (-1, job.Bottom), (1, job.Bottom)])
             InPicture.Clear(new(x * job.HalfWidth, y, 0));
     }
@@ -39,7 +44,7 @@ public sealed class PaintRollerTests
     private static void AssertInPicture(RuloManager manager, Vector3 axle)
     {
         InPicture.Clear(axle);
-        foreach (var hold in manager.Node.AllInChildren<HandHold>())
+        foreach (var hold in manager.Node.AllInChildren<HandHold>().Where(hold => hold.Weight == 1))
         {
             var gap = hold.Arm.End.Position.DistanceTo(hold.Grip.Position);
             Assert.True(gap < 0.1f, $"His {hold.Side} hand is {gap} from the pole.");

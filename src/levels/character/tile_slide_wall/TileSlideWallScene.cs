@@ -13,6 +13,9 @@ public sealed class TileSlideWallScene : LevelScene
     private const int Courses = 7, BricksInLongCourse = 6, PopUps = 8;
     private const float CameraPitch = 26;
 
+    /// <summary>Screen units from the top of the hint's swipe to its caption: enough to clear the worker's cap.</summary>
+    private const float CaptionRise = 400;
+
     private static readonly Vector3 WallSpot = new(3, 0, 11.9f);
 
     /// <summary>
@@ -129,7 +132,9 @@ public sealed class TileSlideWallScene : LevelScene
 
     private void AddHint(GameManager_Stack manager, Node tiles)
     {
+        // The caption stands over his cap, clear of him whichever way the swipe goes.
         var hand = HintHand.Create(Hud, Gesture.Tap, "Swipe").PinnedTo(manager.player, new(0, -20)).Hidden();
+        hand.CaptionRise = CaptionRise;
         hand.Node.Add(new SlideHint { Hand = hand, Tiles = tiles });
         Hud.Add(new ShownWhile
         {
@@ -148,6 +153,7 @@ public sealed class TileSlideWallScene : LevelScene
 
     private static void DressWall(DuvarOrucu wall, Person player)
     {
+        const float Height = TileSlideWallModels.CourseHeight, ConfettiSlant = 35;
         var dust = Effects.Dust(Palette.Mortar, count: 2).OnDemand();
         dust.Node.Scaled(0.5f);
         foreach (var (number, brick) in wall.orguList.Index())
@@ -163,10 +169,13 @@ public sealed class TileSlideWallScene : LevelScene
             .At(WallSpot + new Vector3(2.75f, 0, -1.1f).On(side), yaw: 180 + 20 * (int)side)
             .Plays(side == Side.Left ? PersonClips.Wave : PersonClips.Idle)
             .CanCheer(PersonClips.Dance)).ToList();
-        var confetti = Effects.Confetti().Node.At(WallSpot + Vector3.Up * 2).Hidden();
+        // The confetti bursts from the tops of the piers, up and away from the wall, so that it never hides the wall.
+        var pierTop = new Vector3(TileSlideWallModels.WallWidth / 2 + 0.225f, Courses * Height + 0.75f, 0.25f);
+        var confetti = Enum.GetValues<Side>().Select(side => Effects.Confetti().Node.At(WallSpot + pierTop.On(side))
+            .Turned(roll: ConfettiSlant * (side == Side.Left ? 1 : -1)).Hidden()).ToList();
         Cue(() => wall.mIndex == wall.orguList.Count, () =>
         {
-            confetti.Active = true;
+            foreach (var burst in confetti) burst.Active = true;
             foreach (var hold in player.Root.Components.OfType<HandHold>()) hold.Weight = 0;
             foreach (var person in masons.Append(player)) person.Cheer();
         });

@@ -23,6 +23,9 @@ public sealed class ComesBackToTheYard : Component
     /// <summary>Degrees; the way the person faces once at the spot.</summary>
     public required float Facing { get; init; }
 
+    /// <summary>Degrees; the way the person faces while they wait at home.</summary>
+    public required float HomeFacing { get; init; }
+
     public required Node Hole { get; init; }
 
     public required IReadOnlyList<Body> Items { get; init; }
@@ -42,7 +45,7 @@ public sealed class ComesBackToTheYard : Component
         if (fromHole.Length() < Berth) goal = here + fromHole.Normalized * Berth;
         else if (goal.FlatDistanceTo(Hole.Position) < WaitBerth || fromHole.Length() < WaitBerth) goal = here;
 
-        var isWalking = Strolls.Toward(Node, Animator, WalkingBool, goal, WalkSpeed, Facing);
+        var isWalking = Strolls.Toward(Node, Animator, WalkingBool, goal, WalkSpeed, isClear ? Facing : HomeFacing);
         Animator.SetBool(EnjoyingBool, !isWalking && Strolls.IsAt(Node, Spot));
     }
 

@@ -4,7 +4,7 @@ namespace Sitework.Levels.Hole;
 internal static class HoleModels
 {
     /// <summary>Heights just under the hole's opening, so that the hole cuts through every mark.</summary>
-    private const float Slab = -0.007f, Joint = -0.005f, Stain = -0.003f;
+    private const float Slab = -0.007f, Joint = -0.005f, Stain = -0.003f, Paint = -0.0015f;
 
     /// <summary>The side of a bay of the slab, between its joints.</summary>
     private const float Bay = 3.3f;
@@ -72,7 +72,101 @@ internal static class HoleModels
         for (var i = -2; i <= 2; i++)
             yard.Tile(new(0.08f, 0.74f), drain + new Vector3(i * 0.15f, 0.001f, 0), Palette.Charcoal);
 
+        Markings(yard);
         return yard;
+    }
+
+    /// <summary>
+    /// The paint of a working yard, mostly down its near end, where the camera looks on to the slab: a walkway down
+    /// its left side, a keep-clear box, setting-out crosses, a chalk line, arrows on the dumper's way, a steel plate
+    /// over a trench and a few cracks.
+    /// </summary>
+    private static void Markings(Model yard)
+    {
+        var yellow = Palette.MachineYellow.LerpTo(Poured, 0.18f);
+        var white = Palette.Cream.LerpTo(Poured, 0.2f);
+
+        // The walkway: two lines with chevrons between them pointing up the yard.
+        foreach (var x in (ReadOnlySpan<float>)[-4.7f, -3.5f])
+            yard.Tile(new(0.1f, 26), new(x, Paint, 0.5f), yellow);
+        for (var z = -12.2f; z < 13; z += 1.6f)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                yard.Tile(new(0.62f, 0.09f), new(-4.1f + side * 0.25f, Paint, z), yellow, new(0, side * 35, 0));
+        }
+
+        // A keep-clear box with a cross in it, where the next skip is to stand.
+        var box = new Vector3(2.3f, Paint, -10.6f);
+        var (width, depth) = (2.6f, 1.8f);
+        yard.Tile(new(width, 0.1f), box + new Vector3(0, 0, depth / 2), yellow)
+            .Tile(new(width, 0.1f), box - new Vector3(0, 0, depth / 2), yellow)
+            .Tile(new(0.1f, depth), box + new Vector3(width / 2, 0, 0), yellow)
+            .Tile(new(0.1f, depth), box - new Vector3(width / 2, 0, 0), yellow);
+        var slant = MathF.Atan2(depth, width) * 180 / MathF.PI;
+        var diagonal = MathF.Sqrt(width * width + depth * depth) - 0.1f;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            yard.Tile(new(diagonal, 0.09f), box, yellow, new(0, side * slant, 0));
+
+        // Setting-out crosses in spray paint, ringed, and a chalk line snapped between two of them.
+        (Vector2 At, Color Color)[] crosses =
+        [
+            (new(-1.9f, -11.4f), Palette.Red), (new(1.6f, -6.9f), Palette.Pink.Darker(0.15f)),
+            (new(-2.2f, -3.1f), Palette.Red), (new(3.1f, 0.6f), Palette.Blue),
+        ];
+        foreach (var (at, color) in crosses)
+        {
+            var spot = new Vector3(at.X, Paint, at.Y);
+            yard.Ring(0.2f, 0.26f, spot, color, detail: 16)
+                .Tile(new(0.62f, 0.07f), spot, color, new(0, 45, 0)).Tile(new(0.62f, 0.07f), spot, color, new(0, -45, 0));
+        }
+        var (from, to) = (crosses[0].At, crosses[1].At);
+        var chalk = to - from;
+        yard.Tile(new(0.035f, chalk.Length() - 0.6f), new((from.X + to.X) / 2, Paint, (from.Y + to.Y) / 2),
+            Palette.Blue.LerpTo(Poured, 0.45f), new(0, MathF.Atan2(chalk.X, chalk.Y) * 180 / MathF.PI, 0));
+
+        // Arrows on the dumper's way.
+        Vector2[] arrow = [new(-0.12f, -0.6f), new(0.12f, -0.6f), new(0.12f, 0.05f), new(0.3f, 0.05f), new(0, 0.5f),
+            new(-0.3f, 0.05f), new(-0.12f, 0.05f)];
+        foreach (var z in (ReadOnlySpan<float>)[-8.4f, -1.2f])
+            yard.Patch(arrow, new(1.4f * MathF.Sin(z * 0.21f + 3) - 0.6f, Paint, z), white);
+
+        // A steel plate over a trench, bolted at its corners.
+        var plate = new Vector3(-1.3f, Paint, -7.4f);
+        yard.Tile(new(1.9f, 1.3f), plate, Palette.Steel.Lighter(0.15f))
+            .Tile(new(1.74f, 1.14f), plate + Vector3.Up * 0.0005f, Palette.Steel.Lighter(0.3f));
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.75f, -0.47f), (0.75f, -0.47f), (-0.75f, 0.47f),
+            (0.75f, 0.47f)])
+        {
+            yard.Disc(0.05f, plate + new Vector3(x, 0.001f, z), Palette.Charcoal, detail: 6);
+        }
+
+        // A dashed give-way line across the yard, and oil dripped where the dumper stood.
+        for (var x = -2.9f; x < 5; x += 0.9f)
+            yard.Tile(new(0.5f, 0.12f), new(x, Paint, -5.4f), white);
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)
+            [(0.9f, -2.8f, 0.34f), (-2.6f, -9.1f, 0.28f), (2.9f, -13.2f, 0.3f), (-0.8f, 4.1f, 0.26f)])
+        {
+            var oil = Poured.LerpTo(Palette.Charcoal, 0.2f);
+            yard.Disc(size, new(x, Paint, z), oil, detail: 12)
+                .Disc(size * 0.6f, new(x + size * 0.8f, Paint, z + size * 0.3f), oil, detail: 10);
+        }
+
+        // Cracks, wandering off a few of the joints.
+        (Vector2 From, float Heading)[] cracks = [(new(0.4f, -12.5f), 20), (new(3.6f, -4.2f), 250), (new(-0.3f, 2), 160)];
+        var dice = new Dice(11);
+        foreach (var (start, heading) in cracks)
+        {
+            var (at, way) = (start, heading);
+            for (var i = 0; i < 5; i++)
+            {
+                way += dice.Spread(35);
+                var length = dice.Range(0.25f, 0.45f);
+                var step = new Vector2(MathF.Sin(way * MathF.PI / 180), MathF.Cos(way * MathF.PI / 180)) * length;
+                yard.Tile(new(0.035f, length + 0.02f), new(at.X + step.X / 2, Paint, at.Y + step.Y / 2),
+                    Poured.Darker(0.28f), new(0, way, 0));
+                at += step;
+            }
+        }
     }
 
     /// <summary>The chute's concrete collar round an opening of the radius, banded in warning stripes on top.</summary>

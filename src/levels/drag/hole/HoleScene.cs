@@ -80,22 +80,26 @@ public sealed class HoleScene : LevelScene
         }
     }
 
-    /// <summary>Where each of the far crew waits, beyond the yard, and the spot on it that they are waiting for.</summary>
-    private static readonly (Vector3 Home, Vector3 Spot, float Facing)[] FarCrew =
+    /// <summary>
+    /// Where each of the far crew waits beyond the yard, in two knots at work, which way they face there, and the spot
+    /// on the yard that they are waiting for.
+    /// </summary>
+    private static readonly (Vector3 Home, float HomeFacing, Vector3 Spot, float Facing)[] FarCrew =
     [
-        (new(-3.2f, 0, 17.4f), new(-2.2f, 0, 7.3f), 160), (new(0.4f, 0, 17.8f), new(1.7f, 0, 8.4f), 200),
-        (new(3.4f, 0, 17.2f), new(2.5f, 0, 12.2f), 190), (new(-1.4f, 0, 18.2f), new(-1.3f, 0, 12.8f), 170),
+        (new(-4.0f, 0, 18.0f), 105, new(-2.2f, 0, 7.3f), 160), (new(1.0f, 0, 16.7f), 115, new(1.7f, 0, 8.4f), 200),
+        (new(3.3f, 0, 17.4f), 250, new(2.5f, 0, 12.2f), 190), (new(-2.7f, 0, 17.8f), 255, new(-1.3f, 0, 12.8f), 170),
     ];
 
     /// <summary>The crew waiting at the far end for their yard back, who come on to it as it clears.</summary>
     private static void AddFarCrew(Node hole, List<Body> items)
     {
         Outfit[] outfits = [Outfit.Worker(5), Outfit.Employee(1), Outfit.Worker(7), Outfit.Worker(6)];
+        Motion[] waits = [PersonClips.Tinker, PersonClips.Idle, PersonClips.Tinker, PersonClips.Idle];
         Motion[] pastimes = [PersonClips.Wave, PersonClips.Cheer, PersonClips.Tinker, PersonClips.Wave];
-        foreach (var (index, (home, spot, facing)) in FarCrew.Index())
+        foreach (var (index, (home, homeFacing, spot, facing)) in FarCrew.Index())
         {
-            var person = new Person(outfits[index], "Waiting worker").At(home, 180)
-                .Plays(PersonClips.Idle, from: index * 0.3f)
+            var person = new Person(outfits[index], "Waiting worker").At(home, homeFacing)
+                .Plays(waits[index], from: index * 0.3f)
                 .While(ComesBackToTheYard.EnjoyingBool, pastimes[index])
                 .While(
                     ComesBackToTheYard.WalkingBool, PersonClips.Walk, ComesBackToTheYard.WalkSpeed / Gait.Walk.Speed);
@@ -103,6 +107,7 @@ public sealed class HoleScene : LevelScene
             {
                 Spot = spot,
                 Facing = facing,
+                HomeFacing = homeFacing,
                 Hole = hole,
                 Items = items,
                 Animator = person.Animator,

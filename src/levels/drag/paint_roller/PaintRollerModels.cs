@@ -35,7 +35,33 @@ public static class PaintRollerModels
             .Disc(0.2f, clock, Color.White, new(-90, 0, 0))
             .Beam(clock + Vector3.Back * 0.01f, clock + new Vector3(0.11f, 0.09f, -0.01f), 0.018f, Navy)
             .Beam(clock + Vector3.Back * 0.01f, clock + new Vector3(-0.07f, 0.06f, -0.01f), 0.024f, Navy)
-            .Add(Job.Blemishes(Bare, seed: 2));
+            .Add(Job.Blemishes(Bare, seed: 2))
+            .Add(Print(), new(0.42f, PictureRail - 0.62f, -0.02f))
+            .Box(new(width + 0.04f, 0.16f, Depth + 0.1f), new(0, PictureRail, (Depth - 0.1f) / 2), Color.White);
+    }
+
+    /// <summary>The height of the room's picture rail, carried round the stretch's front above it.</summary>
+    private const float PictureRail = 4.4f;
+
+    /// <summary>
+    /// A framed print of hills under a sun about its middle, facing the room, and the cords that hang it from a rail
+    /// 0.58 above.
+    /// </summary>
+    private static Model Print()
+    {
+        var (size, frame) = (new Vector2(0.62f, 0.48f), 0.05f);
+        var print = new Model()
+            .Box(new(size.X + 2 * frame, size.Y + 2 * frame, 0.04f), default, Wood.Darker(0.1f), radius: 0.01f)
+            .Panel(size, Vector3.Back * 0.021f, Glass.Lighter(0.3f), yaw: 180)
+            .Panel(new(size.X, 0.2f), new(0, -0.14f, -0.022f), Leaf.Lighter(0.15f), yaw: 180)
+            .Disc(0.07f, new(0.15f, 0.1f, -0.023f), MachineYellow, new(-90, 0, 0), detail: 14)
+            .Box(new(0.22f, 0.11f, 0.01f), new(-0.12f, -0.07f, -0.023f), Pine.Lighter(0.1f), radius: 0.05f);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            print.Beam(new(side * 0.24f, size.Y / 2 + frame, 0), new(side * 0.05f, 0.58f, 0), 0.008f,
+                Charcoal);
+        }
+        return print;
     }
 
     /// <summary>

@@ -12,6 +12,9 @@ public sealed class PaintRollerScene : LevelScene
     private const float Sensitivity = 0.85f;
 
     private const float StrokeSeconds = 1.2f, ApproachSeconds = 1.1f, LeavingSeconds = 0.6f, RoomDepth = 8;
+
+    /// <summary>How long he takes to let go of the pole and raise his hand once the job is done.</summary>
+    private const float SatisfiedSeconds = 0.35f;
     private const string View = "View", Decorator = "Decorator", RollerName = "Roller";
 
     /// <summary>The metres along the pole from the roller to between his hands.</summary>
@@ -54,7 +57,7 @@ public sealed class PaintRollerScene : LevelScene
         camera.Node.Named(View).Under(painter);
         camera.TweenFieldOfView(StrokeAngle, ApproachSeconds).Eased(Ease.InOutSine);
         var roller = Roller.Create(Job, PaintingProps.Pole(Palette.Teal, PaintRollerModels.PoleLength), painter);
-        AddDecorator(painter, roller.Node);
+        var (decorator, lowerHand) = AddDecorator(painter, roller.Node);
         var manager = painter.Add(new RuloManager
         {
             sensivityY = Sensitivity,
@@ -70,12 +73,20 @@ public sealed class PaintRollerScene : LevelScene
             owner.Cheer();
             camera.TweenFieldOfView(WideAngle, LeavingSeconds).Eased(Ease.InOutSine);
         });
+
+        // With the roller back in its tray, he takes his lower hand off the pole and waves it to her, pleased.
+        Cue(() => roller.Strokes >= Job.Count && roller.Node.Position.DistanceTo(Away) < 0.02f, () =>
+        {
+            lowerHand.TweenValue(1, 0, SatisfiedSeconds, weight => lowerHand.Weight = weight).Eased(Ease.OutSine);
+            decorator.Cheer();
+        });
     }
 
     /// <summary>
-    /// The decorator in his whites and cap, his hands on the pole, which the strokes carry him along with.
+    /// The decorator in his whites and cap, his hands on the pole, which the strokes carry him along with; the lower
+    /// hand's hold is returned, to let go of the pole at the end.
     /// </summary>
-    private static void AddDecorator(Node painter, Node roller)
+    private static (Person Decorator, HandHold LowerHand) AddDecorator(Node painter, Node roller)
     {
         var whites = Outfit.Worker(4) with
         {
@@ -85,11 +96,12 @@ public sealed class PaintRollerScene : LevelScene
             HardHat = null,
             Cap = Color.White,
         };
-        var decorator = new Person(whites, Decorator).Plays(PersonClips.Idle);
+        var decorator = new Person(whites, Decorator).Plays(PersonClips.Idle)
+            .CanCheer(PersonClips.Wave.Feeling(Mood.Happy));
         decorator.Root.Under(painter);
         var apart = Vector3.Back * PaintRollerModels.HandsApart / 2;
         decorator.Holds(Side.Left, roller.Child("Upper grip", Vector3.Back * Reach - apart));
-        decorator.Holds(Side.Right, roller.Child("Lower grip", Vector3.Back * Reach + apart));
+        return (decorator, decorator.Holds(Side.Right, roller.Child("Lower grip", Vector3.Back * Reach + apart)));
     }
 
     /// <summary>Each stroke has an approach before it, whose end has the manager hold the stroke.</summary>

@@ -17,7 +17,7 @@ public sealed class TrowelPlasteringScene : LevelScene
 
     private static readonly Vector3 TubSpot = new(-0.8f, 0, -1), OwnerSpot = new(1.27f, 0, -0.85f);
     private static readonly Vector3 Eye = new(-1.1f, 2.5f, -6.7f), LastEye = new(-1.1f, 2.55f, -7.3f);
-    private static readonly Vector3 Shoulder = new(0.8f, 1.85f, -4), BrushRest = new(1.1f, 1.2f, -3.4f);
+    private static readonly Vector3 Shoulder = new(1.0f, 1.5f, -5.2f), BrushRest = new(1.1f, 1.2f, -3.4f);
     private static readonly Color Paper = Color.Hex(0xD9C6F2);
 
     protected override void Build()
