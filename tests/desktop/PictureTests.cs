@@ -135,7 +135,8 @@ public sealed class PictureTests : IDisposable
             var picture = studio.TakePicture(game.Game, Width);
 
             Shows(GreyIn(air.AmbientAbove), picture, new Vector3(-1.5f, 0, 2 * side));
-            Shows(GreyIn(air.AmbientAbove + air.SunLight * MathF.Sqrt(0.5f)), picture, new Vector3(-1.5f, 0, -2 * side));
+            var sunlit = GreyIn(air.AmbientAbove + air.SunLight * MathF.Sqrt(0.5f));
+            Shows(sunlit, picture, new Vector3(-1.5f, 0, -2 * side));
         }
     }
 

@@ -4,7 +4,7 @@ namespace Sitework.Art;
 
 public static partial class Props
 {
-    /// <summary>A hand saw lying flat on its side, about 1 long along x, its teeth toward -z and its grip at -x.</summary>
+    /// <summary>A hand saw lying flat on its side, about 1 long along x, teeth toward -z, grip at -x.</summary>
     public static Model HandSaw()
     {
         const float Length = 0.95f, Teeth = 9;
@@ -15,7 +15,8 @@ public static partial class Props
             blade.AddRange([new(x, -0.03f), new(x + 0.5f / Teeth * Length, 0.02f)]);
         }
         blade.AddRange([new(Length, 0.02f), new(Length, 0.12f)]);
-        Vector2[] grip = [new(-0.26f, 0.02f), new(0.02f, -0.02f), new(0.04f, 0.3f), new(-0.2f, 0.34f), new(-0.3f, 0.2f)];
+        Vector2[] grip =
+            [new(-0.26f, 0.02f), new(0.02f, -0.02f), new(0.04f, 0.3f), new(-0.2f, 0.34f), new(-0.3f, 0.2f)];
         return new Model()
             .Extrude([.. blade], 0.015f, new(0, 0.01f, 0), Silver.Lighter(0.25f), new(90, 0, 0))
             .Extrude(grip, 0.07f, new(0, 0.035f, 0), Red, new(90, 0, 0), bevel: 0.02f)
@@ -59,7 +60,8 @@ public static partial class Props
             var at = inside
                 ? new Vector3(dice.Spread(0.2f), 0.16f, dice.Spread(0.11f))
                 : new Vector3(0.45f + dice.Spread(0.12f), 0.012f, dice.Spread(0.15f));
-            var (way, head) = (Quaternion.FromEuler(0, dice.Spread(180), 0) * Vector3.Right * 0.16f, Silver.Lighter(0.3f));
+            var way = Quaternion.FromEuler(0, dice.Spread(180), 0) * Vector3.Right * 0.16f;
+            var head = Silver.Lighter(0.3f);
             box.Rod(at, at + way, 0.012f, head, 4).Cylinder(0.03f, 0.012f, at, head, new(0, 0, 90), detail: 8);
         }
         return box;

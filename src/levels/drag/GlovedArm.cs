@@ -14,7 +14,7 @@ public sealed class GlovedArm : Component
 
     private const float WristRadius = 0.09f, ElbowRadius = 0.138f, ShoulderRadius = 0.158f;
 
-    /// <summary>How far up the upper arm from the elbow its band of tape lies, and the shortest that arm gets.</summary>
+    /// <summary>How far up the upper arm from the elbow its tape lies, and the shortest that arm gets.</summary>
     private const float BandAt = 0.45f, ShortestUpperArm = 1.2f;
 
     /// <summary>
@@ -109,8 +109,8 @@ public sealed class GlovedArm : Component
         (float Along, float Width)[] folds = [(0.8f, 0.99f), (0.85f, 1.07f), (0.9f, 0.98f), (0.95f, 1.05f)];
         var loose = Maths.Lerp(fromRadius, toRadius, 0.5f) * 1.08f;
         Vector2[] profile = foldsAtEnd
-            ? [new(0, 0), new(fromRadius, 0), new(loose, 0.45f), .. folds.Select(fold => new Vector2(toRadius * fold.Width, fold.Along)),
-                new(toRadius, 1), new(0, 1)]
+            ? [new(0, 0), new(fromRadius, 0), new(loose, 0.45f),
+                .. folds.Select(fold => new Vector2(toRadius * fold.Width, fold.Along)), new(toRadius, 1), new(0, 1)]
             : [new(0, 0), new(fromRadius, 0), .. folds.Reverse().Select(fold => new Vector2(fromRadius * fold.Width,
                 (1 - fold.Along) * 0.4f)), new(toRadius, 1), new(0, 1)];
         return new Model().Lathe(profile, default, Jacket, new(90, 0, 0), detail: 16)

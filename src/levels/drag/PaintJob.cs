@@ -1,8 +1,8 @@
 namespace Sitework.Levels;
 
 /// <summary>
-/// A wall about x = 0 to be rolled from left to right, in one stripe for each colour, from the top down to the bottom or,
-/// in the stripe of a doorway, down to the door's head.
+/// A wall about x = 0 to be rolled from left to right, in one stripe for each colour, from the top down to the bottom
+/// or, in the stripe of a doorway, down to the door's head.
 /// </summary>
 public sealed record PaintJob(float StripeWidth, float Top, float Bottom, IReadOnlyList<Color> Colors)
 {

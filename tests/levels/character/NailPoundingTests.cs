@@ -61,7 +61,7 @@ public sealed class NailPoundingTests
         Assert.True(head < UnderPraise, $"His head shows at {head}.");
     }
 
-    /// <summary>The lower edge of the win's "Well done!", in screen units from the bottom, with a little room.</summary>
+    /// <summary>The lower edge of the win's "Well done!", in screen units from the bottom, with room.</summary>
     private const float UnderPraise = 1240;
 
     /// <summary>A drag straight up the screen runs the builder straight up the screen.</summary>

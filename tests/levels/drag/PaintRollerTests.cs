@@ -37,7 +37,8 @@ public sealed class PaintRollerTests
         var let = Assert.Single(holds, hold => hold.Weight == 0);
         Assert.Single(holds, hold => hold.Weight == 1);
         Assert.True(let.Arm.End.Position.Y > let.Arm.Upper.Position.Y, "His free hand should be raised.");
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1, job.Top), (1, job.Top), (-1, job.Bottom), (1, job.Bottom)])
+        (float X, float Y)[] corners = [(-1, job.Top), (1, job.Top), (-1, job.Bottom), (1, job.Bottom)];
+        foreach (var (x, y) in corners)
             InPicture.Clear(new(x * job.HalfWidth, y, 0));
     }
 

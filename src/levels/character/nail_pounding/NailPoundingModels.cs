@@ -97,8 +97,8 @@ internal static class NailPoundingModels
 
     /// <summary>
     /// A nail driven home, with the board's face at the given depth: a small bright head flush with the wood, struck
-    /// round its middle and with a glint on it, sunk in a dark ring where it bit into the board, in the faint bruise that
-    /// the hammer's face left.
+    /// round its middle and with a glint on it, sunk in a dark ring where it bit into the board, in the faint bruise
+    /// that the hammer's face left.
     /// </summary>
     public static Model DrivenNail(float depth) => new Model()
         .Disc(DentRadius, new(0, depth + 0.003f, 0), Boards.Darker(0.1f), detail: 20)

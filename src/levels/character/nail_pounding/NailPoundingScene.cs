@@ -103,7 +103,8 @@ public sealed class NailPoundingScene : LevelScene
 
         // What a carpenter leaves about a floor that he is nailing down, along its sides and between the rows.
         var tools = new Model()
-            .Add(Props.Sawdust(1.3f, seed: 1), new(-2.75f, 0, -0.5f)).Add(Props.Sawdust(0.9f, seed: 2), new(1.1f, 0, 3.5f))
+            .Add(Props.Sawdust(1.3f, seed: 1), new(-2.75f, 0, -0.5f))
+            .Add(Props.Sawdust(0.9f, seed: 2), new(1.1f, 0, 3.5f))
             .Add(Props.Sawdust(0.8f, seed: 3), new(-1, 0, -2.9f)).Add(Props.Sawdust(1, seed: 4), new(2.8f, 0, 5.1f))
             .Add(Props.HandSaw(), new(-2.95f, 0, -1.1f), yaw: -78, scale: BuilderScale)
             .Add(Props.TapeMeasure(), new(3, 0, 1.3f), yaw: 200, scale: BuilderScale)

@@ -13,7 +13,7 @@ public sealed class TileSlideWallScene : LevelScene
     private const int Courses = 7, BricksInLongCourse = 6, PopUps = 8;
     private const float CameraPitch = 26;
 
-    /// <summary>Screen units from the top of the hint's swipe to its caption: enough to clear the worker's cap.</summary>
+    /// <summary>Screen units from the top of the hint's swipe to its caption, clear of the worker's cap.</summary>
     private const float CaptionRise = 400;
 
     private static readonly Vector3 WallSpot = new(3, 0, 11.9f);
@@ -78,7 +78,7 @@ public sealed class TileSlideWallScene : LevelScene
         return person;
     }
 
-    /// <summary>Where his right hand holds the right shoulder strap, in front of his chest, as the load pulls on it.</summary>
+    /// <summary>Where his right hand holds the right shoulder strap before his chest, as the load pulls.</summary>
     private static readonly Vector3 StrapGrip = new(0.13f, 0.2f, 0.24f);
 
     /// <summary>

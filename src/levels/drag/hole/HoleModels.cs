@@ -28,7 +28,8 @@ internal static class HoleModels
             var at = new Vector3(dice.Spread(size.X * 0.45f), Stain, dice.Spread(size.Y * 0.45f));
             var dust = Poured.LerpTo(Palette.Soil, dice.Range(0.07f, 0.13f));
             yard.Disc(dice.Range(0.5f, 1.1f), at, dust, detail: 14)
-                .Disc(dice.Range(0.3f, 0.5f), at + new Vector3(dice.Spread(0.6f), 0, dice.Spread(0.6f)), dust, detail: 10);
+                .Disc(dice.Range(0.3f, 0.5f), at + new Vector3(dice.Spread(0.6f), 0, dice.Spread(0.6f)), dust,
+                    detail: 10);
         }
 
         // The twin tracks of a dumper, which has wandered up the yard through the dust.
@@ -117,7 +118,8 @@ internal static class HoleModels
         {
             var spot = new Vector3(at.X, Paint, at.Y);
             yard.Ring(0.2f, 0.26f, spot, color, detail: 16)
-                .Tile(new(0.62f, 0.07f), spot, color, new(0, 45, 0)).Tile(new(0.62f, 0.07f), spot, color, new(0, -45, 0));
+                .Tile(new(0.62f, 0.07f), spot, color, new(0, 45, 0))
+                .Tile(new(0.62f, 0.07f), spot, color, new(0, -45, 0));
         }
         var (from, to) = (crosses[0].At, crosses[1].At);
         var chalk = to - from;
@@ -152,7 +154,8 @@ internal static class HoleModels
         }
 
         // Cracks, wandering off a few of the joints.
-        (Vector2 From, float Heading)[] cracks = [(new(0.4f, -12.5f), 20), (new(3.6f, -4.2f), 250), (new(-0.3f, 2), 160)];
+        (Vector2 From, float Heading)[] cracks =
+            [(new(0.4f, -12.5f), 20), (new(3.6f, -4.2f), 250), (new(-0.3f, 2), 160)];
         var dice = new Dice(11);
         foreach (var (start, heading) in cracks)
         {

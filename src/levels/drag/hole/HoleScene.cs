@@ -19,7 +19,7 @@ public sealed class HoleScene : LevelScene
     /// <summary>How far on along the yard the camera may glide as it is cleared.</summary>
     private const float CameraReach = 10;
 
-    /// <summary>How far to either side the site's stock stands, and the people walk, clear of the hole's collar.</summary>
+    /// <summary>How far to either side the stock stands, and the people walk, clear of the hole's collar.</summary>
     private const float StockX = 7.6f, WalkX = 6.75f;
 
     private static readonly Vector3 HoleSpot = new(0, 0, -3.4f), Eye = new(0, 6.4f, -15.2f);

@@ -29,7 +29,7 @@ public sealed class PaintRollerScene : LevelScene
 
     private static readonly Vector3 BesideHands = new(-0.42f, 0, 0);
 
-    /// <summary>Where the roller rests before and after the strokes: in the tray on the floor, loaded with paint.</summary>
+    /// <summary>Where the roller rests before and after the strokes: in the tray on the floor, loaded.</summary>
     private static readonly Vector3 Away = PaintRollerModels.TraySpot + new Vector3(0, 0.19f, 0.02f);
 
     /// <summary>

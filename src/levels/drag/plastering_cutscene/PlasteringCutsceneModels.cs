@@ -35,7 +35,7 @@ public static class PlasteringCutsceneModels
         return wall;
     }
 
-    /// <summary>The render of the wall's other panels: years old, pale, dull and patchy beside the fresh plaster.</summary>
+    /// <summary>The render of the wall's other panels: old, pale, dull and patchy beside the fresh plaster.</summary>
     private static readonly Color OldRender = Color.Hex(0xDCD3C1);
 
     /// <summary>
