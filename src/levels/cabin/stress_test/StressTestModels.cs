@@ -296,7 +296,7 @@ internal static class StressTestModels
     {
         var spring = new Model();
         for (var i = 0; i < 3; i++)
-            spring.Torus(0.55f, 0.14f, new(size.X * 0.4f, 0.15f + i * 0.36f, size.Z * 0.4f), Silver, detail: 10);
+            spring.Torus(0.55f, 0.14f, new(size.X * 0.4f, 0.15f + i * 0.36f, size.Z * 0.4f), Silver, detail: 8);
         spring.Add(
             Props.Stripes(new(size.X - 0.4f, 0.55f, 0.06f), MachineYellow, Charcoal),
             new(0, size.Y - 0.45f, size.Z / 2));
@@ -346,7 +346,7 @@ internal static class StressTestModels
             board.Box(new(2 * socket + 0.12f, top - bottom, 0.08f), new(x, (top + bottom) / 2, -0.02f),
                 Red.LerpTo(Cream, 0.35f), radius: 0.04f);
             for (var i = 0; i < MeshDeformerMaster.Lights; i++)
-                board.Cylinder(socket, 0.1f, new(x, lampY(i), -0.08f), Charcoal, new(90, 0, 0), detail: 16, bevel: 0);
+                board.Cylinder(socket, 0.1f, new(x, lampY(i), -0.08f), Charcoal, new(90, 0, 0), detail: 12, bevel: 0);
         }
         return board;
     }
