@@ -8,9 +8,10 @@ internal sealed class DistantDetail : Component
 {
     /// <summary>
     /// The heights of the head on the screen, in screen units, below which the person goes light and above which it
-    /// goes full again. The gap keeps a person at the edge from switching to and fro.
+    /// goes full again. A head of 100 units is about a twentieth of the picture's height, where the lighter rounds
+    /// still show no facets. The gap keeps a person at the edge from switching to and fro.
     /// </summary>
-    private const float Lighter = 80, Fuller = 90;
+    private const float Lighter = 100, Fuller = 110;
 
     private bool isDistant;
 

@@ -61,9 +61,13 @@ internal static class StressTestModels
     {
         var (dice, half, paint) = (new Dice(seed), size / 2, Rooms[seed & 3]);
         var (notch, deep) = (dice.Range(0.5f, 0.9f), dice.Range(0.4f, 0.8f));
+        Span<Vector2> slab =
+        [
+            new(-half, -half), new(half, -half), new(half, half - deep), new(half - notch, half - deep),
+            new(half - notch, half), new(-half, half),
+        ];
         var wreck = new Model()
-            .Block(new(size, Slab, size - deep), new(0, Slab / 2, -deep / 2), Concrete)
-            .Block(new(size - notch, Slab, deep), new(-notch / 2, Slab / 2, half - deep / 2), Concrete)
+            .Extrude(slab, Slab, Vector3.Up * Slab / 2, Concrete, new(90, 0, 0))
             .Tile(new(size - 0.5f, size - 0.5f), new(-0.1f, Slab + 0.004f, -0.1f), paint.Darker(0.1f))
             .Beam(new(half - notch * 0.5f, Slab / 2, half - deep * 0.5f),
                 new(half + 0.15f, Slab / 2 + dice.Range(0.1f, 0.4f), half + 0.1f), 0.05f, Rust);
@@ -90,12 +94,13 @@ internal static class StressTestModels
         var (half, third, face) = (size / 2, size / 3, size / 2 - Thickness / 2);
         var (gap, most) = (Charcoal.LerpTo(Navy, 0.4f), size - Slab);
         Span<float> tops = [dice.Range(0.35f, 1.05f), dice.Range(1.15f, most), dice.Range(1.05f, most - 0.2f)];
-        var torn = new Model();
-        for (var i = 0; i < 3; i++)
-        {
-            torn.Block(new(third, tops[i], Thickness), new((i - 1) * third, Slab + tops[i] / 2, face),
-                Storey(floor));
-        }
+        // The wall, broken off in three steps of a third of its width each.
+        Span<Vector2> steps =
+        [
+            new(-half, 0), new(half, 0), new(half, tops[2]), new(half - third, tops[2]), new(half - third, tops[1]),
+            new(-half + third, tops[1]), new(-half + third, tops[0]), new(-half, tops[0]),
+        ];
+        var torn = new Model().Extrude(steps, Thickness, new(0, Slab, face), Storey(floor));
 
         // The paint inside, seen from the room: stood up and turned about, the outline's x and y both run backward.
         Span<Vector2> inside =
@@ -296,7 +301,7 @@ internal static class StressTestModels
     {
         var spring = new Model();
         for (var i = 0; i < 3; i++)
-            spring.Torus(0.55f, 0.14f, new(size.X * 0.4f, 0.15f + i * 0.36f, size.Z * 0.4f), Silver, detail: 10);
+            spring.Torus(0.55f, 0.14f, new(size.X * 0.4f, 0.15f + i * 0.36f, size.Z * 0.4f), Silver, detail: 8);
         spring.Add(
             Props.Stripes(new(size.X - 0.4f, 0.55f, 0.06f), MachineYellow, Charcoal),
             new(0, size.Y - 0.45f, size.Z / 2));
@@ -346,7 +351,7 @@ internal static class StressTestModels
             board.Box(new(2 * socket + 0.12f, top - bottom, 0.08f), new(x, (top + bottom) / 2, -0.02f),
                 Red.LerpTo(Cream, 0.35f), radius: 0.04f);
             for (var i = 0; i < MeshDeformerMaster.Lights; i++)
-                board.Cylinder(socket, 0.1f, new(x, lampY(i), -0.08f), Charcoal, new(90, 0, 0), detail: 16, bevel: 0);
+                board.Cylinder(socket, 0.1f, new(x, lampY(i), -0.08f), Charcoal, new(90, 0, 0), detail: 12, bevel: 0);
         }
         return board;
     }

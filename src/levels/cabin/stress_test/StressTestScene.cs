@@ -138,7 +138,7 @@ public sealed class StressTestScene : LevelScene
         {
             var light = new Model()
                 .Ellipsoid(new(StressTestModels.LampSize, StressTestModels.LampSize, 0.45f), default, Color.White)
-                .ToNode("Light", board).At(x, LampY(number), 0);
+                .ToNode("Light", board, castsShadow: false).At(x, LampY(number), 0);
             var color = number < 3 ? Palette.Red : number < 6 ? Palette.MachineYellow : Palette.GoGreen;
             light.Require<MeshRenderer>().Material = new Material { Color = color, Gloss = 0.9f };
             return light;
