@@ -53,9 +53,9 @@ internal static class StressTestModels
 
     /// <summary>
     /// What is left of a room of the given storey once it has come down, standing on its origin within the room's
-    /// size: its floor slab with a corner broken off and a bar out of the break, a wall or two torn to a ragged top with
-    /// the room's paint inside and a gaping window, a piece of the ceiling slab fallen in on them, and a lump on the
-    /// floor.
+    /// size: its floor slab with a corner broken off and a bar out of the break, a wall or two torn to a ragged top
+    /// with the room's paint inside and a gaping window, a piece of the ceiling slab fallen in on them, and a lump on
+    /// the floor.
     /// </summary>
     public static Model Wreck(float size, int floor, int seed)
     {
@@ -105,8 +105,8 @@ internal static class StressTestModels
         // The paint inside, seen from the room: stood up and turned about, the outline's x and y both run backward.
         Span<Vector2> inside =
         [
-            new(half, 0), new(-half, 0), new(-half, -tops[2]), new(-half + third, -tops[2]), new(-half + third, -tops[1]),
-            new(half - third, -tops[1]), new(half - third, -tops[0]), new(half, -tops[0]),
+            new(half, 0), new(-half, 0), new(-half, -tops[2]), new(-half + third, -tops[2]),
+            new(-half + third, -tops[1]), new(half - third, -tops[1]), new(half - third, -tops[0]), new(half, -tops[0]),
         ];
         foreach (ref var point in inside) point *= 0.97f;
         var (top, bar) = (Slab + tops[1], dice.Spread(0.2f));
@@ -263,8 +263,8 @@ internal static class StressTestModels
     }
 
     /// <summary>
-    /// The testers' stand, of the given size on its foot: a deck on a boarded base with battens, with steps up its side,
-    /// and at its back, toward +z, a screen of mesh in a steel frame over the railing.
+    /// The testers' stand, of the given size on its foot: a deck on a boarded base with battens, with steps up its
+    /// side, and at its back, toward +z, a screen of mesh in a steel frame over the railing.
     /// </summary>
     public static Model Stand(Vector3 size)
     {
