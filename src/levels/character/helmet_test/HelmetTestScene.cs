@@ -32,7 +32,7 @@ public sealed class HelmetTestScene : LevelScene
         var question = HelmetTestScreens.Question(Hud);
         var manager = OnTouchPanel(new Robustnessmanager
         {
-            CameraEndPosition = Marker("Shooting view", new(0, 3.3f, -6.6f)).Facing(new(0.1f, 2.15f, 0)),
+            CameraEndPosition = Marker("Shooting view", new(0, 3.6f, -7.4f)).Facing(new(0.1f, 2.45f, 0)),
             Finger = DropHint(brick),
             RightARM = dummy.RightArm.Upper,
             LeftARM = dummy.LeftArm.Upper,

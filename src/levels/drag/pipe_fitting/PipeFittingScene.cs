@@ -43,7 +43,7 @@ public sealed class PipeFittingScene : LevelScene
     private const float StepOffDelay = 0.5f, StepOffTurn = 0.3f, StepOffSeconds = 0.55f, StepOffLength = 0.9f;
 
     private static readonly Vector3 Parking = new(7.4f, Depth, 8.6f);
-    private static readonly Vector3 FinishView = new(-9.8f, 7.3f, -6.6f), FinishFocus = new(1.4f, 0.4f, 3.1f);
+    private static readonly Vector3 FinishView = new(-3, 14, -4.6f), FinishFocus = new(1.4f, 0.4f, 3.1f);
 
     private Node site = null!;
     private List<Slider> sliders = null!;
