@@ -32,7 +32,7 @@ public sealed class PaintRollerTests
 
         game.Run(1);
         Assert.Equal(job.Count, roller.Strokes);
-        AssertInPicture(manager, roller.Node.Position);
+        AssertInPicture(manager, roller.Node.Position, bothHandsOn: false);
         var holds = manager.Node.AllInChildren<HandHold>().ToArray();
         var let = Assert.Single(holds, hold => hold.Weight == 0);
         Assert.Single(holds, hold => hold.Weight == 1);
@@ -42,11 +42,16 @@ public sealed class PaintRollerTests
             InPicture.Clear(new(x * job.HalfWidth, y, 0));
     }
 
-    private static void AssertInPicture(RuloManager manager, Vector3 axle)
+    private static void AssertInPicture(RuloManager manager, Vector3 axle, bool bothHandsOn = true)
     {
         InPicture.Clear(axle);
-        foreach (var hold in manager.Node.AllInChildren<HandHold>().Where(hold => hold.Weight == 1))
+        foreach (var hold in manager.Node.AllInChildren<HandHold>())
         {
+            if (hold.Weight != 1)
+            {
+                Assert.False(bothHandsOn, $"His {hold.Side} hand has let go of the pole.");
+                continue;
+            }
             var gap = hold.Arm.End.Position.DistanceTo(hold.Grip.Position);
             Assert.True(gap < 0.1f, $"His {hold.Side} hand is {gap} from the pole.");
         }
